@@ -1,0 +1,83 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// The persistent key-value store of integers, floats and texts. Reads come from memory, and a key that holds
+/// another type reads as the default. Nothing reaches the disk until a <see cref="PreferenceStore"/> is attached.
+/// </summary>
+public static class Preferences
+{
+    static Dictionary<string, object> values = [];
+    static PreferenceChanges frameChanges = new();
+    static PreferenceStore? store;
+
+    /// <summary>Every stored key, in no particular order.</summary>
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
+
+    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    /// <summary>Stores a text; null is stored as the empty text.</summary>
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            frameChanges[key] = null;
+    }
+
+    public static void DeleteAll()
+    {
+        foreach (var key in values.Keys)
+            frameChanges[key] = null;
+        values.Clear();
+    }
+
+    /// <summary>
+    /// Marks a point worth keeping: a write that failed earlier is tried again at once. This frame's writes still
+    /// commit together at its end, so that a price and what it bought are never stored apart.
+    /// </summary>
+    public static void Save() => store?.RetryNow();
+
+    /// <summary>Replaces the values with those of the store, which receives all later writes. Null starts empty.</summary>
+    public static void Attach(PreferenceStore? newStore)
+    {
+        store = newStore;
+        values = newStore is null ? [] : new(newStore.InitialValues);
+        frameChanges = new();
+    }
+
+    /// <summary>Hands this frame's writes to the store as one transaction, without waiting for the disk.</summary>
+    public static void CommitFrame()
+    {
+        if (frameChanges.Count == 0)
+            return;
+        store?.Enqueue(frameChanges);
+        frameChanges.Clear();
+    }
+
+    /// <summary>Commits and waits for the disk, on pause and on quit. False when the write failed.</summary>
+    public static bool Flush()
+    {
+        CommitFrame();
+        return store?.Flush() ?? true;
+    }
+
+    static T Get<T>(string key, T defaultValue) => values.GetValueOrDefault(key) is T value ? value : defaultValue;
+
+    static void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+        frameChanges[key] = values[key] = value;
+    }
+}
