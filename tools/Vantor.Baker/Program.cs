@@ -1,1 +1,24 @@
-return 0;
+using System.Globalization;
+using Vantor.Baker;
+using Vantor.Baker.Art;
+
+if (args is not [var assets, var cacheFolder, var manifest])
+{
+    Console.Error.WriteLine("usage: Vantor.Baker ASSETS_FOLDER CACHE_FOLDER MANIFEST_FILE");
+    return 2;
+}
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+var cache = new BakeCache(cacheFolder);
+try
+{
+    var files = ArtBaker.Bake(Path.Combine(assets, "art"), cache);
+    File.WriteAllLines(manifest, files.Select(file => $"{file.CachePath}|{file.Name}"));
+    return 0;
+}
+catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(e => e is AssetException))
+{
+    foreach (var error in failure.Flatten().InnerExceptions)
+        Console.Error.WriteLine(error.Message);
+    return 1;
+}

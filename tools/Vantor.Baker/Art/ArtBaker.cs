@@ -1,0 +1,81 @@
+using System.Drawing;
+using SkiaSharp;
+
+namespace Vantor.Baker.Art;
+
+/// <summary>
+/// Bakes a folder of SVG into PNG pages and <c>sprites.tsv</c>, which has a line for each sprite: its name, design
+/// width and height and slice, then <c>page x y w h</c> for each level, largest first.
+/// </summary>
+public static class ArtBaker
+{
+    /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
+    const string FormatVersion = "atlas 1";
+    const string IndexName = "sprites.tsv";
+    const int Border = PagePainter.Extrusion;
+
+    static readonly Size PageLimit = new(2048, 2048);
+    static readonly Size FieldPageLimit = new(2048, 4096);
+
+    public static List<BakedFile> Bake(string artFolder, BakeCache cache)
+    {
+        var sprites = SourceFile.FindAll(artFolder, ".svg").AsParallel().AsOrdered().Select(Sprite.Read).ToList();
+        var atlases = sprites.GroupBy(AtlasName).ToList();
+        var entries = new string[atlases.Count];
+        Parallel.For(0, atlases.Count, i => entries[i] = BakeAtlas(atlases[i].Key, [.. atlases[i]], cache));
+
+        var index = cache.GetOrCreate(
+            [FormatVersion, .. entries.Select(entry => Path.GetFileName(entry))],
+            folder =>
+                File.WriteAllText(
+                    Path.Combine(folder, IndexName),
+                    string.Concat(entries.Select(entry => File.ReadAllText(Path.Combine(entry, IndexName))))
+                )
+        );
+        return entries
+            .SelectMany(entry => Directory.GetFiles(entry, "*.png"))
+            .Append(Path.Combine(index, IndexName))
+            .Select(path => new BakedFile(path, "art/" + Path.GetFileName(path)))
+            .ToList();
+    }
+
+    static string AtlasName(Sprite sprite) =>
+        sprite.HasOwnPage ? sprite.Name.Replace('/', '.').Replace(' ', '-')
+        : sprite.TopFolder == "" ? "loose"
+        : sprite.TopFolder;
+
+    static string BakeAtlas(string name, List<Sprite> sprites, BakeCache cache) =>
+        cache.GetOrCreate(
+            [FormatVersion, Rasteriser.FormatVersion, .. sprites.Select(s => $"{s.Name} {s.Source.Hash}")],
+            folder => WriteAtlas(name, sprites, cache, folder)
+        );
+
+    static void WriteAtlas(string name, List<Sprite> sprites, BakeCache cache, string folder)
+    {
+        var levels = sprites.AsParallel().AsOrdered().Select(sprite => Rasteriser.Levels(sprite, cache)).ToList();
+        var bitmaps = levels.SelectMany(level => level).ToList();
+        var boxes = bitmaps.ConvertAll(bitmap => new Size(bitmap.Width + 2 * Border, bitmap.Height + 2 * Border));
+        var columns = new Dictionary<SKBitmap, string>();
+
+        foreach (var (number, page) in Packer.Pack(boxes, sprites[0].IsInField ? FieldPageLimit : PageLimit).Index())
+        {
+            var fileName = $"{name}.{number}.png";
+            var painter = new PagePainter(page.Size);
+            foreach (var (box, corner) in page.Positions)
+            {
+                using var bitmap = bitmaps[box];
+                painter.Paint(bitmap, corner);
+                columns[bitmap] = $"{fileName} {corner.X + Border} {corner.Y + Border} {bitmap.Width} {bitmap.Height}";
+            }
+            painter.Save(Path.Combine(folder, fileName));
+        }
+
+        var lines = sprites.Zip(levels, (sprite, copies) => IndexLine(sprite, copies.Select(copy => columns[copy])));
+        File.WriteAllText(Path.Combine(folder, IndexName), string.Concat(lines));
+    }
+
+    static string IndexLine(Sprite sprite, IEnumerable<string> levels) =>
+        FormattableString.Invariant(
+            $"{sprite.Name}\t{sprite.Width}\t{sprite.Height}\t{sprite.Slice}\t{string.Join('\t', levels)}\n"
+        );
+}
