@@ -1,0 +1,21 @@
+namespace Vantor.Engine;
+
+public partial class SceneObject
+{
+    /// <summary>Multiplies the colours of this object and all below it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Tint.A;
+        set => Tint = Tint with { A = value };
+    }
+
+    /// <summary>Brightens the sprites of this object and all below it, from 0 to a white-hot 1.</summary>
+    public float Flash { get; set; }
+
+    /// <summary>
+    /// Higher orders are drawn later and get clicks first; null takes the parent's. Within one order, the tree decides.
+    /// </summary>
+    public int? SortingOrder { get; set; }
+}

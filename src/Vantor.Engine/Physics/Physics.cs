@@ -1,0 +1,71 @@
+namespace Vantor.Engine;
+
+/// <summary>Finds which triggers overlap and tells both sides.</summary>
+public static class Physics
+{
+    public const int LayerCount = 16;
+    const int UsualContacts = 1024;
+
+    static readonly TriggerLayer[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new TriggerLayer())];
+    static readonly List<(int First, int Second)> meetings = [];
+    static List<Contact> contacts = new(UsualContacts);
+    static List<Contact> lastContacts = new(UsualContacts);
+    static HashSet<ulong> keys = new(UsualContacts);
+    static HashSet<ulong> lastKeys = new(UsualContacts);
+    static uint lastId;
+
+    /// <summary>
+    /// Lets two layers touch; no others do. The <paramref name="first"/> side hears of a contact first. The second
+    /// hears too even if the first has switched itself off, but not if the first has switched the second off.
+    /// </summary>
+    public static void LetMeet(int first, int second)
+    {
+        if (!meetings.Contains((first, second)) && !meetings.Contains((second, first)))
+            meetings.Add((first, second));
+    }
+
+    /// <summary>Fills <paramref name="found"/> with the live triggers of a layer that touch a circle.</summary>
+    public static void OverlapCircle(Vector2 centre, float radius, int layer, List<Trigger> found)
+    {
+        found.Clear();
+        layers[layer].FindOverlaps(Shape.Circle(centre, radius), found);
+    }
+
+    internal static uint Register(Trigger trigger)
+    {
+        layers[trigger.Layer].Add(trigger, ++lastId);
+        return lastId;
+    }
+
+    internal static void Step()
+    {
+        (contacts, lastContacts, keys, lastKeys) = (lastContacts, contacts, lastKeys, keys);
+        contacts.Clear();
+        keys.Clear();
+        foreach (var layer in layers)
+            layer.Refresh();
+        foreach (var (first, second) in meetings)
+            layers[first].FindOverlaps(layers[second], contacts);
+
+        foreach (var contact in contacts)
+        {
+            if (!contact.FirstIsLive || !contact.SecondIsLive)
+                continue;
+            keys.Add(contact.Key);
+            Report(contact, lastKeys.Remove(contact.Key) ? Callback.ContactStay : Callback.ContactBegin);
+        }
+        foreach (var contact in lastContacts)
+        {
+            if (lastKeys.Contains(contact.Key))
+                Report(contact, Callback.ContactEnd);
+        }
+    }
+
+    static void Report(in Contact contact, Callback callback)
+    {
+        if (contact.FirstIsLive)
+            contact.First.Report(callback, contact.Second);
+        if (contact.SecondIsLive)
+            contact.Second.Report(callback, contact.First);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vantor.Engine;
+
+/// <summary>A circle (with a radius) or a rotated box (with half-sizes along its axis and across it) in the world.</summary>
+readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half, float Radius)
+{
+    public Rect Bounds
+    {
+        get
+        {
+            var reach = Vector2.Abs(Axis) * Half.X + Vector2.Abs(Across) * Half.Y + new Vector2(Radius);
+            return new(Centre - reach, Centre + reach);
+        }
+    }
+
+    Vector2 Across => new(-Axis.Y, Axis.X);
+
+    public static Shape Circle(Vector2 centre, float radius) => new(centre, Vector2.UnitX, Vector2.Zero, radius);
+
+    public bool Overlaps(in Shape other)
+    {
+        if (other.Radius > 0)
+            return IsWithin(other.Centre, other.Radius + Radius);
+        if (Radius > 0)
+            return other.IsWithin(Centre, Radius);
+        return !IsApart(other, Axis)
+            && !IsApart(other, Across)
+            && !IsApart(other, other.Axis)
+            && !IsApart(other, other.Across);
+    }
+
+    bool IsWithin(Vector2 point, float distance)
+    {
+        var gap = point - Centre;
+        var local = Vector2.Abs(new(Vector2.Dot(gap, Axis), Vector2.Dot(gap, Across)));
+        return Vector2.Max(local - Half, Vector2.Zero).LengthSquared() <= distance * distance;
+    }
+
+    bool IsApart(in Shape other, Vector2 axis) =>
+        MathF.Abs(Vector2.Dot(other.Centre - Centre, axis)) > ReachAlong(axis) + other.ReachAlong(axis);
+
+    float ReachAlong(Vector2 axis) =>
+        MathF.Abs(Vector2.Dot(Axis, axis)) * Half.X + MathF.Abs(Vector2.Dot(Across, axis)) * Half.Y;
+}

@@ -1,0 +1,67 @@
+namespace Vantor.Engine;
+
+/// <summary>An area that reports contacts. It follows its object's position, rotation and scale.</summary>
+public abstract class Trigger(int layer) : Behaviour
+{
+    /// <summary>Which other triggers it can meet; see <see cref="Physics.LetMeet"/>.</summary>
+    public int Layer { get; } = layer;
+
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The ancestor whose behaviours hear the contacts in place of this object's own.</summary>
+    public SceneObject? Receiver { get; set; }
+
+    /// <summary>The tag of the object that carries the trigger.</summary>
+    public string Tag => Owner.Tag;
+
+    /// <summary>The upright box around the area, in world units.</summary>
+    public Rect Bounds => Place().Bounds;
+
+    /// <summary>New at every enabling, so that a pooled object never continues a contact; 0 while disabled.</summary>
+    internal uint Id { get; private set; }
+
+    internal abstract Shape Place();
+
+    protected override void OnEnabled() => Id = Physics.Register(this);
+
+    protected override void OnDisabled() => Id = 0;
+
+    internal void Report(Callback callback, Trigger other)
+    {
+        var listeners = (Receiver ?? Owner).Behaviours;
+        for (var i = 0; i < listeners.Count; i++)
+        {
+            var listener = listeners[i];
+            if (listener == this)
+                continue;
+            listener.EnsureStarted();
+            if (listener.IsLive)
+                listener.Call(callback, other);
+        }
+    }
+}
+
+public sealed class CircleTrigger(int layer, float radius) : Trigger(layer)
+{
+    public float Radius { get; set; } = radius;
+
+    internal override Shape Place()
+    {
+        var toWorld = Owner.ToWorld;
+        var scale = MathF.Sqrt(MathF.Max(toWorld.X.LengthSquared(), toWorld.Y.LengthSquared()));
+        return Shape.Circle(Vector2.Transform(Offset, toWorld), Radius * scale);
+    }
+}
+
+public sealed class BoxTrigger(int layer, float width, float height) : Trigger(layer)
+{
+    public Vector2 Size { get; set; } = new(width, height);
+
+    internal override Shape Place()
+    {
+        var toWorld = Owner.ToWorld;
+        var half = Size / 2 * new Vector2(toWorld.X.Length(), toWorld.Y.Length());
+        var axis = toWorld.X == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(toWorld.X);
+        return new Shape(Vector2.Transform(Offset, toWorld), axis, half, Radius: 0);
+    }
+}

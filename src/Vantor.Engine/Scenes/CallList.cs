@@ -1,0 +1,60 @@
+using System.Reflection;
+
+namespace Vantor.Engine;
+
+/// <summary>The live behaviours that override one per-frame callback, in the order they became live.</summary>
+sealed class CallList(Callback callback, string methodName, CallList.SlotOf slotOf)
+{
+    public const int NoSlot = -1;
+
+    readonly List<Behaviour?> members = [];
+    readonly Dictionary<Type, bool> overrides = [];
+    bool hasGaps;
+
+    /// <summary>Where a behaviour remembers its place in the list, so that leaving costs nothing.</summary>
+    public delegate ref int SlotOf(Behaviour behaviour);
+
+    public void Add(Behaviour behaviour)
+    {
+        if (!Overrides(behaviour.GetType()))
+            return;
+        slotOf(behaviour) = members.Count;
+        members.Add(behaviour);
+    }
+
+    public void Remove(Behaviour behaviour)
+    {
+        ref var slot = ref slotOf(behaviour);
+        if (slot == NoSlot)
+            return;
+        members[slot] = null;
+        slot = NoSlot;
+        hasGaps = true;
+    }
+
+    public void CallAll()
+    {
+        if (hasGaps)
+            CloseGaps();
+        for (int i = 0, count = members.Count; i < count; i++)
+            members[i]?.Call(callback);
+    }
+
+    void CloseGaps()
+    {
+        members.RemoveAll(static member => member is null);
+        for (var i = 0; i < members.Count; i++)
+            slotOf(members[i]!) = i;
+        hasGaps = false;
+    }
+
+    bool Overrides(Type type)
+    {
+        if (!overrides.TryGetValue(type, out var overridden))
+        {
+            var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            overrides[type] = overridden = method?.DeclaringType != typeof(Behaviour);
+        }
+        return overridden;
+    }
+}

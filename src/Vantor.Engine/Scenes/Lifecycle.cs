@@ -1,0 +1,73 @@
+namespace Vantor.Engine;
+
+/// <summary>Keeps track of which behaviours are due a start, a frame or their destruction.</summary>
+static class Lifecycle
+{
+    static readonly CallList frames = new(Callback.Frame, "OnFrame", static each => ref each.FrameSlot);
+    static readonly CallList physicsSteps = new(
+        Callback.PhysicsStep,
+        "OnPhysicsStep",
+        static each => ref each.PhysicsSlot
+    );
+    static readonly Queue<Behaviour> unstarted = new();
+    static readonly Queue<SceneObject> doomedObjects = new();
+    static readonly Queue<Behaviour> doomedBehaviours = new();
+
+    /// <summary>Behaviours whose object has just been switched. A stack, since their callbacks switch more.</summary>
+    public static List<Behaviour> Changed { get; } = [];
+
+    public static void RefreshChanged(int first)
+    {
+        for (int i = first, end = Changed.Count; i < end; i++)
+            Changed[i].Refresh();
+        Changed.RemoveRange(first, Changed.Count - first);
+    }
+
+    public static void QueueStart(Behaviour behaviour) => unstarted.Enqueue(behaviour);
+
+    public static void QueueDestroy(SceneObject doomed) => doomedObjects.Enqueue(doomed);
+
+    public static void QueueRemove(Behaviour doomed) => doomedBehaviours.Enqueue(doomed);
+
+    public static void Enlist(Behaviour behaviour)
+    {
+        frames.Add(behaviour);
+        physicsSteps.Add(behaviour);
+    }
+
+    public static void Delist(Behaviour behaviour)
+    {
+        frames.Remove(behaviour);
+        physicsSteps.Remove(behaviour);
+    }
+
+    public static void RunStarts()
+    {
+        while (unstarted.TryDequeue(out var behaviour))
+            behaviour.EnsureStarted();
+    }
+
+    public static void RunFrames() => frames.CallAll();
+
+    public static void RunPhysicsSteps() => physicsSteps.CallAll();
+
+    public static void RunDestroys()
+    {
+        while (doomedBehaviours.TryDequeue(out var behaviour))
+        {
+            behaviour.Finish();
+            behaviour.Owner.Remove(behaviour);
+        }
+        while (doomedObjects.TryDequeue(out var doomed))
+            doomed.DestroyNow();
+    }
+
+    public static void Broadcast(Callback callback)
+    {
+        foreach (var behaviour in Scenes.FindAll<Behaviour>().ToArray())
+        {
+            if (behaviour.IsLive)
+                behaviour.Call(callback);
+        }
+    }
+}

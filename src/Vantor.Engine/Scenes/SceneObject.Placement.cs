@@ -1,0 +1,102 @@
+namespace Vantor.Engine;
+
+// Plain objects measure in world units with y up, widgets in pixels with y down. A local position is in the parent's
+// measure, and a child of the other kind is converted, so a label can ride on a ship and a ship can sit in a panel.
+public partial class SceneObject
+{
+    // Scale, rotation and change of measure, which change far less often than the position.
+    Matrix3x2 shape = Matrix3x2.Identity;
+
+    public Vector2 LocalPosition { get; set; }
+
+    /// <summary>Degrees counter-clockwise, on top of the parent's.</summary>
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshShape();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshShape();
+        }
+    } = Vector2.One;
+
+    /// <summary>The local scale as one number for both axes.</summary>
+    public float Scale
+    {
+        get => LocalScale.Y;
+        set => LocalScale = new(value);
+    }
+
+    /// <summary>The position in world units, for widgets too.</summary>
+    public Vector2 Position
+    {
+        get => ToWorld.Translation;
+        set
+        {
+            if (Parent is null)
+                LocalPosition = value;
+            else if (Matrix3x2.Invert(Parent.ToWorld, out var toParent))
+                LocalPosition = Vector2.Transform(value, toParent) - LaidOutPosition;
+        }
+    }
+
+    public float X
+    {
+        get => Position.X;
+        set => Position = Position with { X = value };
+    }
+
+    public float Y
+    {
+        get => Position.Y;
+        set => Position = Position with { Y = value };
+    }
+
+    /// <summary>Degrees counter-clockwise in the world; 0 points up the screen.</summary>
+    public float Rotation
+    {
+        get => LocalRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    /// <summary>The direction in which the object points.</summary>
+    public Vector2 Up => Angles.Up(Rotation);
+
+    /// <summary>From the object's own measure to world units.</summary>
+    public Matrix3x2 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;
+
+    internal Matrix3x2 ToParent
+    {
+        get
+        {
+            var matrix = shape;
+            matrix.Translation = MeasuresInPixels ? LocalPosition + LaidOutPosition : LocalPosition;
+            return matrix;
+        }
+    }
+
+    private protected bool MeasuresInPixels { get; init; }
+
+    /// <summary>Where the layout has put a widget; its local position counts from there.</summary>
+    private protected virtual Vector2 LaidOutPosition => Vector2.Zero;
+
+    void RefreshShape()
+    {
+        var parentInPixels = Parent?.MeasuresInPixels ?? false;
+        var scale = LocalScale;
+        if (MeasuresInPixels != parentInPixels)
+            scale *= new Vector2(1, -1) * (parentInPixels ? Screen.PixelsPerUnit : 1 / Screen.PixelsPerUnit);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(parentInPixels ? -LocalRotation : LocalRotation));
+        shape = new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, 0, 0);
+    }
+}

@@ -1,0 +1,192 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// A node of a scene's tree, which carries behaviours. A new object does nothing until it is added to a scene or to
+/// an object in one, so a whole tree can be built and wired before anything in it wakes.
+/// </summary>
+public partial class SceneObject(string name = "")
+{
+    readonly List<SceneObject> children = [];
+    readonly List<Behaviour> behaviours = [];
+
+    public string Name { get; set; } = name;
+
+    /// <summary>What the other side of a contact sees.</summary>
+    public string Tag { get; set; } = "";
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The object's own switch, whatever its ancestors' are.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether the object is in a scene, with its own and all its ancestors' switches on.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    internal List<SceneObject> ChildList => children;
+
+    internal List<Behaviour> Behaviours => behaviours;
+
+    /// <summary>Counts deactivations, so that routines and tweens can tell that theirs is over.</summary>
+    internal int Activation { get; private set; }
+
+    /// <summary>Switches the object on or off. Every wake, enabled and disabled step has run on return.</summary>
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active || IsDestroyed)
+            return;
+        ActiveSelf = active;
+        Parent?.OnChildrenChanged();
+        RefreshActivity();
+    }
+
+    /// <summary>Attaches a behaviour, which wakes at once when the object is active.</summary>
+    public T Add<T>(T behaviour)
+        where T : Behaviour
+    {
+        behaviour.Attach(this);
+        behaviours.Add(behaviour);
+        behaviour.Refresh();
+        return behaviour;
+    }
+
+    /// <summary>Puts an object last among this one's children, keeping its local placement.</summary>
+    public T AddChild<T>(T child)
+        where T : SceneObject
+    {
+        child.Detach();
+        child.Parent = this;
+        children.Add(child);
+        child.RefreshShape();
+        OnChildrenChanged();
+        child.RefreshActivity();
+        return child;
+    }
+
+    /// <summary>Builds a copy of a template under this object.</summary>
+    public T Spawn<T>(Template<T> template)
+        where T : Behaviour
+    {
+        var copy = template();
+        AddChild(copy.Owner);
+        return copy;
+    }
+
+    /// <summary>Moves the object to a place among its siblings; later ones are drawn on top.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is not { } parent)
+            return;
+        parent.children.Remove(this);
+        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        parent.OnChildrenChanged();
+    }
+
+    public void BringToFront() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Lets the object survive scene loads.</summary>
+    public void MakePersistent() => Scenes.Persistent.AddChild(this);
+
+    /// <summary>Disables and destroys the object and all below it at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.QueueDestroy(this);
+
+    /// <summary>Destroys the object after some game seconds, whether it is active then or not.</summary>
+    public void Destroy(float delay) => Scenes.Keeper.After(delay, Destroy);
+
+    /// <summary>Hides the children now and destroys them at the end of the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in children.ToArray())
+        {
+            child.SetActive(false);
+            child.Destroy();
+        }
+    }
+
+    /// <summary>This object's first behaviour of a type.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>This object and all below it, active or not, in the order built.</summary>
+    public IEnumerable<SceneObject> Tree()
+    {
+        yield return this;
+        foreach (var below in children.SelectMany(child => child.Tree()))
+            yield return below;
+    }
+
+    /// <summary>The behaviours of a type on this object and all below it, active or not.</summary>
+    public IEnumerable<T> GetAllInTree<T>() => Tree().SelectMany(each => each.behaviours.OfType<T>());
+
+    public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
+
+    /// <summary>A child was added, removed, reordered or switched.</summary>
+    private protected virtual void OnChildrenChanged() { }
+
+    /// <summary>Makes this the live root of a tree.</summary>
+    internal void ActivateAsRoot() => SetActivity(true);
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        ActiveSelf = false;
+        SetActivity(false);
+        Detach();
+        foreach (var doomed in Tree().ToArray())
+        {
+            doomed.IsDestroyed = true;
+            foreach (var behaviour in doomed.behaviours.ToArray())
+                behaviour.Finish();
+        }
+    }
+
+    internal void Remove(Behaviour behaviour) => behaviours.Remove(behaviour);
+
+    void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
+        Parent = null;
+    }
+
+    void RefreshActivity() => SetActivity(ActiveSelf && Parent is { IsActive: true });
+
+    void SetActivity(bool active)
+    {
+        if (IsActive == active)
+            return;
+        // The whole tree changes first, so that no callback sees it half switched.
+        var first = Lifecycle.Changed.Count;
+        MarkActivity(active);
+        Lifecycle.RefreshChanged(first);
+    }
+
+    void MarkActivity(bool active)
+    {
+        IsActive = active;
+        if (!active)
+            Activation++;
+        Lifecycle.Changed.AddRange(behaviours);
+        foreach (var child in children)
+        {
+            if (child.ActiveSelf)
+                child.MarkActivity(active);
+        }
+    }
+}
+
+/// <summary>Code that builds a fresh object and returns its main behaviour.</summary>
+public delegate T Template<out T>()
+    where T : Behaviour;

@@ -1,0 +1,30 @@
+namespace Vantor.Engine;
+
+/// <summary>A behaviour that publishes itself in a static <see cref="instance"/> for the rest of the game.</summary>
+public abstract class SharedBehaviour<T> : Behaviour
+    where T : SharedBehaviour<T>
+{
+    /// <summary>The published copy, active or not; null before there is one and once it is destroyed.</summary>
+    public static T? instance
+    {
+        get => Alive(field);
+        protected set;
+    }
+
+    /// <summary>The published copy, for callers whose scene is sure to hold one.</summary>
+    public static T Current => instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
+    /// <summary>Publishes the first copy and keeps it across scenes; a later copy is destroyed and gets false.</summary>
+    protected bool ClaimPersistent()
+    {
+        if (instance is not null && instance != this)
+        {
+            Enabled = false;
+            Owner.Destroy();
+            return false;
+        }
+        instance = (T)this;
+        Owner.MakePersistent();
+        return true;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vantor.Game;
+
+/// <summary>Where a host starts the game.</summary>
+public static class GameEntry
+{
+    public const string FirstScene = "Start";
+
+    /// <summary>Registers the scenes and loads the first. <paramref name="scene"/> is entered once the menu is up.</summary>
+    public static void Start(string? scene = null)
+    {
+        RegisterScenes();
+        if (scene is not null)
+            EnterAfterStartUp(scene);
+        Scenes.Load(FirstScene);
+    }
+
+    /// <summary>Makes every scene known by name.</summary>
+    public static void RegisterScenes()
+    {
+        Scenes.Register(FirstScene, StartScene.Build);
+        Scenes.Register("SplashScreen", SplashScene.Build);
+        Scenes.Register("Menu", _ => { });
+    }
+
+    static void EnterAfterStartUp(string scene) =>
+        Scenes.Keeper.After(Wait.Until(() => Scenes.Current.Name == "Menu"), () => Scenes.Load(scene));
+}

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Vantor.Engine;
+global using Vantor.Game.Run;

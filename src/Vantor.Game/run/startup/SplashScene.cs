@@ -1,0 +1,33 @@
+namespace Vantor.Game.Run;
+
+/// <summary>The scene "SplashScreen", in which every persistent manager comes to life.</summary>
+public static class SplashScene
+{
+    public static void Build(Scene scene)
+    {
+        PlaceManagers(scene);
+
+        // PENDING: the title picture, tips and the timed load.
+        Scenes.LoadInBackground("Menu");
+    }
+
+    // They wake, and then start, in this order.
+    static void PlaceManagers(Scene scene)
+    {
+        // The studio's kit comes first: the ad mediation must exist before the remote settings wake.
+
+        // Ads.
+
+        // The social kit.
+
+        // Remote settings, game services and push.
+
+        // The profile and its tables.
+
+        // Sound, language, the fader, dialogs and tutorials.
+
+        // The store, offers and the VIP pass.
+
+        // Social features.
+    }
+}
