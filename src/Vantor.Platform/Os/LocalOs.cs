@@ -1,0 +1,113 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vantor.Platform;
+
+/// <summary>The phone that a desktop pretends to be. It tells servers nothing about the real machine.</summary>
+public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
+{
+    const string DeviceIdFile = "device-id";
+    const int DeviceIdLength = 16;
+
+    readonly DeviceSettings settings = Settings.Section<DeviceSettings>("device");
+
+    /// <summary>Raised for each link that is opened, wherever it goes.</summary>
+    public event Action<Uri>? LinkOpened;
+
+    public event Action<string>? Launched;
+
+    public event Action<int>? Vibrated;
+
+    /// <summary>Shows a page of the local services. The web-view sheet hooks itself in here.</summary>
+    public Action<Uri>? ShowLocalPage { get; set; }
+
+    public HashSet<string> InstalledPackages => field ??= [.. settings.InstalledPackages];
+
+    public PlatformKind Platform => PlatformKind.Desktop;
+
+    public string LanguageTag => setup.Language;
+
+    public SystemLanguage Language { get; } =
+        setup.Language.Split('-', '_')[0].ToLowerInvariant() switch
+        {
+            "en" => SystemLanguage.English,
+            "vi" => SystemLanguage.Vietnamese,
+            "zh" => SystemLanguage.Chinese,
+            "ja" => SystemLanguage.Japanese,
+            "id" => SystemLanguage.Indonesian,
+            "fr" => SystemLanguage.French,
+            _ => SystemLanguage.Other,
+        };
+
+    public string DataFolder => setup.DataFolder;
+
+    public string DeviceId => field ??= LoadOrMakeDeviceId();
+
+    public string DeviceModel => settings.Model;
+
+    public string Manufacturer => settings.Manufacturer;
+
+    public string SystemVersion => settings.SystemVersion;
+
+    public string? InstallReferrer => settings.InstallReferrer;
+
+    public bool IsNetworkReachable { get; set; } = true;
+
+    public void RequestAdvertisingId(Action<string> onAnswer)
+    {
+        var digest = SHA256.HashData(Encoding.UTF8.GetBytes($"advertising:{DeviceId}"));
+        var id = new Guid(digest.AsSpan(0, 16)).ToString();
+        MainThread.Post(() => onAnswer(id));
+    }
+
+    public bool IsInstalled(string package) => InstalledPackages.Contains(package);
+
+    public bool Launch(string package)
+    {
+        if (!IsInstalled(package))
+            return false;
+        Launched?.Invoke(package);
+        return true;
+    }
+
+    public void OpenUrl(string link)
+    {
+        if (!Links.IsOpenable(link))
+        {
+            Log.Info("Ignored a link that is neither a web page nor a store page.");
+            return;
+        }
+
+        var address = new Uri(link);
+        LinkOpened?.Invoke(address);
+        var page = address.Scheme == Links.MarketScheme ? settings.StorePage + address.Query : link;
+        if (Links.IsWeb(page))
+            Show(new Uri(page));
+    }
+
+    public void Vibrate(int milliseconds) => Vibrated?.Invoke(milliseconds);
+
+    void Show(Uri page) => (Links.IsLocalService(page) ? ShowLocalPage : setup.OpenBrowser)?.Invoke(page);
+
+    string LoadOrMakeDeviceId()
+    {
+        var path = Path.Combine(DataFolder, DeviceIdFile);
+        if (PrivateFile.Read(path) is { Length: DeviceIdLength } stored && stored.All(IsHexDigit))
+            return Encoding.ASCII.GetString(stored);
+
+        var id = RandomNumberGenerator.GetHexString(DeviceIdLength, lowercase: true);
+        PrivateFile.Write(path, Encoding.ASCII.GetBytes(id));
+        return id;
+
+        static bool IsHexDigit(byte character) => char.IsAsciiHexDigit((char)character);
+    }
+
+    sealed record DeviceSettings(
+        string Model,
+        string Manufacturer,
+        string SystemVersion,
+        string InstallReferrer,
+        string StorePage,
+        string[] InstalledPackages
+    );
+}

@@ -1,0 +1,31 @@
+namespace Vantor.Platform;
+
+/// <summary>What the stand-ins need from the program that hosts the game.</summary>
+public sealed record PhoneSetup
+{
+    public required string DataFolder { get; init; }
+
+    /// <summary>The loopback port of the local services, once they listen.</summary>
+    public required Task<int> ServicesPort { get; init; }
+
+    /// <summary>A language tag such as "vi" or "zh-TW".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Opens an address in the system's browser. Null when there is no window, so that nothing opens.</summary>
+    public Action<Uri>? OpenBrowser { get; init; }
+}
+
+/// <summary>The one place where each platform interface gets its local stand-in.</summary>
+public static class StandIns
+{
+    /// <summary>Call after <see cref="Settings.Load"/> and before the first scene.</summary>
+    public static void Install(PhoneSetup setup)
+    {
+        Http.UseLocalServices(setup.ServicesPort);
+
+        Phone.Os = new LocalOs(setup);
+        Phone.Credentials = new LocalCredentialStore(setup.DataFolder);
+        Phone.Push = new LocalPushClient(Phone.Os);
+        Phone.Social = new LocalSocialNetwork();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Vantor.Services;
+
+/// <summary>The servers that the game's clients talk to, hosted in this process on a free loopback port.</summary>
+public sealed class LocalServices : IAsyncDisposable
+{
+    static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
+
+    readonly Task<WebApplication> started;
+
+    LocalServices(string dataFolder, TimeProvider time, string settingsJson)
+    {
+        started = Task.Run(() => StartAsync(dataFolder, time, new ServiceSettings(settingsJson)));
+        Port = PortAsync();
+    }
+
+    /// <summary>Completes when the services listen.</summary>
+    public Task<int> Port { get; }
+
+    /// <summary>Makes routes misbehave, for tests.</summary>
+    public Faults Faults { get; } = new();
+
+    /// <summary>What the services have stored, for tests. Available once they listen.</summary>
+    public Database Database => started.Result.Services.GetRequiredService<Database>();
+
+    /// <summary>A route threw, which is a bug. Raised on a worker thread.</summary>
+    public event Action<Exception>? Faulted;
+
+    /// <summary>Returns at once; the services come up on a worker thread.</summary>
+    public static LocalServices Start(string dataFolder, TimeProvider time, string settingsJson) =>
+        new(dataFolder, time, settingsJson);
+
+    public async ValueTask DisposeAsync()
+    {
+        await ((Task)started).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!started.IsCompletedSuccessfully)
+            return;
+        await started.Result.StopAsync().ConfigureAwait(false);
+        await started.Result.DisposeAsync().ConfigureAwait(false);
+    }
+
+    async Task<int> PortAsync() => new Uri((await started.ConfigureAwait(false)).Urls.Single()).Port;
+
+    async Task<WebApplication> StartAsync(string dataFolder, TimeProvider time, ServiceSettings settings)
+    {
+        // The empty builder logs nothing and reads no environment, so nothing can move the services off loopback.
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(server => server.Listen(IPAddress.Loopback, 0));
+        builder
+            .Services.AddRoutingCore()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)
+            .AddSingleton<IHostLifetime, EmbeddedLifetime>()
+            .AddSingleton(time)
+            .AddSingleton(settings)
+            .AddSingleton(_ => Database.Open(dataFolder));
+
+        var app = builder.Build();
+        app.Use(ReportExceptions);
+        app.Use((context, next) => Faults.Apply(context, next, app.Lifetime.ApplicationStopping));
+        foreach (var family in RouteFamilies())
+            ((IRouteFamily)ActivatorUtilities.CreateInstance(app.Services, family)).Map(app);
+
+        await app.StartAsync();
+        return app;
+    }
+
+    static IEnumerable<Type> RouteFamilies() =>
+        typeof(LocalServices)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IRouteFamily)));
+
+    async Task ReportExceptions(HttpContext context, RequestDelegate next)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception error) when (error is not (OperationCanceledException or IOException))
+        {
+            Faulted?.Invoke(error);
+            throw;
+        }
+    }
+
+    /// <summary>Leaves SIGINT and SIGTERM to the game, which must save before the services stop.</summary>
+    sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

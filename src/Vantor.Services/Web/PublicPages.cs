@@ -1,0 +1,38 @@
+using System.Net;
+
+namespace Vantor.Services.Web;
+
+/// <summary>The pages that a phone would find on the open web: the time, a page to probe, and the app store.</summary>
+sealed class PublicPages(TimeProvider time) : IRouteFamily
+{
+    // The connectivity probe looks for the item type within the first 80 characters.
+    const string ProbePage = """
+        <!doctype html><html itemscope itemtype="http://schema.org/WebPage">
+        <head><title>Online</title></head><body><p>You are online.</p></body></html>
+        """;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/actualtime.cgi", TimePage);
+        routes.MapGet("/probe", () => Results.Text(ProbePage, "text/html"));
+        routes.MapGet("/store/apps/details", StorePage);
+    }
+
+    IResult TimePage()
+    {
+        var microseconds = time.GetUtcNow().ToUnixTimeMilliseconds() * 1000;
+        return Results.Text($"""<timestamp time="{microseconds}"/>""", "text/xml");
+    }
+
+    static IResult StorePage(string? id) =>
+        Results.Text(
+            $"""
+            <!doctype html><html><head><title>Store</title></head><body>
+            <h1>Store page</h1>
+            <p>{WebUtility.HtmlEncode(id)}</p>
+            <p>On a phone, the store would show this app here. Nothing is installed or charged.</p>
+            </body></html>
+            """,
+            "text/html"
+        );
+}
