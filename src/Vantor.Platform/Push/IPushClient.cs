@@ -42,4 +42,7 @@ public interface IPushClient
 {
     /// <summary>Registers the device. A second start adds its handlers to those of the first.</summary>
     void Start(PushSetup setup);
+
+    /// <summary>Withdraws the notifications that still wait for the player, who is back in the game.</summary>
+    void CancelLocalNotifications();
 }

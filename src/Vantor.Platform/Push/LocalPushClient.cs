@@ -10,6 +10,11 @@ public sealed class LocalPushClient(IOperatingSystem os) : IPushClient
     /// <summary>Makes registration fail, so that no ids are ever reported.</summary>
     public bool Fails { get; set; }
 
+    /// <summary>How often the game withdrew its local notifications. A desktop has no tray of them to clear.</summary>
+    public int Cancellations { get; private set; }
+
+    public void CancelLocalNotifications() => Cancellations++;
+
     public void Start(PushSetup setup)
     {
         setups.Add(setup);

@@ -23,6 +23,14 @@ public static class SplashScene
         // Remote settings, game services and push.
 
         // The profile and its tables.
+        scene.Place(new GetData());
+        scene.Place(new DataManager());
+        scene.Place(new DailyBookkeeping());
+        scene.Place(new LoadJson());
+        scene.Place(new LoadJsonUpgrade());
+        scene.Place(new LoadJsonUpgradeItem());
+        scene.Place(new LoadJsonQuest());
+        scene.Place(new LoadJsonAchievement());
 
         // Sound, language, the fader, dialogs and tutorials.
 

@@ -1,0 +1,11 @@
+namespace Vantor.Game.Online;
+
+// PENDING: the rest of the social features' parameters.
+public static class ParaSocial
+{
+    /// <summary>Seconds of a timed ship upgrade, by ship level.</summary>
+    public static readonly int[] TIME_UPGRADE = [0, 0, 180, 300, 300, 420, 420, 600];
+
+    /// <summary>Seconds that the upgrade countdown has counted in this process.</summary>
+    public static float timeCountUpgrade;
+}

@@ -1,0 +1,8 @@
+namespace Vantor.Game.Online;
+
+/// <summary>The display of an online match.</summary>
+public sealed class PlayonlineControl : SharedBehaviour<PlayonlineControl>
+{
+    // PENDING: set OnlineManager.getInstance().me.score, then Instance?.updateList().
+    public static void ReportScore(int score) { }
+}

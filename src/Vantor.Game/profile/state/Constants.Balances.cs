@@ -1,0 +1,56 @@
+namespace Vantor.Game.Profile;
+
+// Working copies of the stored balances, stocks and item levels. Add changes the copy, without a bound; Save stores it.
+public static partial class Constants
+{
+    public static readonly SecuredInt lastCoin = new(0);
+    public static readonly SecuredInt lastCrystal = new(0);
+    public static readonly SecuredInt energyToPlay = new(0);
+    public static readonly SecuredInt totalRocketClick = new(3);
+    public static readonly SecuredInt totalShieldClick = new(3);
+    public static readonly SecuredInt totalSupportClick = new(3);
+    public static readonly SecuredInt levelMissile = new(1);
+    public static readonly SecuredInt levelSupport = new(1);
+    public static readonly SecuredInt levelShield = new(1);
+
+    /// <summary>Turns of the lucky wheel, or <see cref="FreeSpin"/>.</summary>
+    public static int countSpin;
+
+    /// <summary>During a run, gold is also the moment at which a kill streak pays its bonus.</summary>
+    public static void AddCoin(int coin)
+    {
+        lastCoin.Value += coin;
+        UITextControl.instance?.CheckHitReward();
+    }
+
+    public static void AddCrystal(int crystal) => lastCrystal.Value += crystal;
+
+    public static void AddEnergy(int energy) => energyToPlay.Value += energy;
+
+    public static void SaveCoin() => SetGold(lastCoin);
+
+    public static void SaveCrystal() => SetCrystal(lastCrystal);
+
+    public static void SaveEnergy() => SetEnergy(energyToPlay);
+
+    /// <summary>Stores the three stocks, except in the tutorial, whose power-ups are free.</summary>
+    public static void SaveItem()
+    {
+        if (currentLevel.Value == TutorialLevel)
+            return;
+        SetRocket(totalRocketClick);
+        SetShield(totalShieldClick);
+        SetSupport(totalSupportClick);
+    }
+
+    /// <summary>Replaces the three balances, both the working copies and the stored ones.</summary>
+    public static void StoreBalances(int gold, int crystal, int energy)
+    {
+        lastCoin.Value = gold;
+        lastCrystal.Value = crystal;
+        energyToPlay.Value = energy;
+        SaveCoin();
+        SaveCrystal();
+        SaveEnergy();
+    }
+}

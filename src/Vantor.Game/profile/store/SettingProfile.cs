@@ -1,0 +1,18 @@
+namespace Vantor.Game.Profile;
+
+/// <summary>The current profile: the shared entries and those that came after the old generation.</summary>
+public sealed class SettingProfile(DataEncryption dataEncryption)
+    : ProfileSchema<IntProfileData, FloatProfileData, BoolProfileData>(
+        (tag, value) => new(tag, value, dataEncryption),
+        (tag, value) => new(tag, value, dataEncryption),
+        (tag, value) => new(tag, value, dataEncryption)
+    )
+{
+    public IntProfileData[] levelTierPlane { get; } = Numbered(Constants.ShipCount, number => new($"levelTierPlane{number}", 0, dataEncryption));
+    public IntProfileData[] cardCollectPlane { get; } = Numbered(Constants.ShipCount, number => new($"cardCollectPlane{number}", 0, dataEncryption));
+    public IntProfileData IsX2Gold { get; } = new("X2Gold", 0, dataEncryption);
+    public IntProfileData IsOneTimePurchase { get; } = new("OneTimePurchase", 0, dataEncryption);
+    public IntProfileData receiveEventVietNam { get; } = new("ReceiveVietNam", 0, dataEncryption);
+    public IntProfileData openCommonFree { get; } = new("OpenCommon", 0, dataEncryption);
+    public IntProfileData openRareFree { get; } = new("OpenRare", 0, dataEncryption);
+}

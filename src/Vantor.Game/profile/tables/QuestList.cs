@@ -1,0 +1,27 @@
+namespace Vantor.Game.Profile;
+
+/// <summary>One level's price and quests. A quest's id is its position, counted from 1.</summary>
+public sealed class QuestList
+{
+    public bool isReaded { get; set; }
+    public int energy { get; set; }
+    public List<Quest> listQuest { get; set; } = [];
+}
+
+public sealed class Quest
+{
+    public string id { get; set; } = "";
+    public string name { get; set; } = "";
+    public int require { get; set; }
+    public int reward { get; set; }
+
+    /// <summary>What it pays: "star", "gold", "crystal" or "energy".</summary>
+    public string rewardInfo { get; set; } = "";
+
+    /// <summary>The condition.</summary>
+    public string detail { get; set; } = "";
+
+    /// <summary>The threshold of a condition that is a ratio.</summary>
+    public float index { get; set; }
+}
+
