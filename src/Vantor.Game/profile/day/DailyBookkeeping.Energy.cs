@@ -15,7 +15,9 @@ public sealed partial class DailyBookkeeping
         if (IsEnergyFull)
             return;
         // In UTC, so that a change to or from summer time neither gives nor takes an hour.
-        var away = DateTimeUtil.ToUtc(DateTimeUtil.GetNistTimeInMilliseconds()) - DateTimeUtil.ToUtc(Preferences.GetFloat(QuitTimeKey));
+        var away =
+            DateTimeUtil.ToUtc(DateTimeUtil.GetNistTimeInMilliseconds())
+            - DateTimeUtil.ToUtc(Preferences.GetFloat(QuitTimeKey));
         var units = (int)(away.TotalSeconds / Constants.ENERGY_REGEN_INTERVAL);
         if (units <= 0)
             return;

@@ -72,7 +72,9 @@ public sealed partial class DailyBookkeeping : Singleton<DailyBookkeeping>
             return;
         var seconds = Preferences.GetInt(Constants.TIME_UPGRADE);
         if (seconds == 0)
-            seconds = ParaSocial.TIME_UPGRADE[Math.Min(Constants.GetLevelPlane(ship - 1), ParaSocial.TIME_UPGRADE.Length - 1)];
+            seconds = ParaSocial.TIME_UPGRADE[
+                Math.Min(Constants.GetLevelPlane(ship - 1), ParaSocial.TIME_UPGRADE.Length - 1)
+            ];
         Preferences.SetInt(Constants.TIME_UPGRADE, seconds - (int)ParaSocial.timeCountUpgrade);
     }
 

@@ -46,7 +46,8 @@ public static partial class DateTimeUtil
 
     public static float DeviceTimeInMilliseconds() => Clock.UnixMilliseconds;
 
-    public static DateTime NistTimeToDatetime(float nistTimeInMilliseconds) => Clock.ToLocal(ToUtc(nistTimeInMilliseconds));
+    public static DateTime NistTimeToDatetime(float nistTimeInMilliseconds) =>
+        Clock.ToLocal(ToUtc(nistTimeInMilliseconds));
 
     public static DateTime ToUtc(float nistTimeInMilliseconds) =>
         nistTimeInMilliseconds > 0 && nistTimeInMilliseconds <= LatestMilliseconds
@@ -78,7 +79,14 @@ public static partial class DateTimeUtil
 
     static double? ReadTime(HttpReply reply)
     {
-        if (reply.Status != (int)HttpStatusCode.OK || !long.TryParse(TimeAttribute().Match(reply.Text).Groups[1].ValueSpan, CultureInfo.InvariantCulture, out var microseconds))
+        if (
+            reply.Status != (int)HttpStatusCode.OK
+            || !long.TryParse(
+                TimeAttribute().Match(reply.Text).Groups[1].ValueSpan,
+                CultureInfo.InvariantCulture,
+                out var microseconds
+            )
+        )
             return null;
         var milliseconds = microseconds / 1000d;
         return milliseconds <= LatestMilliseconds ? milliseconds : null;

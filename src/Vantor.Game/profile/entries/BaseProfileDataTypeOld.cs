@@ -36,7 +36,11 @@ public abstract class MaskedProfileDataOld<TMask, T>(string tag, T defaultValue,
 {
     public TMask Data { get; } = new();
 
-    protected override T Held { get => Data.Value; set => Data.Value = value; }
+    protected override T Held
+    {
+        get => Data.Value;
+        set => Data.Value = value;
+    }
 
     protected override bool IsHeld(T value) => value == Held;
 }

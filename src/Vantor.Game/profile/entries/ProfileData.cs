@@ -5,7 +5,11 @@ public sealed class BoolProfileData(string tag, bool defaultValue, DataEncryptio
 {
     public bool data { get; set; }
 
-    protected override bool Held { get => data; set => data = value; }
+    protected override bool Held
+    {
+        get => data;
+        set => data = value;
+    }
 }
 
 public sealed class IntProfileData(string tag, int defaultValue, DataEncryption dataEncryption)
@@ -13,7 +17,11 @@ public sealed class IntProfileData(string tag, int defaultValue, DataEncryption 
 {
     public SecuredInt data { get; set; } = new();
 
-    protected override int Held { get => data.Value; set => data.Value = value; }
+    protected override int Held
+    {
+        get => data.Value;
+        set => data.Value = value;
+    }
 }
 
 public sealed class FloatProfileData(string tag, float defaultValue, DataEncryption dataEncryption)
@@ -21,7 +29,11 @@ public sealed class FloatProfileData(string tag, float defaultValue, DataEncrypt
 {
     public SecuredFloat data { get; set; } = new();
 
-    protected override float Held { get => data.Value; set => data.Value = value; }
+    protected override float Held
+    {
+        get => data.Value;
+        set => data.Value = value;
+    }
 
     protected override bool IsHeld(float value) => value == Held;
 }
@@ -31,6 +43,9 @@ public sealed class StringProfileData(string tag, string? defaultValue, DataEncr
 {
     public string? data { get; set; }
 
-    protected override string? Held { get => data; set => data = value; }
+    protected override string? Held
+    {
+        get => data;
+        set => data = value;
+    }
 }
-

@@ -44,8 +44,12 @@ public sealed class IntBitMaskProfileDataOld(string tag, int defaultValue) : Int
 }
 
 /// <summary>A vector entry, which does not bother to store a change too small to see.</summary>
-public abstract class VectorProfileDataOld<T>(string tag, T defaultValue, EntryFormat<T> format, Func<T, T, float> distanceSquared)
-    : PlainProfileDataOld<T>(tag, defaultValue, format)
+public abstract class VectorProfileDataOld<T>(
+    string tag,
+    T defaultValue,
+    EntryFormat<T> format,
+    Func<T, T, float> distanceSquared
+) : PlainProfileDataOld<T>(tag, defaultValue, format)
 {
     const float SameBelow = 1e-10f;
 
@@ -53,16 +57,35 @@ public abstract class VectorProfileDataOld<T>(string tag, T defaultValue, EntryF
 }
 
 public sealed class Vector2ProfileDataOld(string tag, Vector2 defaultValue)
-    : VectorProfileDataOld<Vector2>(tag, defaultValue, EntryFormat.Components(2, v => [v.X, v.Y], c => new Vector2(c)), Vector2.DistanceSquared);
+    : VectorProfileDataOld<Vector2>(
+        tag,
+        defaultValue,
+        EntryFormat.Components(2, v => [v.X, v.Y], c => new Vector2(c)),
+        Vector2.DistanceSquared
+    );
 
 public sealed class Vector3ProfileDataOld(string tag, Vector3 defaultValue)
-    : VectorProfileDataOld<Vector3>(tag, defaultValue, EntryFormat.Components(3, v => [v.X, v.Y, v.Z], c => new Vector3(c)), Vector3.DistanceSquared);
+    : VectorProfileDataOld<Vector3>(
+        tag,
+        defaultValue,
+        EntryFormat.Components(3, v => [v.X, v.Y, v.Z], c => new Vector3(c)),
+        Vector3.DistanceSquared
+    );
 
 public sealed class Vector4ProfileDataOld(string tag, Vector4 defaultValue)
-    : VectorProfileDataOld<Vector4>(tag, defaultValue, EntryFormat.Components(4, v => [v.X, v.Y, v.Z, v.W], c => new Vector4(c)), Vector4.DistanceSquared);
+    : VectorProfileDataOld<Vector4>(
+        tag,
+        defaultValue,
+        EntryFormat.Components(4, v => [v.X, v.Y, v.Z, v.W], c => new Vector4(c)),
+        Vector4.DistanceSquared
+    );
 
 public sealed class QuaternionProfileDataOld(string tag, Quaternion defaultValue)
-    : PlainProfileDataOld<Quaternion>(tag, defaultValue, EntryFormat.Components(4, q => [q.X, q.Y, q.Z, q.W], c => new Quaternion(c[0], c[1], c[2], c[3])))
+    : PlainProfileDataOld<Quaternion>(
+        tag,
+        defaultValue,
+        EntryFormat.Components(4, q => [q.X, q.Y, q.Z, q.W], c => new Quaternion(c[0], c[1], c[2], c[3]))
+    )
 {
     const float SameAbove = 0.999999f;
 
@@ -70,4 +93,8 @@ public sealed class QuaternionProfileDataOld(string tag, Quaternion defaultValue
 }
 
 public sealed class RectProfileDataOld(string tag, RectangleF defaultValue)
-    : PlainProfileDataOld<RectangleF>(tag, defaultValue, EntryFormat.Components(4, r => [r.X, r.Y, r.Width, r.Height], c => new RectangleF(c[0], c[1], c[2], c[3])));
+    : PlainProfileDataOld<RectangleF>(
+        tag,
+        defaultValue,
+        EntryFormat.Components(4, r => [r.X, r.Y, r.Width, r.Height], c => new RectangleF(c[0], c[1], c[2], c[3]))
+    );

@@ -20,4 +20,3 @@ public sealed class SecuredDouble : SecuredDouble<SecuredDouble>
 
     public SecuredDouble(double value) => Value = value;
 }
-

@@ -33,4 +33,3 @@ public sealed class SecuredLongOld : SecuredNumber<SecuredLongOld, long>
 
     protected override long FromBits(long bits) => bits;
 }
-

@@ -19,9 +19,11 @@ public sealed class CloudSaver : SharedBehaviour<CloudSaver>
             Phone.GameServices.SignIn(CallbackSignInUser);
     }
 
-    public void ReadSaveGame(string filename, Action<SavedGameStatus, SavedGame?> callback) => SavedGameSlot.Open(filename, callback);
+    public void ReadSaveGame(string filename, Action<SavedGameStatus, SavedGame?> callback) =>
+        SavedGameSlot.Open(filename, callback);
 
-    public void WriteSaveGame(SavedGame game, byte[] savedData, Action<SavedGameStatus, SavedGame?> callback) => SavedGameSlot.Commit(game, savedData, callback);
+    public void WriteSaveGame(SavedGame game, byte[] savedData, Action<SavedGameStatus, SavedGame?> callback) =>
+        SavedGameSlot.Commit(game, savedData, callback);
 
     public void SaveGame() =>
         slot.Update(stored =>

@@ -47,7 +47,11 @@ static class SaveDataStream
         ("levelShield", data => ref data.levelShield),
     ];
 
-    static readonly string[] MemberNames = [.. Arrays.Select(array => array.Name), .. Numbers.Select(number => number.Name)];
+    static readonly string[] MemberNames =
+    [
+        .. Arrays.Select(array => array.Name),
+        .. Numbers.Select(number => number.Name),
+    ];
 
     public static byte[] Write(SaveData data)
     {
@@ -120,7 +124,9 @@ static class SaveDataStream
         {
             throw Refused(error.Message, error);
         }
-        return root is ClassRecord record && stream.Position == stream.Length ? record : throw Refused("it is not exactly one record");
+        return root is ClassRecord record && stream.Position == stream.Length
+            ? record
+            : throw Refused("it is not exactly one record");
     }
 
     static void WriteClass(BinaryWriter writer)
@@ -142,5 +148,6 @@ static class SaveDataStream
         Array.ForEach(fields, writer.Write);
     }
 
-    static SerializationException Refused(string reason, Exception? cause = null) => new($"Not a saved game: {reason}", cause);
+    static SerializationException Refused(string reason, Exception? cause = null) =>
+        new($"Not a saved game: {reason}", cause);
 }

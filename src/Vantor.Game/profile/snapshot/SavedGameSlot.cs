@@ -21,25 +21,36 @@ public sealed class SavedGameSlot
     {
         if (!Services.IsSignedIn)
             return;
-        var updated = game with { PlayedTime = game.PlayedTime + PlayedPerSave, Description = $"Saved at: {Clock.Now}" };
+        var updated = game with
+        {
+            PlayedTime = game.PlayedTime + PlayedPerSave,
+            Description = $"Saved at: {Clock.Now}",
+        };
         Services.CommitSavedGame(updated, savedData, callback);
     }
 
     /// <summary>Commits what <paramref name="change"/> makes of the stored record, once that has been read.</summary>
     /// <param name="change">Is given null when the slot holds no readable record.</param>
     public void Update(Func<SaveData?, SaveData> change) =>
-        Read(LogStatus, (game, status, bytes) =>
-        {
-            LogStatus("readBinaryCallback", status);
-            if (status != SavedGameStatus.Success)
-                return;
-            var stored = bytes.Length == 0 ? null : SaveData.TryFromBytes(bytes);
-            Commit(game, SaveData.ToBytes(change(stored)), (result, _) => LogStatus("writeCallback", result));
-        });
+        Read(
+            LogStatus,
+            (game, status, bytes) =>
+            {
+                LogStatus("readBinaryCallback", status);
+                if (status != SavedGameStatus.Success)
+                    return;
+                var stored = bytes.Length == 0 ? null : SaveData.TryFromBytes(bytes);
+                Commit(game, SaveData.ToBytes(change(stored)), (result, _) => LogStatus("writeCallback", result));
+            }
+        );
 
     /// <summary>Answers once the slot has opened, with null when no record could be read from it.</summary>
     public void Load(Action<SavedGameStatus, SaveData?> onRead) =>
-        Read(null, (_, status, bytes) => onRead(status, status == SavedGameStatus.Success ? SaveData.TryFromBytes(bytes) : null));
+        Read(
+            null,
+            (_, status, bytes) =>
+                onRead(status, status == SavedGameStatus.Success ? SaveData.TryFromBytes(bytes) : null)
+        );
 
     static void LogStatus(string step, SavedGameStatus status)
     {
@@ -48,12 +59,15 @@ public sealed class SavedGameSlot
     }
 
     void Read(Action<string, SavedGameStatus>? log, Action<SavedGame, SavedGameStatus, byte[]> onRead) =>
-        Open(SaveData.SlotName, (status, game) =>
-        {
-            log?.Invoke("readCallback", status);
-            if (status != SavedGameStatus.Success || game is null)
-                return;
-            currentGame = game;
-            Services.ReadSavedGame(game, (result, bytes) => onRead(game, result, bytes));
-        });
+        Open(
+            SaveData.SlotName,
+            (status, game) =>
+            {
+                log?.Invoke("readCallback", status);
+                if (status != SavedGameStatus.Success || game is null)
+                    return;
+                currentGame = game;
+                Services.ReadSavedGame(game, (result, bytes) => onRead(game, result, bytes));
+            }
+        );
 }

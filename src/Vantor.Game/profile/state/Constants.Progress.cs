@@ -12,7 +12,8 @@ public static partial class Constants
     public static readonly SecuredInt countStar = new(0);
 
     /// <summary>A score as the run display shows it: 001 000 015.</summary>
-    public static string FormatScore(int score) => $"{score / 1_000_000:000} {score / 1000 % 1000:000} {score % 1000:000}";
+    public static string FormatScore(int score) =>
+        $"{score / 1_000_000:000} {score / 1000 % 1000:000} {score % 1000:000}";
 
     /// <summary>The key of an achievement's state: 0 open, 1 done, 2 claimed.</summary>
     public static string ClaimKey(int id) => $"claim{id}";
@@ -60,7 +61,8 @@ public static partial class Constants
     }
 
     /// <summary>The stars of the completed levels.</summary>
-    public static int GetStar() => countStar.Value = Enumerable.Range(0, Math.Clamp(GetLevelCompleted(), 0, LevelCount)).Sum(GetLevelStar);
+    public static int GetStar() =>
+        countStar.Value = Enumerable.Range(0, Math.Clamp(GetLevelCompleted(), 0, LevelCount)).Sum(GetLevelStar);
 
     /// <summary>Completes a one-step achievement, once.</summary>
     public static void SaveAchievement1(int id)

@@ -3,7 +3,6 @@ namespace Vantor.Game.Profile;
 /// <summary>The tags that settle contacts. "dan" is a shot: "dandich" an enemy's, "danta" the player's.</summary>
 public static class ListTag
 {
-
     // What hurts the ship
     public const string TAG_DANDICH = "dandich";
     public const string TAG_DANDICH2 = "dandich2"; // The heavy enemy shot.

@@ -17,9 +17,11 @@ public sealed class GetData : Behaviour
 
     public static bool IsLaterLaunch => Preferences.GetInt(LaunchKey, NeverLaunched) == LaterLaunch;
 
-    public static void OpenOldStore() => ProfileManagerOld.init(ProfileSettings.Current.OldPassword, ProfileSettings.Current.Salt);
+    public static void OpenOldStore() =>
+        ProfileManagerOld.init(ProfileSettings.Current.OldPassword, ProfileSettings.Current.Salt);
 
-    public static void OpenStore() => ProfileManager.Init(ProfileSettings.Current.Password, ProfileSettings.Current.Salt);
+    public static void OpenStore() =>
+        ProfileManager.Init(ProfileSettings.Current.Password, ProfileSettings.Current.Salt);
 
     /// <summary>Copies the core progress. Settings, VIP, achievements and spins stay behind.</summary>
     public void SetDataOldVersion()

@@ -4,7 +4,11 @@ namespace Vantor.Game.Profile;
 /// The entries that both profile generations have. Building one reads the profile, and writes the default of every
 /// entry that is absent. The tags are the stored format: never respell one.
 /// </summary>
-public abstract class ProfileSchema<TInt, TFloat, TBool>(Func<string, int, TInt> newInt, Func<string, float, TFloat> newFloat, Func<string, bool, TBool> newBool)
+public abstract class ProfileSchema<TInt, TFloat, TBool>(
+    Func<string, int, TInt> newInt,
+    Func<string, float, TFloat> newFloat,
+    Func<string, bool, TBool> newBool
+)
 {
     public TFloat TimeX2Coin { get; } = newFloat("timeX2Coin", 0);
     public TFloat soundVolume { get; } = newFloat("sound_volume", 1);
@@ -23,10 +27,13 @@ public abstract class ProfileSchema<TInt, TFloat, TBool>(Func<string, int, TInt>
     public TInt followedTwitter { get; } = newInt("FollowedTwitter", 0);
 
     // Campaign
-    public TInt[] highScoreEncryption { get; } = Numbered(Constants.LevelCount, number => newInt($"HighScoreLV{number}", 0));
+    public TInt[] highScoreEncryption { get; } =
+        Numbered(Constants.LevelCount, number => newInt($"HighScoreLV{number}", 0));
     public TInt totalHighScoreEncryption { get; } = newInt("TotalHighScore", 0);
-    public TInt[] achievementEncryption { get; } = Numbered(Constants.AchievementCount, number => newInt($"achievement{number}", 0));
-    public TInt[] starLevelEncryption { get; } = Numbered(Constants.LevelCount, number => newInt($"LevelStar{number}", 0));
+    public TInt[] achievementEncryption { get; } =
+        Numbered(Constants.AchievementCount, number => newInt($"achievement{number}", 0));
+    public TInt[] starLevelEncryption { get; } =
+        Numbered(Constants.LevelCount, number => newInt($"LevelStar{number}", 0));
     public TInt levelCompletedEncryption { get; } = newInt("LevelComplete", 0);
 
     // Balances and stocks
@@ -39,8 +46,10 @@ public abstract class ProfileSchema<TInt, TFloat, TBool>(Func<string, int, TInt>
     public TInt countSpinWheel { get; } = newInt("CountSpin", Constants.FreeSpin);
 
     // Hangar
-    public TInt[] lockPlaneEncryption { get; } = Numbered(Constants.ShipCount, number => newInt($"lockPlane{number}", number==1?1:0));
-    public TInt[] levelPlaneEncryption { get; } = Numbered(Constants.ShipCount, number => newInt($"levelPlane{number}", 1));
+    public TInt[] lockPlaneEncryption { get; } =
+        Numbered(Constants.ShipCount, number => newInt($"lockPlane{number}", number == 1 ? 1 : 0));
+    public TInt[] levelPlaneEncryption { get; } =
+        Numbered(Constants.ShipCount, number => newInt($"levelPlane{number}", 1));
     public TInt levelMissile { get; } = newInt("LevelMissile", 1);
     public TInt levelSupport { get; } = newInt("LevelSupport", 1);
     public TInt levelShield { get; } = newInt("LevelShield", 1);

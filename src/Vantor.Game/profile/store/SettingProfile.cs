@@ -8,8 +8,10 @@ public sealed class SettingProfile(DataEncryption dataEncryption)
         (tag, value) => new(tag, value, dataEncryption)
     )
 {
-    public IntProfileData[] levelTierPlane { get; } = Numbered(Constants.ShipCount, number => new($"levelTierPlane{number}", 0, dataEncryption));
-    public IntProfileData[] cardCollectPlane { get; } = Numbered(Constants.ShipCount, number => new($"cardCollectPlane{number}", 0, dataEncryption));
+    public IntProfileData[] levelTierPlane { get; } =
+        Numbered(Constants.ShipCount, number => new($"levelTierPlane{number}", 0, dataEncryption));
+    public IntProfileData[] cardCollectPlane { get; } =
+        Numbered(Constants.ShipCount, number => new($"cardCollectPlane{number}", 0, dataEncryption));
     public IntProfileData IsX2Gold { get; } = new("X2Gold", 0, dataEncryption);
     public IntProfileData IsOneTimePurchase { get; } = new("OneTimePurchase", 0, dataEncryption);
     public IntProfileData receiveEventVietNam { get; } = new("ReceiveVietNam", 0, dataEncryption);

@@ -17,4 +17,3 @@ public sealed class Archievement
     public int require { get; set; }
     public int progress { get; set; }
 }
-

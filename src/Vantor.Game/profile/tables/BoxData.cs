@@ -23,4 +23,3 @@ public sealed class BoxDetail
     /// <summary>One weight for each ship.</summary>
     public List<int> rewardList { get; set; } = [];
 }
-

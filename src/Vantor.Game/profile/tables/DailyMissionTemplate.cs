@@ -3,7 +3,6 @@ namespace Vantor.Game.Profile;
 /// <summary>A row of the daily mission table.</summary>
 public sealed class DailyMissionTemplate
 {
-
     /// <summary>Which of the day's counters it follows.</summary>
     public int type { get; set; }
 
@@ -13,7 +12,8 @@ public sealed class DailyMissionTemplate
 
     public DailyMissionTemplate() { }
 
-    public DailyMissionTemplate(DailyMissionTemplate other) => (type, number, description) = (other.type, other.number, other.description);
+    public DailyMissionTemplate(DailyMissionTemplate other) =>
+        (type, number, description) = (other.type, other.number, other.description);
 }
 
 /// <summary>What finishing all of a day's missions pays.</summary>
@@ -23,4 +23,3 @@ public sealed class DailyMissionRewardTempalte
     public int gold { get; set; }
     public int crystal { get; set; }
 }
-

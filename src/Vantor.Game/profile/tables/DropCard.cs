@@ -24,4 +24,3 @@ public sealed class StageDrop
     /// <summary>One weight for each ship, summing to 100.</summary>
     public List<int> dropCard { get; set; } = [];
 }
-

@@ -66,5 +66,6 @@ public static class GameJson
     }
 
     static T Parse<T>(string json, JsonSerializerOptions options) =>
-        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+        JsonSerializer.Deserialize<T>(json, options)
+        ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
 }

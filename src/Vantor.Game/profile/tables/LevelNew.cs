@@ -36,4 +36,3 @@ public sealed class EnemyWave
     /// <summary>The pickup that it drops on the early levels, counted from 1, or 0 for none.</summary>
     public int itemDrop { get; set; }
 }
-

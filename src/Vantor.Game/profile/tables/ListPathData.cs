@@ -14,4 +14,3 @@ public sealed class PathData
     /// <summary>How many sub-paths the group flies side by side.</summary>
     public int pathNumber { get; set; }
 }
-

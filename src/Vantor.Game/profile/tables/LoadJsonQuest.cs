@@ -7,7 +7,8 @@ public sealed class LoadJsonQuest : SharedBehaviour<LoadJsonQuest>
     public QuestList? quest;
 
     /// <param name="questLevel">"QuestLevel" followed by the level's number.</param>
-    public void LoadJsonDataQuest(string questLevel) => quest = GameJson.LoadTable<QuestList>($"{LoadJson.pathJson}/Quest/{questLevel}") ?? quest;
+    public void LoadJsonDataQuest(string questLevel) =>
+        quest = GameJson.LoadTable<QuestList>($"{LoadJson.pathJson}/Quest/{questLevel}") ?? quest;
 
     protected override void OnWake() => ClaimPersistent();
 }

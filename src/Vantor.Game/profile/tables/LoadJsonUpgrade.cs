@@ -49,7 +49,8 @@ public sealed class LoadJsonUpgrade : SharedBehaviour<LoadJsonUpgrade>
 
     static void LoadDailyMissionData() => GameJson.LoadInto(ref Constants.dailyMissionTempList, "Json/DailyMission");
 
-    static void LoadDailyMissionRewardData() => GameJson.LoadInto(ref Constants.dailyMissionRewardTempList, "Json/DailyMissionReward");
+    static void LoadDailyMissionRewardData() =>
+        GameJson.LoadInto(ref Constants.dailyMissionRewardTempList, "Json/DailyMissionReward");
 
     void LoadDataUpgrade(int number)
     {

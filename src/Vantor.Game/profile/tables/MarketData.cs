@@ -11,7 +11,6 @@ public sealed class MarketData
 
 public sealed class MarketItem
 {
-
     /// <summary>The position in its row, counted from 1.</summary>
     public int id { get; set; }
     public string name { get; set; } = "";
@@ -21,4 +20,3 @@ public sealed class MarketItem
     public int indexCard { get; set; }
     public int cost { get; set; }
 }
-

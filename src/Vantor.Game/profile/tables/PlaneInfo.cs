@@ -54,4 +54,3 @@ public sealed class UpgradeRank
     public float time { get; set; }
     public float cooldown { get; set; }
 }
-

@@ -24,4 +24,3 @@ public sealed class Quest
     /// <summary>The threshold of a condition that is a ratio.</summary>
     public float index { get; set; }
 }
-
