@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantor.Baker;
 using Vantor.Baker.Art;
+using Vantor.Baker.Synthesis;
 
 if (args is not [var assets, var cacheFolder, var manifest])
 {
@@ -12,8 +13,13 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var cache = new BakeCache(cacheFolder);
 try
 {
-    var files = ArtBaker.Bake(Path.Combine(assets, "art"), cache);
-    File.WriteAllLines(manifest, files.Select(file => $"{file.CachePath}|{file.Name}"));
+    List<BakedFile> art = [];
+    List<BakedFile> audio = [];
+    Parallel.Invoke(
+        () => art = ArtBaker.Bake(Path.Combine(assets, "art"), cache),
+        () => audio = AudioBaker.Bake(Path.Combine(assets, "audio"), cache)
+    );
+    File.WriteAllLines(manifest, art.Concat(audio).Select(file => $"{file.CachePath}|{file.Name}"));
     return 0;
 }
 catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(e => e is AssetException))
