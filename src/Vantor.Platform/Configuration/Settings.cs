@@ -28,12 +28,14 @@ public static class Settings
     public static string Json => root.ToJsonString();
 
     /// <exception cref="SettingsException">A file is unreadable, or overrides something that is no setting.</exception>
-    public static void Load(string dataFolder)
+    public static void Load(string dataFolder, params IEnumerable<string> hostOverrides)
     {
         var merged = Read(Path.Combine(AppContext.BaseDirectory, FileName));
         var overridePath = Path.Combine(dataFolder, FileName);
         if (File.Exists(overridePath))
             Override(merged, Read(overridePath), overridePath);
+        foreach (var json in hostOverrides)
+            Override(merged, JsonNode.Parse(json, documentOptions: FileOptions)!.AsObject(), "The host's settings");
 
         root = merged;
         sections.Clear();

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Vantor.Game;
+using Vantor.Platform;
+using Vantor.Services;
+
+namespace Vantor;
+
+/// <summary>What differs between one host of the game and another.</summary>
+public sealed record HostSetup(string DataFolder, string Language, TimeProvider Time)
+{
+    /// <summary>Null keeps links from leaving the game.</summary>
+    public Action<Uri>? OpenBrowser { get; init; }
+
+    /// <summary>JSON objects laid over the settings files, in order.</summary>
+    public IReadOnlyList<string> SettingsOverrides { get; init; } = [];
+}
+
+/// <summary>
+/// Puts the game together with its saved data, settings, stand-ins and local services. The window and the workbench
+/// both run it through this class. The game's state is static, so there is one for a process or load context.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    readonly PreferenceStore store;
+
+    /// <exception cref="StartupException">The settings are bad, or the data folder is in use or unreadable.</exception>
+    public GameHost(HostSetup setup)
+    {
+        UseInvariantCulture();
+        try
+        {
+            Settings.Load(setup.DataFolder, setup.SettingsOverrides);
+            store = PreferenceStore.Open(setup.DataFolder);
+        }
+        catch (Exception failure) when (failure is SettingsException or IOException)
+        {
+            throw new StartupException(failure.Message, failure);
+        }
+
+        Preferences.Attach(store);
+        Clock.Provider = setup.Time;
+        Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json);
+        Services.Faulted += fault => MainThread.Post(() => Log.Exception(fault));
+        StandIns.Install(
+            new()
+            {
+                DataFolder = setup.DataFolder,
+                Language = setup.Language,
+                ServicesPort = Services.Port,
+                OpenBrowser = setup.OpenBrowser,
+            }
+        );
+    }
+
+    public LocalServices Services { get; }
+
+    /// <summary>Stored and sent texts must not depend on where the player lives.</summary>
+    public static void UseInvariantCulture() =>
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+    /// <summary>Loads the first scene, and <paramref name="scene"/> once start-up is over.</summary>
+    public void Start(string? scene)
+    {
+        GameEntry.Start(scene);
+        if (scene is not null && !Scenes.Names.Contains(scene))
+            throw new StartupException($"There is no scene \"{scene}\". Scenes: {string.Join(", ", Scenes.Names)}.");
+    }
+
+    public void Step()
+    {
+        World.Step();
+        Preferences.CommitFrame();
+        while (store.TryTakeProblem(out var problem))
+        {
+            LogProblem(problem);
+            // PENDING: the sheet.
+        }
+    }
+
+    /// <summary>As on a phone, a paused game is not stepped. Pausing waits until everything is saved.</summary>
+    public void SetPaused(bool paused)
+    {
+        World.SetAppPaused(paused);
+        if (paused)
+            Preferences.Flush();
+    }
+
+    /// <summary>Quits, with the saves done.</summary>
+    public void Dispose()
+    {
+        World.Quit();
+        Preferences.Flush();
+        Http.WaitAtQuit();
+        Task.Run(() => Services.DisposeAsync().AsTask()).Wait();
+        store.Dispose();
+        while (store.TryTakeProblem(out var problem))
+            LogProblem(problem);
+    }
+
+    static void LogProblem(StorageProblem problem) => Log.Error($"{problem.Message} ({problem.Detail})");
+}

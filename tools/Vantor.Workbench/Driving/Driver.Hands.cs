@@ -1,0 +1,60 @@
+namespace Vantor.Workbench;
+
+// What a player does. Points are in design pixels from the top left corner.
+public sealed partial class Driver
+{
+    const long Finger = 0;
+
+    Vector2 finger;
+
+    /// <summary>Puts the finger down; the game sees it on the next frame.</summary>
+    public void Press(Vector2 point) => Input.FeedTouch(Finger, TouchPhase.Began, finger = point);
+
+    public void MoveTo(Vector2 point) => Input.FeedTouch(Finger, TouchPhase.Moved, finger = point);
+
+    public void Release() => Input.FeedTouch(Finger, TouchPhase.Ended, finger);
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds)
+    {
+        Press(from);
+        Step();
+        Slide(to, seconds);
+        Release();
+        Step();
+    }
+
+    public void Back()
+    {
+        Input.FeedBack();
+        Step();
+    }
+
+    // PENDING: these follow the widgets.
+    public void Tap(string label) => throw new DriveException("There are no widgets yet.");
+
+    public void Type(string text) => throw new DriveException("There are no widgets yet.");
+
+    public void UntilText(string text) => throw new DriveException("There are no widgets yet.");
+
+    public void Shot(string file) => throw new DriveException("There is no drawing yet.");
+
+    public object Screen() => new { Scene };
+
+    void Slide(Vector2 to, float seconds)
+    {
+        var from = finger;
+        var frames = Math.Max(1, (int)MathF.Round(seconds / Time.Step));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+    }
+}
