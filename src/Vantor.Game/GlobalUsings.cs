@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Tessel.Sdk.Services.Interfaces;
+global using Tessel.Sdk.Services.Manager;
+global using Tessel.Sdk.Services.PlayerData;
 global using Vantor.Engine;
 global using Vantor.Game.Hangar;
 global using Vantor.Game.Online;

@@ -1,3 +1,6 @@
+using Tessel.Sdk.Services.Authentication;
+using Tessel.Sdk.Services.Tracking;
+
 namespace Vantor.Game.Run;
 
 /// <summary>The scene "SplashScreen", in which every persistent manager comes to life.</summary>
@@ -15,6 +18,11 @@ public static class SplashScene
     static void PlaceManagers(Scene scene)
     {
         // The studio's kit comes first: the ad mediation must exist before the remote settings wake.
+        scene.Place(new TesselSdk());
+        scene.Place(new AuthenticationManager());
+        scene.Place(new PlayerDataManager());
+        scene.Place(new TrackingManager());
+        scene.Place(new AuthenticationScript());
 
         // Ads.
 
