@@ -1,0 +1,101 @@
+using System.Drawing;
+using SkiaSharp;
+using Vantor.Baker.Art;
+
+namespace Vantor.Baker.Tests;
+
+public sealed class ArtTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vantor-baker").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void PackerPlacesEveryBoxOnceWithoutOverlapOrMuchWaste()
+    {
+        var random = new Random(1);
+        var boxes = Enumerable.Range(0, 400).Select(_ => new Size(random.Next(8, 150), random.Next(8, 150))).ToList();
+
+        var pages = Packer.Pack(boxes, new Size(1024, 1024));
+
+        Assert.Equal(Enumerable.Range(0, boxes.Count), pages.SelectMany(page => page.Positions.Keys).Order());
+        foreach (var page in pages)
+        {
+            var placed = page.Positions.Select(place => new Rectangle(place.Value, boxes[place.Key])).ToList();
+            Assert.Equal(new Rectangle(Point.Empty, page.Size), placed.Aggregate(Rectangle.Union));
+            Assert.InRange(Math.Max(page.Size.Width, page.Size.Height), 1, 1024);
+            Assert.All(placed, box => Assert.Single(placed, box.IntersectsWith));
+        }
+        var used = boxes.Sum(box => (double)box.Width * box.Height);
+        Assert.InRange(used / pages.Sum(page => page.Size.Width * page.Size.Height), 0.8, 1);
+    }
+
+    [Theory]
+    [InlineData("icons/a", 200, "", "icons.a.0.png", new[] { 400, 200, 100, 50 })]
+    [InlineData("icons/a", 30, "", "icons.0.png", new[] { 60, 30 })]
+    [InlineData("field/a", 200, "", "field.0.png", new[] { 400, 200 })]
+    [InlineData("zones/a", 480, "data-scale='1'", "zones.a.0.png", new[] { 480 })]
+    public void SizeAndFolderDecideThePageAndTheLevels(string name, int width, string root, string page, int[] widths)
+    {
+        Draw(name, width, root);
+
+        var levels = Index(Bake())[4..].Select(level => level.Split(' ')).ToList();
+
+        Assert.All(levels, level => Assert.Equal(page, level[0]));
+        Assert.Equal(widths, levels.Select(level => int.Parse(level[3])));
+    }
+
+    [Fact]
+    public void PagesHoldStraightColourWithExtrudedEdges()
+    {
+        Draw("skin/a", 10, "data-slice='1 2 3 4'");
+
+        var files = Bake();
+
+        Assert.Equal(["skin/a", "10", "8", "1 2 3 4", "skin.0.png 2 2 20 16"], Index(files));
+        using var page = SKBitmap.Decode(files[0].CachePath);
+        Assert.Equal((24, 20), (page.Width, page.Height));
+        Assert.All(page.Pixels, pixel => Assert.Equal(new SKColor(255, 0, 0, 102), pixel));
+    }
+
+    [Fact]
+    public void OnlyAChangedAtlasIsBakedAgain()
+    {
+        Draw("icons/a", 10);
+        Draw("skin/a", 10);
+        var before = Bake();
+        Draw("skin/a", 12);
+
+        Assert.Equal(["art/skin.0.png", "art/sprites.tsv"], Bake().Except(before).Select(file => file.Name));
+    }
+
+    [Theory]
+    [InlineData("data-slice='1 2'")]
+    [InlineData("><g")]
+    public void ABadPictureIsNamed(string root)
+    {
+        Draw("icons/bad", 10, root);
+
+        var failure = Assert.Throws<AggregateException>(Bake).Flatten();
+
+        Assert.Contains("bad.svg: error: ", Assert.IsType<AssetException>(failure.InnerException).Message);
+    }
+
+    void Draw(string name, int width, string root = "")
+    {
+        var path = Path.Combine(folder, "art", name + ".svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(
+            path,
+            $"""
+            <svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='8' {root}>
+              <rect width='{width}' height='8' fill='red' fill-opacity='0.4'/>
+            </svg>
+            """
+        );
+    }
+
+    List<BakedFile> Bake() => ArtBaker.Bake(Path.Combine(folder, "art"), new BakeCache(Path.Combine(folder, "cache")));
+
+    static string[] Index(List<BakedFile> files) => File.ReadAllLines(files[^1].CachePath)[0].Split('\t');
+}
