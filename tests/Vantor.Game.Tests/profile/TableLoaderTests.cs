@@ -1,0 +1,74 @@
+namespace Vantor.Game.Tests.Profile;
+
+public sealed class TableLoaderTests : GameTest
+{
+    [Fact]
+    public void LevelsOfBothFormatsSetTheEnemyTotal()
+    {
+        var tables = StageLoader(new LoadJson());
+        Write("Json/LevelOnline/Level4", """{"wave":[{"path":3,"enemyType":2,"quantity":5},{},{"path":4,"enemyType":11,"quantity":1}]}""");
+        Write("Json/LevelOnlineNew/Level4", """{"wave":[{"enemyList":[{},{}]},{"enemyList":[]},{"enemyList":[{}]}]}""");
+
+        tables.LoadJsonDataLevelOnline(0, 4);
+        Assert.Equal(6, Constants.currentTotalEnemy.Value);
+        tables.LoadJsonDataLevelOnline(2, 4);
+        Assert.Equal(3, Constants.currentTotalEnemy.Value);
+        Assert.Equal([[3, 0, 4], [2, 0, 11], [5, 0, 1]], new[] { tables.pathList, tables.enemyTypeList, tables.quantityList });
+
+        tables.LoadJsonDataLevel("missing");
+        Assert.Empty(tables.pathList);
+        Assert.Equal((3, 0), (tables.level.wave.Count, Constants.currentTotalEnemy.Value));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("null")]
+    [InlineData("""{"energy":""")]
+    [InlineData("""{"energy":9,"listQuest":null}""")]
+    public void ABadQuestFileLeavesThePreviousTable(string? text)
+    {
+        var quests = StageLoader(new LoadJsonQuest());
+        Write("Json/Quest/QuestLevel1", """{"energy":5}""");
+        if (text is not null)
+            Write("Json/Quest/QuestLevel2", text);
+
+        quests.LoadJsonDataQuest("QuestLevel1");
+        quests.LoadJsonDataQuest("QuestLevel2");
+        Assert.Equal(5, quests.quest?.energy);
+    }
+
+    [Fact]
+    public void ShipTablesFollowTheLanguageAndAFailedOneAddsNoEntry()
+    {
+        Options = Options with { Language = "vi" };
+        Write("Json/Plane/Plane1", """{"name":"One"}""");
+        Write("Json_vn/Plane/Plane1", """{"name":"Một"}""");
+        Write("Json_vn/Plane/Plane3", """{"name":"Ba","upgrade":[{"attack":10},{"attack":20,"energy":300}]}""");
+        var ships = StageLoader(new LoadJsonUpgrade());
+
+        Assert.Equal(["Một", "Ba"], ships.namePlane);
+        Assert.Equal([0, 0, 2, 0], new[] { 0, 2, 3, 13 }.Select(ships.NumberUpgradePlane));
+        Constants.currentPlane.Value = 3;
+        Assert.Equal((20, 300), (ships.GetAttackPlaneByLevel(2), ships.GetEnergyPlaneByLevel(2)));
+    }
+
+    T StageLoader<T>(T loader)
+        where T : Behaviour
+    {
+        Stage(scene =>
+        {
+            Assets.Root = DataFolder;
+            if (loader is not LoadJson)
+                scene.Place(new LoadJson());
+            scene.Place(loader);
+        }).Wait(0.1f);
+        return loader;
+    }
+
+    void Write(string path, string json)
+    {
+        var file = new FileInfo(Path.Combine(DataFolder, path + ".json"));
+        file.Directory?.Create();
+        File.WriteAllText(file.FullName, json);
+    }
+}
