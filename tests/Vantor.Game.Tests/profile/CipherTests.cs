@@ -7,7 +7,11 @@ public sealed class CipherTests
     [InlineData("pRide_harbor", "TotalCoin", "0aebf413d772ef8f4453be5e819fe459.To/d/dxHx/2nTA5XUaVJtQ==")]
     [InlineData("kpw_lumina", "TotalCoin", "0aebf413d772ef8f4453be5e819fe459.4kKv4wMyvMHlzZ1jraMHnA==")]
     [InlineData("pRide_harbor", "", "d41d8cd98f00b204e9800998ecf8427e.JKbjNae9cFOOqJLll5vZwQ==")]
-    [InlineData("pRide_harbor", "Phi thuyền số một", "57c7ea7b046d50007ddf7799f69c115f.Q3OjMolPN2Lj0LT6SCTN7NSNcdth3UB4WHNYnMriqiY=")]
+    [InlineData(
+        "pRide_harbor",
+        "Phi thuyền số một",
+        "57c7ea7b046d50007ddf7799f69c115f.Q3OjMolPN2Lj0LT6SCTN7NSNcdth3UB4WHNYnMriqiY="
+    )]
     public void StoredTextMatchesTheFormat(string password, string plain, string stored)
     {
         var cipher = new DataEncryption(password, StoredProfile.Salt);
@@ -41,7 +45,11 @@ public sealed class CipherTests
     [InlineData(DataEncryption.HASH_MODE.MODE_2_SHA256, 64)]
     public void OtherDigestModesRoundTrip(DataEncryption.HASH_MODE mode, int delimiterAt)
     {
-        var cipher = new DataEncryption("password", "saltsalt") { encryptionHashMode = mode, decryptionHashMode = mode };
+        var cipher = new DataEncryption("password", "saltsalt")
+        {
+            encryptionHashMode = mode,
+            decryptionHashMode = mode,
+        };
         Assert.Equal(delimiterAt, cipher.Encrypt("text").IndexOf('.'));
         Assert.Equal("text", cipher.Decrypt(cipher.Encrypt("text")));
     }

@@ -45,7 +45,13 @@ public sealed class DailyBookkeepingTests : GameTest
                 // Thirty and a half minutes, give or take the rounding of two stored times.
                 Assert.InRange(Constants.GetEnergy(), 59, 60);
                 Assert.Equal((2, -2), (Constants.GetCountSpin(), Constants.GetShowEnoughItem()));
-                int[] cleared = [Constants.GetWatchGold(), Constants.GetShareFb(), Constants.GetReceiveCard2(), Preferences.GetInt("InviteSpin")];
+                int[] cleared =
+                [
+                    Constants.GetWatchGold(),
+                    Constants.GetShareFb(),
+                    Constants.GetReceiveCard2(),
+                    Preferences.GetInt("InviteSpin"),
+                ];
                 Assert.Equal([0, 0, 0, 0], cleared);
             },
             away: TimeSpan.FromMinutes(30.5)
@@ -61,7 +67,10 @@ public sealed class DailyBookkeepingTests : GameTest
         Start();
         Constants.StoreBalances(0, 0, energy);
         Constants.SetCountSpin(0);
-        Restart(() => Assert.Equal((energyAfter, spinsAfter), (Energy, Constants.GetCountSpin())), TimeSpan.FromHours(hours));
+        Restart(
+            () => Assert.Equal((energyAfter, spinsAfter), (Energy, Constants.GetCountSpin())),
+            TimeSpan.FromHours(hours)
+        );
     }
 
     [Fact]

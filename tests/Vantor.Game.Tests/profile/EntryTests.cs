@@ -10,7 +10,14 @@ public sealed class EntryTests
     public void MaskingKeepsEveryBitPattern()
     {
         Assert.All([int.MinValue, -5, int.MaxValue], value => Assert.Equal(value, new SecuredInt(value).Value));
-        Assert.All([0.1f, -0f, float.NaN], value => Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(new SecuredFloat(value).Value)));
+        Assert.All(
+            [0.1f, -0f, float.NaN],
+            value =>
+                Assert.Equal(
+                    BitConverter.SingleToInt32Bits(value),
+                    BitConverter.SingleToInt32Bits(new SecuredFloat(value).Value)
+                )
+        );
         Assert.Equal(1e300, new SecuredDouble(1e300).Value);
         Assert.Equal(long.MinValue, new SecuredLongOld(long.MinValue).Value);
     }

@@ -8,7 +8,16 @@ public sealed class FirstLaunchTests : GameTest
         Game.UntilScene("Menu");
         var stored = StoredProfile.Current;
         Assert.Equal((223, 194), (stored.Count, StoredProfile.Old.Count));
-        string[] tags = ["TotalCoin", "TotalCrystal", "TotalEnergy", "lockPlane1", "lockPlane2", "lockPlane3", "levelPlane1"];
+        string[] tags =
+        [
+            "TotalCoin",
+            "TotalCrystal",
+            "TotalEnergy",
+            "lockPlane1",
+            "lockPlane2",
+            "lockPlane3",
+            "levelPlane1",
+        ];
         Assert.Equal(["0", "20", "50", "1", "1", "0", "2"], tags.Select(tag => stored[tag]));
         Assert.False(GetData.IsLaterLaunch);
         Constants.StoreBalances(gold: 40, crystal: 3, energy: 50);
@@ -28,9 +37,20 @@ public sealed class FirstLaunchTests : GameTest
     {
         (string Tag, string Text)[] carried =
         [
-            ("TotalCoin", "500"), ("TotalEnergy", "77"), ("TotalRocket", "4"), ("TotalShield", "5"), ("TotalSupport", "6"),
-            ("TotalHighScore", "900"), ("LevelComplete", "12"), ("LevelMissile", "2"), ("LevelSupport", "3"), ("LevelShield", "4"),
-            ("lockPlane12", "1"), ("levelPlane12", "7"), ("HighScoreLV60", "900"), ("LevelStar60", "3"),
+            ("TotalCoin", "500"),
+            ("TotalEnergy", "77"),
+            ("TotalRocket", "4"),
+            ("TotalShield", "5"),
+            ("TotalSupport", "6"),
+            ("TotalHighScore", "900"),
+            ("LevelComplete", "12"),
+            ("LevelMissile", "2"),
+            ("LevelSupport", "3"),
+            ("LevelShield", "4"),
+            ("lockPlane12", "1"),
+            ("levelPlane12", "7"),
+            ("HighScoreLV60", "900"),
+            ("LevelStar60", "3"),
         ];
         Options = Options with
         {

@@ -14,7 +14,10 @@ public sealed class NetworkClockTests : GameTest
 
         Assert.Equal(1_700_000_038_912f, DateTimeUtil.GetNistTimeInMilliseconds());
         Assert.Equal(new DateTime(1970, 1, 2, 7, 0, 0), DateTimeUtil.NistTimeToDatetime(86_400_000));
-        Assert.All([0, -5, float.NaN, float.MaxValue], none => Assert.Equal(Clock.Now, DateTimeUtil.NistTimeToDatetime(none)));
+        Assert.All(
+            [0, -5, float.NaN, float.MaxValue],
+            none => Assert.Equal(Clock.Now, DateTimeUtil.NistTimeToDatetime(none))
+        );
     }
 
     [Theory]
@@ -36,11 +39,10 @@ public sealed class NetworkClockTests : GameTest
         var dayAhead = Game.Now.AddDays(1);
         faults.Answer(TimePage, $"""<stamp time="{dayAhead.ToUnixTimeMilliseconds() * 1000}"/>""");
         DateTimeUtil.Prefetch();
-        Game.Step();
+        Game.Away(TimeSpan.FromHours(1));
 
         faults.Set(Fault.Hang, TimePage);
         Game.SettlesRequests = false;
-        Game.Away(TimeSpan.FromHours(1));
         var expected = dayAhead.AddHours(1).UtcDateTime;
         Assert.Equal(expected, DateTimeUtil.GetCurrentTime(), TimeSpan.FromSeconds(70));
         Assert.Equal(expected, DateTimeUtil.GetCurrentTime(), TimeSpan.FromSeconds(70));

@@ -24,9 +24,12 @@ public sealed class SavedGameTests
         var json = GameJson.Write(PlayerData.FromProfile());
         Assert.StartsWith("""{"lockPlane":[1,0,0,0,0,0,0,0,0,0,0,0],"starLevel":[0,""", json);
         Assert.Contains("""0,3],"levelPlane":[1,1,1,1,1,1,1,1,1,1,1,4],"levelScore":[""", json);
-        Assert.EndsWith("""
+        Assert.EndsWith(
+            """
             "rocket":3,"shield":3,"support":3,"levelCompleted":0,"highScore":0,"gold":0,"energy":50,"crystal":0,"levelMissile":1,"levelSupport":1,"levelShield":1}
-            """, json);
+            """,
+            json
+        );
     }
 
     [Fact]
@@ -49,7 +52,8 @@ public sealed class SavedGameTests
         var hugeArray = good.ToArray();
         const int LastArrayLengthFromEnd = 4 + 1 + 60 * 4 + 1;
         BitConverter.GetBytes(int.MaxValue / 8).CopyTo(hugeArray, good.Length - LastArrayLengthFromEnd);
-        byte[] Renamed(string from, string to) => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(good).Replace(from, to, StringComparison.Ordinal));
+        byte[] Renamed(string from, string to) =>
+            Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(good).Replace(from, to, StringComparison.Ordinal));
 
         byte[][] bad =
         [
@@ -82,7 +86,14 @@ public sealed class SavedGameTests
     [Fact]
     public void SavingChangesOnlyTheStocksOfAFullSavedGame()
     {
-        cloud.Bytes = SaveData.ToBytes(new SaveData { gold = 900, rocket = 1, starLevel = [3, 2] });
+        cloud.Bytes = SaveData.ToBytes(
+            new SaveData
+            {
+                gold = 900,
+                rocket = 1,
+                starLevel = [3, 2],
+            }
+        );
         cloud.Game = cloud.Game with { PlayedTime = new TimeSpan(2, 13, 0) };
         Constants.SetRocket(8);
 

@@ -6,14 +6,24 @@ public sealed class TableLoaderTests : GameTest
     public void LevelsOfBothFormatsSetTheEnemyTotal()
     {
         var tables = StageLoader(new LoadJson());
-        Write("Json/LevelOnline/Level4", """{"wave":[{"path":3,"enemyType":2,"quantity":5},{},{"path":4,"enemyType":11,"quantity":1}]}""");
+        Write(
+            "Json/LevelOnline/Level4",
+            """{"wave":[{"path":3,"enemyType":2,"quantity":5},{},{"path":4,"enemyType":11,"quantity":1}]}"""
+        );
         Write("Json/LevelOnlineNew/Level4", """{"wave":[{"enemyList":[{},{}]},{"enemyList":[]},{"enemyList":[{}]}]}""");
 
         tables.LoadJsonDataLevelOnline(0, 4);
         Assert.Equal(6, Constants.currentTotalEnemy.Value);
         tables.LoadJsonDataLevelOnline(2, 4);
         Assert.Equal(3, Constants.currentTotalEnemy.Value);
-        Assert.Equal([[3, 0, 4], [2, 0, 11], [5, 0, 1]], new[] { tables.pathList, tables.enemyTypeList, tables.quantityList });
+        Assert.Equal(
+            [
+                [3, 0, 4],
+                [2, 0, 11],
+                [5, 0, 1],
+            ],
+            new[] { tables.pathList, tables.enemyTypeList, tables.quantityList }
+        );
 
         tables.LoadJsonDataLevel("missing");
         Assert.Empty(tables.pathList);
@@ -56,12 +66,13 @@ public sealed class TableLoaderTests : GameTest
         where T : Behaviour
     {
         Stage(scene =>
-        {
-            Assets.Root = DataFolder;
-            if (loader is not LoadJson)
-                scene.Place(new LoadJson());
-            scene.Place(loader);
-        }).Wait(0.1f);
+            {
+                Assets.Root = DataFolder;
+                if (loader is not LoadJson)
+                    scene.Place(new LoadJson());
+                scene.Place(loader);
+            })
+            .Wait(0.1f);
         return loader;
     }
 

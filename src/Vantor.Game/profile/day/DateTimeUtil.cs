@@ -66,13 +66,15 @@ public static partial class DateTimeUtil
             .WithHeader("Content-Type", "application/x-www-form-urlencoded")
             .WithHeader("Cache-Control", "no-cache, no-store")
             .WithTimeout(QueryTimeout);
-        return lastQuery = Http.Send(request, OnReply);
+        // The reply may be delivered only after a long pause, so it is compared with the moment of asking.
+        var askedAt = Clock.UnixMilliseconds;
+        return lastQuery = Http.Send(request, reply => OnReply(reply, askedAt));
     }
 
-    static void OnReply(HttpReply reply)
+    static void OnReply(HttpReply reply, long askedAt)
     {
         if (ReadTime(reply) is { } milliseconds)
-            correction = milliseconds - Clock.UnixMilliseconds;
+            correction = milliseconds - askedAt;
         else
             Log.Info($"The time query failed: {reply.Error ?? "the reply holds no usable time"}");
     }
