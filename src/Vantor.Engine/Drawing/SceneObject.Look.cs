@@ -18,4 +18,6 @@ public partial class SceneObject
     /// Higher orders are drawn later and get clicks first; null takes the parent's. Within one order, the tree decides.
     /// </summary>
     public int? SortingOrder { get; set; }
+
+    internal virtual void Draw(DrawList list, in Paint paint) { }
 }

@@ -55,10 +55,8 @@ public static partial class Input
             back = false;
             World.Guard(shield.Back);
         }
-        AdvanceWidgets();
+        World.Guard(RouteToWidgets);
     }
-
-    static partial void AdvanceWidgets();
 
     // A touch shows one phase a frame, so the release of an instant tap waits for the next one.
     static bool TryApply(Touch change)

@@ -44,6 +44,18 @@ public static class Building
             return self;
         }
 
+        public T Tinted(Color tint)
+        {
+            self.Tint = tint;
+            return self;
+        }
+
+        public T Sorted(int order)
+        {
+            self.SortingOrder = order;
+            return self;
+        }
+
         /// <summary>Attaches a behaviour.</summary>
         public T With(Behaviour behaviour)
         {

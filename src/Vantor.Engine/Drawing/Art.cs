@@ -1,0 +1,75 @@
+using System.Buffers.Binary;
+using System.Globalization;
+
+namespace Vantor.Engine;
+
+/// <summary>The baked sprites, by their path under assets/art without ".svg".</summary>
+public static class Art
+{
+    static readonly Dictionary<string, Texture> pages = [];
+    static readonly Dictionary<string, Sprite> sprites = ReadIndex();
+
+    public static IEnumerable<string> Names => sprites.Keys;
+
+    public static bool Has(string name) => sprites.ContainsKey(name);
+
+    /// <summary>A missing sprite is a bug: it is logged as one, and shows as a blank.</summary>
+    public static Sprite Get(string name)
+    {
+        if (sprites.TryGetValue(name, out var sprite))
+            return sprite;
+        Log.Exception(new KeyNotFoundException($"There is no sprite called \"{name}\"."));
+        return sprites[name] = Sprite.Solid;
+    }
+
+    /// <summary>Has the renderer load the sprites whose names start so, rather than stall when they first show.</summary>
+    public static void Preload(string prefix) =>
+        DrawList.Wanted.UnionWith(
+            sprites
+                .Values.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(sprite => sprite.Texture)
+        );
+
+    static Dictionary<string, Sprite> ReadIndex()
+    {
+        var index = Assets.PathOf("art/sprites.tsv");
+        return (File.Exists(index) ? File.ReadLines(index) : []).Select(ReadSprite).ToDictionary(sprite => sprite.Name);
+    }
+
+    static Sprite ReadSprite(string line)
+    {
+        var columns = line.Split('\t');
+        var size = new Vector2(Number(columns[1]), Number(columns[2]));
+        var slice = Array.ConvertAll(columns[3].Split(' '), Number);
+        var levels = Array.ConvertAll(columns[4..], column => ReadLevel(column.Split(' '), size));
+        return new(columns[0], size, new(slice[0], slice[1], slice[2], slice[3]), levels);
+    }
+
+    static Sprite.Level ReadLevel(string[] fields, Vector2 size)
+    {
+        var page = Page(fields[0]);
+        var area = new Rect(Number(fields[1]), Number(fields[2]), Number(fields[3]), Number(fields[4]));
+        var pageSize = new Vector2(page.Width, page.Height);
+        return new(page, new(area.Min / pageSize, area.Max / pageSize), area.Size.X / size.X);
+    }
+
+    static Texture Page(string name)
+    {
+        const int SizeOffset = 16;
+        if (pages.TryGetValue(name, out var page))
+            return page;
+
+        // The size stands in the PNG header, so nothing is decoded until the page is drawn.
+        var path = Assets.PathOf($"art/{name}");
+        using var file = File.OpenHandle(path);
+        Span<byte> size = stackalloc byte[8];
+        RandomAccess.Read(file, size, SizeOffset);
+        return pages[name] = new(
+            path,
+            BinaryPrimitives.ReadInt32BigEndian(size),
+            BinaryPrimitives.ReadInt32BigEndian(size[4..])
+        );
+    }
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+}

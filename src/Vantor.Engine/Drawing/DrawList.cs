@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Engine;
+
+/// <summary>A corner in screen pixels. The colour is premultiplied, so alpha 0 adds light and needs no batch of its own.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
+
+/// <summary>A run of quads that one draw call can draw.</summary>
+public record struct Batch(Texture Texture, Rect Clip, int FirstQuad, int QuadCount);
+
+/// <summary>A frame as a list of textured quads: four vertices each, drawn as triangles 0-1-2 and 0-2-3.</summary>
+public sealed class DrawList
+{
+    readonly List<Batch> batches = [];
+    Vertex[] vertices = new Vertex[4096];
+    int vertexCount;
+
+    /// <summary>Textures that will be drawn soon. A renderer loads them and clears the set.</summary>
+    public static HashSet<Texture> Wanted { get; } = [];
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+
+    /// <summary>Replaces the list with the scenes as they look now.</summary>
+    public void Record()
+    {
+        GlyphAtlas.BeginFrame();
+        batches.Clear();
+        vertexCount = 0;
+        foreach (ref readonly var item in DrawOrder.Collect())
+        {
+            if (item.Paint.Tint.A > 0)
+                item.Object.Draw(this, item.Paint);
+        }
+    }
+
+    /// <summary>Draws a part (0 to 1 on each axis) of a sprite over an area in the painter's pixels.</summary>
+    internal void AddSprite(in Paint paint, Sprite sprite, Rect area, Rect part, Color color, bool additive)
+    {
+        var stretch = area.Size / (sprite.Size * part.Size);
+        ref readonly var level = ref sprite.LevelFor(
+            paint.Density * MathF.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y))
+        );
+        var uv = new Rect(level.Uv.Min + part.Min * level.Uv.Size, level.Uv.Min + part.Max * level.Uv.Size);
+        var shade = paint.Shade(color, additive);
+        AddQuad(paint, level.Texture, area, uv, shade, shade);
+        if (paint.Flash <= 0 || additive)
+            return;
+
+        // Added light can only double a texel, so it takes two layers to get near white.
+        var glare = new Vector4(new Vector3(paint.Flash * shade.W), 0);
+        AddQuad(paint, level.Texture, area, uv, glare, glare);
+        AddQuad(paint, level.Texture, area, uv, glare, glare);
+    }
+
+    internal void AddSprite(in Paint paint, Sprite sprite, Rect area, Color color, bool additive) =>
+        AddSprite(paint, sprite, area, new Rect(Vector2.Zero, Vector2.One), color, additive);
+
+    internal void AddQuad(in Paint paint, Texture texture, Rect area, Rect uv, Vector4 top, Vector4 bottom)
+    {
+        if (!area.Transform(paint.ToScreen).Overlaps(paint.Clip))
+            return;
+        var corner = Vector2.Transform(area.Min, paint.ToScreen);
+        var (across, down) = (paint.ToScreen.X * area.Size.X, paint.ToScreen.Y * area.Size.Y);
+        var quad = Reserve(texture, paint.Clip);
+        quad[0] = new(corner, top, uv.Min);
+        quad[1] = new(corner + across, top, new(uv.Max.X, uv.Min.Y));
+        quad[2] = new(corner + across + down, bottom, uv.Max);
+        quad[3] = new(corner + down, bottom, new(uv.Min.X, uv.Max.Y));
+    }
+
+    /// <summary>Makes room for one quad, which the caller fills.</summary>
+    internal Span<Vertex> Reserve(Texture texture, Rect clip)
+    {
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
+            batches.Add(new(texture, clip, vertexCount / 4, 0));
+        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
+        if (vertexCount == vertices.Length)
+            Array.Resize(ref vertices, vertexCount * 2);
+        vertexCount += 4;
+        return vertices.AsSpan(vertexCount - 4, 4);
+    }
+}
+
+/// <summary>Where and how an object is drawn, given its ancestors. It maps pixels, y down, to the screen.</summary>
+readonly record struct Paint(Matrix3x2 ToScreen, Color Tint, float Flash, Rect Clip)
+{
+    /// <summary>Real pixels per pixel of the object.</summary>
+    public float Density =>
+        MathF.Sqrt(MathF.Max(ToScreen.X.LengthSquared(), ToScreen.Y.LengthSquared())) * Screen.Density;
+
+    public Vector4 Shade(Color color, bool additive = false)
+    {
+        var (r, g, b, a) = color * Tint;
+        var straight = Vector4.Clamp(new(r, g, b, a), Vector4.Zero, Vector4.One);
+        return (straight * straight.W) with { W = additive ? 0 : straight.W };
+    }
+
+    /// <summary>The same paint for something placed and turned (counter-clockwise) within the object.</summary>
+    public Paint Within(Vector2 pixels, float degrees)
+    {
+        var local = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
+        local.Translation = pixels;
+        return this with { ToScreen = local * ToScreen };
+    }
+}

@@ -1,0 +1,131 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// Sparks, smoke and the like. A particle stores only its birth, and its place is worked out when it is drawn, so
+/// live particles cost a step nothing. Distances are in local units; each pair is a range to draw from.
+/// </summary>
+public sealed class Particles : Drawn
+{
+    readonly Sprite sprite;
+    readonly Birth[] births;
+    int next;
+    float owed;
+
+    public Particles(Sprite sprite, int capacity = 16)
+        : base(sprite.Name)
+    {
+        this.sprite = sprite;
+        births = new Birth[capacity];
+        Add(new Hooks { Shown = Restart, EachFrame = Flow });
+    }
+
+    /// <summary>How many appear at once whenever the object is switched on.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>How many appear each second.</summary>
+    public float Rate { get; set; }
+
+    public (float Min, float Max) Life { get; init; } = (0.4f, 0.6f);
+
+    public (float Min, float Max) Speed { get; init; }
+
+    public float Direction { get; init; }
+
+    /// <summary>The width of the fan about <see cref="Direction"/>, in degrees.</summary>
+    public float Spread { get; init; } = 360;
+
+    /// <summary>The box about the object in which they appear.</summary>
+    public Vector2 Area { get; init; }
+
+    /// <summary>The sprite's scale at birth.</summary>
+    public (float Min, float Max) Size { get; init; } = (1, 1);
+
+    /// <summary>The size at death over the size at birth.</summary>
+    public float Growth { get; init; } = 1;
+
+    /// <summary>The colour at death; by default the first one, faded out.</summary>
+    public Color? EndColor { get; init; }
+
+    /// <summary>The share of its life in which a particle fades in.</summary>
+    public float FadeIn { get; init; }
+
+    public float Drag { get; init; }
+
+    public Vector2 Gravity { get; init; }
+
+    /// <summary>The fastest spin either way, in degrees a second. Without it a particle points where it flies.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>Leaves particles where they were born when the object moves on.</summary>
+    public bool Trail { get; init; }
+
+    /// <summary>Goes on while the game is paused.</summary>
+    public bool Unscaled { get; init; }
+
+    float Now => Unscaled ? Time.Unscaled : Time.Now;
+
+    public void Emit(int count)
+    {
+        for (; count > 0; count--, next = (next + 1) % births.Length)
+            births[next] = new(Now, Trail ? Position : default, (uint)Chance.Range(1, int.MaxValue));
+    }
+
+    internal override void Draw(DrawList list, in Paint paint)
+    {
+        var fromWorld = Matrix3x2.Identity;
+        if (Trail && !Matrix3x2.Invert(ToWorld, out fromWorld))
+            return;
+        foreach (var birth in births)
+        {
+            var dice = new Dice(birth.Seed);
+            var age = Now - birth.Time;
+            var t = age / dice.Roll(Life);
+            if (birth.Seed == 0 || t >= 1)
+                continue;
+
+            var heading = Direction + dice.Either() * Spread / 2;
+            var travel = dice.Roll(Speed) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
+            var place =
+                Vector2.Transform(birth.Origin, fromWorld) + new Vector2(dice.Either(), dice.Either()) * Area / 2;
+            place += Angles.Up(heading) * travel + Gravity * (age * age / 2);
+            var size = sprite.Size * dice.Roll(Size) * float.Lerp(1, Growth, t);
+            var turn = Spin > 0 ? dice.Either() * 180 + dice.Either() * Spin * age : heading;
+            var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), t * t);
+            color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
+            list.AddSprite(
+                paint.Within(ToPixels(place), turn),
+                sprite,
+                Rect.Around(Vector2.Zero, size),
+                color,
+                Additive
+            );
+        }
+    }
+
+    void Restart()
+    {
+        Array.Clear(births);
+        Emit(Burst);
+    }
+
+    void Flow()
+    {
+        owed += Rate * (Unscaled ? Time.Step : Time.Delta);
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    readonly record struct Birth(float Time, Vector2 Origin, uint Seed);
+
+    /// <summary>Unfolds a particle's seed into the same numbers at every drawing.</summary>
+    struct Dice(uint state)
+    {
+        public float Either() => Roll((-1, 1));
+
+        public float Roll((float Min, float Max) range)
+        {
+            state = state * 747796405 + 2891336453;
+            return float.Lerp(range.Min, range.Max, (state >> 8) / (float)(1 << 24));
+        }
+    }
+}

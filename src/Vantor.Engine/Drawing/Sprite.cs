@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Vantor.Engine;
+
+/// <summary>A picture with a size in design pixels. A string converts to the baked sprite of that name.</summary>
+public sealed class Sprite
+{
+    readonly Level[] levels;
+
+    internal Sprite(string name, Vector2 size, Insets slice, Level[] levels) =>
+        (Name, Size, Slice, this.levels) = (name, size, slice, levels);
+
+    /// <summary>A whole texture, such as a downloaded picture, at one texel to the pixel.</summary>
+    public Sprite(Texture texture)
+        : this("", new(texture.Width, texture.Height), default, [new(texture, new(Vector2.Zero, Vector2.One), 1)]) { }
+
+    /// <summary>Plain white, for rectangles of one colour.</summary>
+    public static Sprite Solid { get; } = MakeSolid();
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The borders that keep their size when an image stretches the sprite.</summary>
+    public Insets Slice { get; }
+
+    public Texture Texture => levels[0].Texture;
+
+    public static implicit operator Sprite(string name) => Art.Get(name);
+
+    /// <summary>The smallest baked copy that is still sharp at this many real pixels per design pixel.</summary>
+    internal ref readonly Level LevelFor(float density)
+    {
+        const float AcceptableStretch = 1.1f;
+        var index = levels.Length - 1;
+        while (index > 0 && levels[index].Density * AcceptableStretch < density)
+            index--;
+        return ref levels[index];
+    }
+
+    static Sprite MakeSolid()
+    {
+        var bitmap = new SKBitmap(Texture.Format(1, 1));
+        bitmap.Erase(SKColors.White);
+        return new(new Texture(bitmap));
+    }
+
+    internal readonly record struct Level(Texture Texture, Rect Uv, float Density);
+}
+
+/// <summary>A distance inward from each side of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Vector2 Start => new(Left, Top);
+
+    public Vector2 End => new(Right, Bottom);
+
+    public Vector2 Total => Start + End;
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Vantor.Engine;
+
+/// <summary>Pixels to draw from: a baked page that is decoded on demand, or a picture held in memory.</summary>
+public sealed class Texture
+{
+    readonly string? file;
+    readonly SKBitmap? bitmap;
+
+    internal Texture(string file, int width, int height) => (this.file, Width, Height) = (file, width, height);
+
+    internal Texture(SKBitmap bitmap) => (this.bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The rows changed since a renderer last uploaded the pixels; it clears this when it does.</summary>
+    public (int Top, int Bottom)? ChangedRows { get; set; }
+
+    /// <summary>The picture in a PNG or JPEG file's bytes, or null when they hold none of a sane size.</summary>
+    public static Texture? Decode(byte[]? bytes)
+    {
+        const int LongestSide = 4096;
+        if (bytes is not { Length: > 0 })
+            return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+            return null;
+        return SKBitmap.Decode(codec, Format(codec.Info.Width, codec.Info.Height)) is { } decoded ? new(decoded) : null;
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>Lends the pixels, as premultiplied RGBA bytes, for the length of a call.</summary>
+    public void ReadPixels(Action<SKBitmap> read)
+    {
+        if (bitmap is not null)
+        {
+            read(bitmap);
+            return;
+        }
+        using var decoded = SKBitmap.Decode(file, Format(Width, Height));
+        read(decoded);
+    }
+
+    internal static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        byte[] bytes = [];
+        ReadPixels(pixels =>
+        {
+            using var data = pixels.Encode(format, quality);
+            bytes = data.ToArray();
+        });
+        return bytes;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Vantor.Engine;
+
+// Turns touches, the wheel and typing into the widgets' events.
+public static partial class Input
+{
+    const float DragThreshold = 10;
+
+    // Things move under a resting mouse, so the hover is checked now and then even if it has not moved.
+    const int HoverCheckFrames = 10;
+
+    static readonly Dictionary<long, Press> presses = [];
+    static readonly Queue<char> typed = new();
+    static Button? hovered;
+    static Vector2 hoverPosition = new(-1);
+    static float wheel;
+
+    /// <summary>The button pressed last, until a press lands elsewhere or it is hidden.</summary>
+    public static Button? Selected
+    {
+        get => field is { IsActive: true } ? field : null;
+        set;
+    }
+
+    /// <summary>Whether the host should let the player type.</summary>
+    public static bool WantsText => Selected is TextInput;
+
+    /// <summary>Off where nobody watches, to spare the hit tests.</summary>
+    public static bool TracksHover { get; set; } = true;
+
+    /// <summary>For hosts: notches of the wheel, positive away from the player.</summary>
+    public static void FeedWheel(float notches) => wheel += notches;
+
+    /// <summary>For hosts: typed text, with '\b' for backspace and '\n' for enter.</summary>
+    public static void FeedText(string text)
+    {
+        foreach (var character in text)
+            typed.Enqueue(character);
+    }
+
+    static void RouteToWidgets()
+    {
+        foreach (var touch in touches)
+        {
+            if (touch.Phase == TouchPhase.Began)
+                presses[touch.Id] = new Press(touch.Position);
+            else if (touch.Phase != TouchPhase.Ended)
+                presses.GetValueOrDefault(touch.Id)?.Move(touch.Position);
+            else if (presses.Remove(touch.Id, out var press))
+                press.End(touch.Position);
+        }
+        if (TracksHover && presses.Count == 0)
+            Hover();
+        if (wheel != 0)
+            TurnWheel();
+        while (typed.TryDequeue(out var character))
+            (Selected as TextInput)?.Type(character);
+    }
+
+    static void Hover()
+    {
+        if (PointerPosition == hoverPosition && Time.Frame % HoverCheckFrames != 0)
+            return;
+        hoverPosition = PointerPosition;
+        var button = Screen.Bounds.Contains(hoverPosition) ? HitTest.At(hoverPosition).EnclosingButton() : null;
+        if (button != hovered)
+            hovered?.SetPointerState(ButtonState.Normal);
+        hovered = button;
+        hovered?.SetPointerState(ButtonState.Hovered);
+    }
+
+    static void TurnWheel()
+    {
+        var notches = wheel;
+        wheel = 0;
+        foreach (var widget in HitTest.At(PointerPosition).Outward())
+        {
+            if (widget.TakeWheel(notches))
+                break;
+        }
+    }
+
+    /// <summary>One touch's dealings with the widgets under it: a click, or a drag once it has moved far enough.</summary>
+    sealed class Press
+    {
+        readonly Vector2 start;
+        readonly Widget[] under;
+        Button? button;
+        Widget? dragged;
+        Vector2 last;
+
+        public Press(Vector2 position)
+        {
+            start = last = position;
+            var hit = HitTest.At(position);
+            under = [.. hit.Outward()];
+            button = hit.EnclosingButton() is { Interactable: true } enabled ? enabled : null;
+            Selected = button;
+            button?.SetPointerState(ButtonState.Pressed);
+            foreach (var widget in under)
+                widget.RaisePressed();
+        }
+
+        public void Move(Vector2 position)
+        {
+            if (dragged is null && Vector2.Distance(start, position) > DragThreshold)
+                BeginDrag(position);
+            if (dragged is not { IsActive: true })
+                return;
+            dragged.RaiseDrag(TouchPhase.Moved, new(start, position, position - last));
+            last = position;
+        }
+
+        public void End(Vector2 position)
+        {
+            button?.SetPointerState(ButtonState.Normal);
+            foreach (var widget in under)
+                widget.RaiseReleased();
+            if (dragged is { IsActive: true })
+                dragged.RaiseDrag(TouchPhase.Ended, new(start, position, position - last));
+            if (button is not null && HitTest.At(position).EnclosingButton() == button)
+                button.Click();
+        }
+
+        void BeginDrag(Vector2 position)
+        {
+            foreach (var widget in under)
+            {
+                if (!widget.TakesDrag(position - start))
+                    continue;
+                button?.SetPointerState(ButtonState.Normal);
+                (button, dragged) = (null, widget);
+                widget.RaiseDrag(TouchPhase.Began, new(start, position, Vector2.Zero));
+                return;
+            }
+        }
+    }
+}

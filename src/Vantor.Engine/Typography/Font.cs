@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Vantor.Engine;
+
+/// <summary>A typeface from assets/fonts. What it lacks comes from the packaged fallback, then from the system.</summary>
+public sealed class Font(string fileName)
+{
+    /// <summary>The height of capitals over the font size.</summary>
+    internal const float CapHeight = 0.7f;
+
+    const float MeasuringSize = 100;
+
+    static readonly Lazy<SKTypeface[]> fallbacks = new(() =>
+        [
+            .. Directory
+                .GetFiles(Assets.PathOf("fonts"), "Fallback-*.?tf")
+                .Order()
+                .Select(path => SKTypeface.FromFile(path)),
+        ]
+    );
+
+    readonly Lazy<SKTypeface> typeface = new(() =>
+        SKTypeface.FromFile(Assets.PathOf($"fonts/{fileName}"))
+        ?? throw new FileNotFoundException($"There is no font \"{fileName}\".")
+    );
+    readonly Dictionary<int, Glyph> glyphs = [];
+
+    internal Glyph GlyphOf(int codePoint) =>
+        glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Find(codePoint);
+
+    Glyph Find(int codePoint)
+    {
+        var glyph = Read(typeface.Value, codePoint);
+        if (!glyph.IsMissing)
+            return glyph;
+        var others = fallbacks
+            .Value.Append(null)
+            .Select(face => face ?? SKFontManager.Default.MatchCharacter(codePoint));
+        return others.OfType<SKTypeface>().Select(face => Read(face, codePoint)).FirstOrDefault(each => !each.IsMissing)
+            ?? glyph;
+    }
+
+    static Glyph Read(SKTypeface face, int codePoint)
+    {
+        using var font = new SKFont(face, MeasuringSize)
+        {
+            LinearMetrics = true,
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+        };
+        var index = font.GetGlyph(codePoint);
+        return new(face, index, font.MeasureText([index]) / MeasuringSize);
+    }
+}
+
+/// <summary>One character's shape; its advance is for a font size of 1.</summary>
+sealed class Glyph(SKTypeface face, ushort index, float advance)
+{
+    public float Advance { get; } = advance;
+
+    public bool IsMissing => index == 0;
+
+    public SKPath? Outline(float size)
+    {
+        using var font = new SKFont(face, size) { Hinting = SKFontHinting.None };
+        return font.GetGlyphPath(index);
+    }
+}

@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Engine;
+
+/// <summary>
+/// Words on the screen. A text that does not fit its room shrinks until it does. Colour markup is
+/// <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>.
+/// </summary>
+public sealed class Text : Widget
+{
+    const float SmallestScale = 0.55f;
+    const float ShrinkStep = 0.05f;
+    const float Slack = 0.5f;
+
+    readonly List<char> characters = [];
+    readonly TextLayout layout = new();
+    string? value;
+    bool stale = true;
+
+    public Text(string text, TextStyle style)
+    {
+        Style = style;
+        Value = text;
+    }
+
+    public string Value
+    {
+        get => value ??= new string(CollectionsMarshal.AsSpan(characters));
+        set => Set(value);
+    }
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    }
+
+    /// <summary>Replaces the style's colour, and any gradient, with a plain one.</summary>
+    public Color Color
+    {
+        get => Style.Color;
+        set => Style = Style.Color == value ? Style : Style with { Color = value, BottomColor = null };
+    }
+
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Where the words sit in the widget's box when it is larger than they are.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Centre;
+
+    /// <summary>The text as the player reads it, without markup.</summary>
+    public string PlainText => Letters().PlainText;
+
+    public bool LacksGlyph => Letters().LacksGlyph;
+
+    /// <summary>Whether the words stick out of the box even at their smallest.</summary>
+    public bool Overflows => !Fits(Block(Fit(Room)), Room);
+
+    Vector2 Room => Size - Padding.Total;
+
+    /// <summary>Sets the text without allocating, for counters that change every frame.</summary>
+    public void Set(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(CollectionsMarshal.AsSpan(characters)))
+            return;
+        characters.Clear();
+        characters.AddRange(text);
+        value = null;
+        Changed();
+    }
+
+    /// <summary>Shows a number in a .NET format without allocating.</summary>
+    public void SetNumber(long number, string? format = null)
+    {
+        Span<char> digits = stackalloc char[64];
+        number.TryFormat(digits, out var length, format);
+        Set(digits[..length]);
+    }
+
+    internal override void Draw(DrawList list, in Paint paint)
+    {
+        if (characters.Count == 0)
+            return;
+        var size = Fit(Room);
+        var ink = paint.Shade(Style.OutlineColor);
+        if (Style.Shadow > 0)
+            DrawPass(list, paint, size, ink, Style.Shadow * size);
+        if (Style.Outline > 0)
+            DrawPass(list, paint, size, ink);
+        DrawPass(list, paint, size);
+    }
+
+    private protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Block(Fit(room)), room);
+
+    static bool Fits(Vector2 block, Vector2 room) => block.X <= room.X + Slack && block.Y <= room.Y + Slack;
+
+    void Changed()
+    {
+        stale = true;
+        InvalidateLayout();
+    }
+
+    TextLayout Letters()
+    {
+        if (stale)
+            layout.Read(CollectionsMarshal.AsSpan(characters), Style);
+        stale = false;
+        return layout;
+    }
+
+    // A single line is as high as its font size, so that it fits a snug box.
+    Vector2 Block(float size) => new Vector2(layout.Width, 1 + (layout.Lines.Length - 1) * Style.LineHeight) * size;
+
+    /// <summary>Breaks the lines for a room and gives the largest font size at which they fit it.</summary>
+    float Fit(Vector2 room)
+    {
+        for (var scale = 1f; ; scale -= ShrinkStep)
+        {
+            var size = Style.Size * scale;
+            Letters().Break(Wraps ? (room.X + Slack / 2) / size : float.PositiveInfinity);
+            if (Fits(Block(size), room) || scale <= SmallestScale + ShrinkStep / 2)
+                return size;
+        }
+    }
+
+    /// <summary>Draws the outline in <paramref name="ink"/>, or without it the letters themselves.</summary>
+    void DrawPass(DrawList list, in Paint paint, float size, Vector4? ink = null, float drop = 0)
+    {
+        // Twice the design size at least, so that a text stays crisp while it is scaled or between pixels.
+        var texels = (int)MathF.Ceiling(size * Math.Clamp(MathF.Ceiling(Screen.Density), 2, 3));
+        var corner = LocalBounds.Min + Padding.Start;
+        var baseline = corner.Y + (Room.Y - Block(size).Y) * Alignment.Y + size * (1 + Font.CapHeight) / 2 + drop;
+        foreach (var line in layout.Lines)
+        {
+            var x = corner.X + (Room.X - (line.Width - Style.Spacing) * size) * Alignment.X;
+            foreach (var letter in layout.Letters[line.Start..line.End])
+            {
+                var (box, uv) = GlyphAtlas.Get(letter.Glyph, texels, ink is null ? 0 : Style.Outline * texels);
+                var origin = new Vector2(
+                    x + (letter.Advance - Style.Spacing - letter.Glyph.Advance) * size / 2,
+                    baseline
+                );
+                x += letter.Advance * size;
+                if (box.Size.X == 0)
+                    continue;
+                var area = new Rect(origin + box.Min * size / texels, origin + box.Max * size / texels);
+                var top = ink ?? paint.Shade(letter.Color ?? ColorAt(box.Min.Y / texels));
+                var bottom = ink ?? paint.Shade(letter.Color ?? ColorAt(box.Max.Y / texels));
+                list.AddQuad(paint, GlyphAtlas.Texture, area, uv, top, bottom);
+            }
+            baseline += Style.LineHeight * size;
+        }
+    }
+
+    Color ColorAt(float belowBaseline) =>
+        Style.BottomColor is { } low
+            ? Color.Lerp(Style.Color, low, Maths.Clamp01(1 + belowBaseline / Font.CapHeight))
+            : Style.Color;
+}

@@ -1,0 +1,150 @@
+namespace Vantor.Engine;
+
+// Layout is lazy: a change marks the topmost widget, and the next question about a size or place lays its tree out.
+public partial class Widget
+{
+    /// <summary>The room on an axis that has no limit.</summary>
+    private protected const float Unlimited = 1e6f;
+
+    bool layoutIsStale = true;
+    Vector2 size;
+    Vector2 place;
+    Vector2 wanted;
+
+    private protected override Vector2 LaidOutPosition
+    {
+        get
+        {
+            EnsureLayout();
+            return place;
+        }
+    }
+
+    /// <summary>The axis along which children follow one another: 0 for x, 1 for y.</summary>
+    int Along => Flow == Flow.Row ? 0 : 1;
+
+    private protected override void OnChildrenChanged() => InvalidateLayout();
+
+    private protected void InvalidateLayout()
+    {
+        // A hidden widget is not laid out, and showing it comes back here through its parent.
+        var top = this;
+        while (top is { ActiveSelf: true, Parent: Widget parent })
+            top = parent;
+        top.layoutIsStale = true;
+    }
+
+    /// <summary>The size that the content wants within a room; by default, that of the children.</summary>
+    private protected virtual Vector2 MeasureContent(Vector2 room)
+    {
+        if (Flow != Flow.Stack)
+            return MeasureLine(room, shareOut: false);
+        var content = Vector2.Zero;
+        foreach (var child in ChildList)
+        {
+            if (InFlow(child) is { } widget)
+                content = Vector2.Max(content, widget.Measure(room));
+        }
+        return content;
+    }
+
+    /// <summary>The box in which the children are placed, given the one inside the padding.</summary>
+    private protected virtual Rect ContentBox(Rect inner) => inner;
+
+    Vector2 Measure(Vector2 room)
+    {
+        if (Width is { } width && Height is { } height)
+            return new(width, height);
+        var inner = Vector2.Max(new Vector2(Width ?? room.X, Height ?? room.Y) - Padding.Total, Vector2.Zero);
+        var content = MeasureContent(inner) + Padding.Total;
+        return new(Width ?? content.X, Height ?? content.Y);
+    }
+
+    static Widget? InFlow(SceneObject child) =>
+        child is Widget { ActiveSelf: true, Floats: false } widget ? widget : null;
+
+    bool Fills(int axis) => axis == 0 ? FillsWidth && Width is null : FillsHeight && Height is null;
+
+    void EnsureLayout()
+    {
+        var top = this;
+        while (top.Parent is Widget parent)
+            top = parent;
+        if (!top.layoutIsStale)
+            return;
+        top.layoutIsStale = false;
+        top.Arrange(Vector2.Zero, top.Measure(Screen.Size));
+    }
+
+    /// <summary>Works out what each child of a row or column wants; those that fill share what the others leave.</summary>
+    Vector2 MeasureLine(Vector2 room, bool shareOut)
+    {
+        var (along, across) = (Along, 1 - Along);
+        var (used, thickness, fillers) = (-Gap, 0f, 0);
+        foreach (var child in ChildList)
+        {
+            if (InFlow(child) is not { } widget)
+                continue;
+            used += Gap;
+            if (widget.Fills(along))
+            {
+                fillers++;
+                continue;
+            }
+            widget.wanted = widget.Measure(room.WithElement(along, MathF.Max(0, room[along] - used)));
+            used += widget.wanted[along];
+            thickness = MathF.Max(thickness, widget.wanted[across]);
+        }
+
+        var share = MathF.Max(0, room[along] - used) / Math.Max(1, fillers);
+        var longest = 0f;
+        foreach (var child in ChildList)
+        {
+            if (InFlow(child) is not { } widget || !widget.Fills(along))
+                continue;
+            widget.wanted = widget.Measure(room.WithElement(along, share));
+            if (shareOut)
+                widget.wanted[along] = share;
+            longest = MathF.Max(longest, widget.wanted[along]);
+            thickness = MathF.Max(thickness, widget.wanted[across]);
+        }
+        return new Vector2(thickness).WithElement(along, MathF.Max(0, used + longest * fillers));
+    }
+
+    void Arrange(Vector2 centre, Vector2 newSize)
+    {
+        (place, size) = (centre, newSize);
+        var whole = Rect.Around(Vector2.Zero, size);
+        var box = ContentBox(new(whole.Min + Padding.Start, whole.Max - Padding.End));
+        var along = Along;
+        var spare = Flow == Flow.Stack ? 0 : box.Size[along] - MeasureLine(box.Size, shareOut: true)[along];
+        var cursor = box.Min[along] + spare * ContentAnchor[along];
+        foreach (var child in ChildList)
+        {
+            if (child is not Widget { ActiveSelf: true } widget)
+                continue;
+            if (widget.Floats || Flow == Flow.Stack)
+            {
+                var area = widget.Floats ? whole : box;
+                widget.PlaceIn(
+                    area,
+                    widget.Measure(widget.Floats ? Vector2.Max(size, Screen.Size) : box.Size),
+                    ContentAnchor
+                );
+                continue;
+            }
+            var slot = new Rect(
+                box.Min.WithElement(along, cursor),
+                box.Max.WithElement(along, cursor + widget.wanted[along])
+            );
+            cursor = slot.Max[along] + Gap;
+            widget.PlaceIn(slot, widget.wanted, ContentAnchor);
+        }
+    }
+
+    void PlaceIn(Rect area, Vector2 wantedSize, Vector2 parentAnchor)
+    {
+        var given = new Vector2(Fills(0) ? area.Size.X : wantedSize.X, Fills(1) ? area.Size.Y : wantedSize.Y);
+        Arrange(area.Min + (area.Size - given) * (AnchorPoint ?? parentAnchor) + given / 2, given);
+    }
+}
