@@ -46,13 +46,15 @@ public static class GameJson
     {
         try
         {
-            return Parse<T>(Assets.Text(path) ?? throw new FileNotFoundException("No such asset."), TableOptions);
+            if (Assets.Text(path) is { } json)
+                return Parse<T>(json, TableOptions);
+            Log.Error($"There is no table {path}.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot load the table {path}: {error}");
-            return null;
         }
+        return null;
     }
 
     /// <summary>Replaces <paramref name="table"/> when the file loads, and says whether it did.</summary>
