@@ -34,7 +34,7 @@ public abstract class AuthenticationHelper(AuthenticationManager manager)
 
     protected static void OpenEnvelope(string body, Action<JsonNode?> onData, Action<int, string> fail)
     {
-        if (!GameJson.TryParse(body, out ServerResponse<JsonNode>? envelope))
+        if (ServerResponse.Read(body) is not { } envelope)
             FailUnreadable(fail);
         else if (envelope.IsSuccess())
             onData(envelope.data);

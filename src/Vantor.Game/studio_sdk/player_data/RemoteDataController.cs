@@ -49,7 +49,7 @@ sealed class RemoteDataController(PlayerDataManager manager) : DataController(ma
         {
             if (!reply.IsSuccess)
                 onDone(reply.Arrived ? reply.Status : DataStatusCode.NETWORK_ERROR, null);
-            else if (GameJson.TryParse(reply.Text, out ServerResponse<JsonNode>? envelope))
+            else if (ServerResponse.Read(reply.Text) is { } envelope)
                 onDone(envelope.code, envelope.data);
             else
                 onDone(statusIfUnreadable, null);
