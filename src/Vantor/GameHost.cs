@@ -39,6 +39,7 @@ public sealed class GameHost : IDisposable
 
         Preferences.Attach(store);
         Clock.Provider = setup.Time;
+        Scenes.Loaded += scene => Log.Info($"scene: {scene}");
         Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json);
         Services.Faulted += fault => MainThread.Post(() => Log.Exception(fault));
         StandIns.Install(
@@ -73,7 +74,7 @@ public sealed class GameHost : IDisposable
         while (store.TryTakeProblem(out var problem))
         {
             LogProblem(problem);
-            // PENDING: the sheet.
+            StorageBanner.Show(problem.Message);
         }
     }
 
@@ -89,7 +90,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         World.Quit();
-        Preferences.Flush();
+        Log.Info(Preferences.Flush() ? "quit: saved" : "quit: not saved");
         Http.WaitAtQuit();
         Task.Run(() => Services.DisposeAsync().AsTask()).Wait();
         store.Dispose();

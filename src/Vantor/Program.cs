@@ -1,1 +1,47 @@
-return 0;
+using System.CommandLine;
+using Vantor.Desktop;
+
+namespace Vantor;
+
+static class Program
+{
+    static string UsualDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "vantor"
+        );
+
+    static int Main(string[] arguments)
+    {
+        GameHost.UseInvariantCulture();
+        var command = new RootCommand("Vantor, an upright space shooter.");
+        foreach (var option in GameOptions.All)
+            command.Add(option);
+        command.SetAction(Play);
+        return GameOptions.Run(command, arguments);
+    }
+
+    static void Play(ParseResult arguments)
+    {
+        Log.Verbose = arguments.GetValue(GameOptions.Verbose);
+        var setup = new HostSetup(
+            arguments.GetValue(GameOptions.DataFolder)?.FullName ?? UsualDataFolder,
+            arguments.GetValue(GameOptions.Language) ?? DesktopShell.Language,
+            TimeProvider.System
+        )
+        {
+            OpenBrowser = DesktopShell.OpenBrowser,
+        };
+
+        // The host comes first, so that its services start while the window opens.
+        using var signals = new QuitSignals();
+        using var host = new GameHost(setup);
+        using var window = new GameWindow();
+        using var sound = SoundOutput.Open();
+        host.Start(arguments.GetValue(GameOptions.Scene));
+        new GameLoop(host, window, sound, signals).Run();
+    }
+}

@@ -28,6 +28,21 @@ public sealed class Sprite
 
     public static implicit operator Sprite(string name) => Art.Get(name);
 
+    /// <summary>The sharpest baked copy by itself, as RGBA bytes with straight alpha.</summary>
+    public SKBitmap CopyPixels()
+    {
+        var (page, uv, _) = levels[0];
+        var pageSize = new Vector2(page.Width, page.Height);
+        var (corner, size) = (Vector2.Round(uv.Min * pageSize), Vector2.Round(uv.Size * pageSize));
+        var copy = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        page.ReadPixels(pixels =>
+        {
+            using var source = pixels.PeekPixels();
+            source.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, (int)corner.X, (int)corner.Y);
+        });
+        return copy;
+    }
+
     /// <summary>The smallest baked copy that is still sharp at this many real pixels per design pixel.</summary>
     internal ref readonly Level LevelFor(float density)
     {

@@ -48,8 +48,12 @@ public static class Scenes
 
     internal static void FinishLoad()
     {
-        if (pending is not { } load || !load.Advance())
-            return;
+        if (pending is { } load && load.Advance())
+            Enter(load);
+    }
+
+    static void Enter(SceneLoad load)
+    {
         pending = null;
         Unload(Current);
         Camera.Position = Camera.Shake = Vector2.Zero;

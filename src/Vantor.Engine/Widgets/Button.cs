@@ -53,6 +53,7 @@ public class Button : Widget
     {
         if (!Interactable || !IsActive)
             return;
+        Log.Info($"click: {this}");
         if (Sound is { } sound)
             Audio.Play(sound);
         OnClicked();

@@ -49,6 +49,21 @@ public sealed class HarnessTests : GameTest
     }
 
     [Fact]
+    public void ThePlayerIsToldOfADamagedSave()
+    {
+        Stage(_ => { });
+        Quit();
+        File.WriteAllText(Path.Combine(DataFolder, PreferenceStore.FileName), "damaged");
+
+        Restart(() =>
+        {
+            Game.UntilText("saved data was damaged");
+            Game.Tap("OK");
+            Assert.Empty(Game.Screen().Texts);
+        });
+    }
+
+    [Fact]
     public void ALoggedExceptionFailsTheStep()
     {
         Stage(_ => Scenes.Keeper.After(0.5f, () => throw new InvalidOperationException("broken")));

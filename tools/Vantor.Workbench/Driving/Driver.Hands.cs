@@ -36,16 +36,14 @@ public sealed partial class Driver
         Step();
     }
 
-    // PENDING: these follow the widgets.
-    public void Tap(string label) => throw new DriveException("There are no widgets yet.");
-
-    public void Type(string text) => throw new DriveException("There are no widgets yet.");
-
-    public void UntilText(string text) => throw new DriveException("There are no widgets yet.");
-
-    public void Shot(string file) => throw new DriveException("There is no drawing yet.");
-
-    public object Screen() => new { Scene };
+    /// <summary>Types into the text box that was tapped last; a line break is the enter key.</summary>
+    public void Type(string text)
+    {
+        if (!Input.WantsText)
+            throw new DriveException("No text box is selected.");
+        Input.FeedText(text);
+        Step();
+    }
 
     void Slide(Vector2 to, float seconds)
     {

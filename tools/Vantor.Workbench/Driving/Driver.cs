@@ -22,17 +22,17 @@ public sealed partial class Driver : IDisposable
 
     readonly SimulatedClock clock;
     readonly GameHost host;
-    readonly bool ownsDataFolder;
+    readonly RunFolder folder;
     Exception? fault;
     bool hasQuit;
 
     /// <summary>Starts the game and runs its first frame.</summary>
     public Driver(DriverOptions options)
     {
-        ownsDataFolder = options.DataFolder is null;
-        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("vantor-").FullName;
+        folder = new(options.DataFolder);
         clock = new(options.Now, options.Zone);
         Chance.Seed(options.Seed);
+        Input.TracksHover = false;
         Log.Faulted += exception => fault ??= exception;
         host = new(
             new(DataFolder, options.Language, clock) { SettingsOverrides = [PatientSettings, options.Settings ?? "{}"] }
@@ -51,7 +51,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Raised before every frame: where a pilot or a watcher hooks in.</summary>
     public event Action? Stepping;
 
-    public string DataFolder { get; }
+    public string DataFolder => folder.Path;
 
     /// <summary>The local services, with their stored data and their fault switches.</summary>
     public LocalServices Services => host.Services;
@@ -122,8 +122,7 @@ public sealed partial class Driver : IDisposable
             return;
         hasQuit = true;
         host.Dispose();
-        if (ownsDataFolder)
-            Directory.Delete(DataFolder, recursive: true);
+        folder.Dispose();
         ThrowIfFaulted();
     }
 

@@ -1,0 +1,119 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vantor.Desktop;
+
+/// <summary>The window, in which the screen is fitted, centred and drawn at the real pixel density.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Vantor";
+    const string IconSprite = "brand/window-icon";
+
+    // The window opens as tall as it can while leaving room for its frame and for the desktop's bars.
+    const float ShareOfDesktop = 0.88f;
+    const float SmallestScale = 0.5f;
+
+    readonly SDL_Window* window;
+    readonly ListRenderer lists;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow()
+    {
+        OpenDisplay();
+        var size = Screen.Size * OpeningScale();
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
+        Renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (Renderer is null)
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        Log.Info($"video: {SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(Renderer)}");
+
+        SDL_SetWindowMinimumSize(window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
+        SDL_SetRenderVSync(Renderer, 1);
+        SDL_SetRenderLogicalPresentation(
+            Renderer,
+            (int)Screen.Width,
+            (int)Screen.Height,
+            SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX
+        );
+        SetIcon();
+        SDL_ShowWindow(window);
+        lists = new ListRenderer(Renderer);
+    }
+
+    public SDL_Renderer* Renderer { get; }
+
+    /// <summary>Whether the keyboard, or the system's on-screen one, produces text.</summary>
+    public bool AcceptsText
+    {
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+    }
+
+    public void Draw()
+    {
+        SDL_FRect fitted;
+        if (SDL_GetRenderLogicalPresentationRect(Renderer, &fitted) && fitted.h > 0)
+            Screen.Density = fitted.h / Screen.Height;
+        SDL_SetRenderDrawColor(Renderer, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(Renderer);
+        lists.DrawScenes();
+        SDL_RenderPresent(Renderer);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(Renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void OpenDisplay()
+    {
+        SDL_SetAppMetadata(Title, Platform.AppSettings.Current.Version, Platform.AppSettings.Current.BundleId);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        // The click that brings the window back is also meant for the game.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // Fingers arrive as touches of their own, so a mouse made up from them would count each twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+
+        // With no display SDL falls back on drivers that show nothing, which is only of use when asked for.
+        var wasAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !wasAskedFor)
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    static float OpeningScale()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return 1;
+        var fit = new Vector2(desktop.w, desktop.h) * ShareOfDesktop / Screen.Size;
+        return MathF.Max(SmallestScale, MathF.Min(fit.X, fit.Y));
+    }
+
+    void SetIcon()
+    {
+        var icon = Art.Get(IconSprite);
+        using var pixels = icon.CopyPixels();
+        var surface = SDL_CreateSurfaceFrom(
+            pixels.Width,
+            pixels.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            pixels.GetPixels(),
+            pixels.RowBytes
+        );
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

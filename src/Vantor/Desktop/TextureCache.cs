@@ -1,0 +1,81 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Vantor.Desktop;
+
+/// <summary>The renderer's copies of the engine's textures: loaded when first needed, dropped once their scene is over.</summary>
+sealed unsafe class TextureCache(SDL_Renderer* renderer)
+{
+    // Long enough to carry a texture across a loading screen to the next scene that shows it.
+    const int GraceFrames = 300;
+
+    readonly Dictionary<Texture, Copy> copies = [];
+
+    public SDL_Texture* Get(Texture texture)
+    {
+        if (!copies.TryGetValue(texture, out var copy))
+        {
+            copies[texture] = copy = new Copy(Create(texture));
+            texture.ChangedRows = (0, texture.Height);
+        }
+        if (texture.ChangedRows is var (top, bottom))
+            Upload(texture, copy, top, bottom);
+        (copy.LastScene, copy.LastFrame) = (Scenes.Current, Time.Frame);
+        return copy.Handle;
+    }
+
+    /// <summary>Loads what the game has announced, and drops what only earlier scenes drew.</summary>
+    public void Tidy()
+    {
+        foreach (var texture in DrawList.Wanted)
+            Get(texture);
+        DrawList.Wanted.Clear();
+
+        foreach (var (texture, copy) in copies)
+        {
+            if (copy.LastScene == Scenes.Current || Time.Frame - copy.LastFrame < GraceFrames)
+                continue;
+            SDL_DestroyTexture(copy.Handle);
+            copies.Remove(texture);
+        }
+    }
+
+    SDL_Texture* Create(Texture texture)
+    {
+        var handle = SDL_CreateTexture(
+            renderer,
+            SDL_PIXELFORMAT_RGBA32,
+            SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            texture.Width,
+            texture.Height
+        );
+        if (handle is null)
+            Log.Error($"Cannot make a texture of {texture.Width} x {texture.Height}: {SDL_GetError()}");
+        SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return handle;
+    }
+
+    static void Upload(Texture texture, Copy copy, int top, int bottom)
+    {
+        texture.ChangedRows = null;
+        texture.ReadPixels(pixels =>
+        {
+            var rows = new SDL_Rect
+            {
+                y = top,
+                w = texture.Width,
+                h = bottom - top,
+            };
+            SDL_UpdateTexture(copy.Handle, &rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+        });
+    }
+
+    sealed class Copy(SDL_Texture* handle)
+    {
+        public SDL_Texture* Handle => handle;
+
+        public Scene? LastScene { get; set; }
+
+        public long LastFrame { get; set; }
+    }
+}
