@@ -20,6 +20,7 @@ public static class GameEntry
         Scenes.Register(FirstScene, StartScene.Build);
         Scenes.Register("SplashScreen", SplashScene.Build);
         Scenes.Register("Menu", _ => { });
+        Scenes.Register("GamePlay", PlayScene.Build);
     }
 
     static void EnterAfterStartUp(string scene) =>

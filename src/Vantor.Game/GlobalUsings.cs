@@ -7,4 +7,5 @@ global using Vantor.Game.Hangar;
 global using Vantor.Game.Online;
 global using Vantor.Game.Profile;
 global using Vantor.Game.Run;
+global using Vantor.Game.UI;
 global using Vantor.Platform;

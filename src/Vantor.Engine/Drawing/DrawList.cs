@@ -41,7 +41,7 @@ public sealed class DrawList
     {
         var stretch = area.Size / (sprite.Size * part.Size);
         ref readonly var level = ref sprite.LevelFor(
-            paint.Density * MathF.Min(MathF.Abs(stretch.X), MathF.Abs(stretch.Y))
+            paint.Density * MathF.Max(MathF.Abs(stretch.X), MathF.Abs(stretch.Y))
         );
         var uv = new Rect(level.Uv.Min + part.Min * level.Uv.Size, level.Uv.Min + part.Max * level.Uv.Size);
         var shade = paint.Shade(color, additive);
@@ -57,6 +57,30 @@ public sealed class DrawList
 
     internal void AddSprite(in Paint paint, Sprite sprite, Rect area, Color color, bool additive) =>
         AddSprite(paint, sprite, area, new Rect(Vector2.Zero, Vector2.One), color, additive);
+
+    /// <summary>Repeats a sprite over an area, slid by some pixels.</summary>
+    internal void AddTiled(in Paint paint, Sprite sprite, Rect area, Vector2 slide, Color color, bool additive)
+    {
+        var tile = sprite.Size;
+        var first = area.Min - tile + new Vector2(Maths.Repeat(slide.X, tile.X), Maths.Repeat(slide.Y, tile.Y));
+        for (var y = first.Y; y < area.Max.Y; y += tile.Y)
+        {
+            for (var x = first.X; x < area.Max.X; x += tile.X)
+            {
+                var corner = new Vector2(x, y);
+                var shown = area.Intersect(new(corner, corner + tile));
+                if (shown.Size is { X: > 0, Y: > 0 })
+                    AddSprite(
+                        paint,
+                        sprite,
+                        shown,
+                        new((shown.Min - corner) / tile, (shown.Max - corner) / tile),
+                        color,
+                        additive
+                    );
+            }
+        }
+    }
 
     internal void AddQuad(in Paint paint, Texture texture, Rect area, Rect uv, Vector4 top, Vector4 bottom)
     {

@@ -43,29 +43,15 @@ public sealed class TiledPicture(Sprite sprite, float width, float height) : Dra
     /// <summary>How far the pattern has slid, in world units.</summary>
     public Vector2 Scroll { get; set; }
 
-    internal override void Draw(DrawList list, in Paint paint)
-    {
-        var area = Rect.Around(Vector2.Zero, Size * Screen.PixelsPerUnit);
-        var (tile, slide) = (Sprite.Size, ToPixels(Scroll));
-        var first = area.Min - tile + new Vector2(Maths.Repeat(slide.X, tile.X), Maths.Repeat(slide.Y, tile.Y));
-        for (var y = first.Y; y < area.Max.Y; y += tile.Y)
-        {
-            for (var x = first.X; x < area.Max.X; x += tile.X)
-            {
-                var corner = new Vector2(x, y);
-                var shown = area.Intersect(new(corner, corner + tile));
-                if (shown.Size is { X: > 0, Y: > 0 })
-                    list.AddSprite(
-                        paint,
-                        Sprite,
-                        shown,
-                        new((shown.Min - corner) / tile, (shown.Max - corner) / tile),
-                        Color,
-                        Additive
-                    );
-            }
-        }
-    }
+    internal override void Draw(DrawList list, in Paint paint) =>
+        list.AddTiled(
+            paint,
+            Sprite,
+            Rect.Around(Vector2.Zero, Size * Screen.PixelsPerUnit),
+            ToPixels(Scroll),
+            Color,
+            Additive
+        );
 }
 
 /// <summary>A band through points in local units. The sprite's height is stretched along each stretch of it.</summary>

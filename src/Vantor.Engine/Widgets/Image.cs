@@ -6,6 +6,9 @@ public enum FillMode
     LeftToRight,
     BottomToTop,
 
+    /// <summary>Left to right, by shortening a sliced sprite so that its end keeps its shape.</summary>
+    Shorten,
+
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -30,6 +33,12 @@ public class Image(Sprite? sprite = null) : Widget
     /// <summary>How far the sprite reaches beyond the box on every side, for a skin with a shadow or a glow.</summary>
     public float Bleed { get; set; }
 
+    /// <summary>The size at which the sprite's borders are drawn.</summary>
+    public float SliceScale { get; set; } = 1;
+
+    /// <summary>Repeats the sprite over the box instead of stretching it.</summary>
+    public bool Tiles { get; set; }
+
     public FillMode FillMode { get; set; }
 
     /// <summary>How much of the image shows, from 0 to 1.</summary>
@@ -43,11 +52,16 @@ public class Image(Sprite? sprite = null) : Widget
     {
         if (Sprite is not { } shown || FillAmount <= 0 || Color.A <= 0)
             return;
-        var size = Size + new Vector2(2 * Bleed);
+        var size = Size + new Vector2(2 * Bleed * SliceScale);
         if (KeepsAspect)
             size = shown.Size * MathF.Min(size.X / shown.Size.X, size.Y / shown.Size.Y);
         var area = Rect.Around(Vector2.Zero, size);
 
+        if (Tiles)
+        {
+            list.AddTiled(paint, shown, area, Vector2.Zero, Color, Additive);
+            return;
+        }
         if (FillMode == FillMode.Radial && FillAmount < 1)
         {
             DrawPie(list, paint, shown, size);
@@ -63,7 +77,7 @@ public class Image(Sprite? sprite = null) : Widget
                 {
                     Max = new(area.Min.X + size.X * FillAmount, area.Max.Y),
                 };
-        DrawSlices(list, paint, shown, area, filled);
+        DrawSlices(list, paint, shown, FillMode == FillMode.Shorten ? filled : area, filled);
     }
 
     private protected override Vector2 MeasureContent(Vector2 room)
@@ -80,7 +94,7 @@ public class Image(Sprite? sprite = null) : Widget
     {
         var slice = shown.Slice;
         var squeeze = MathF.Min(
-            1,
+            SliceScale,
             MathF.Min(area.Size.X / MathF.Max(1, slice.Total.X), area.Size.Y / MathF.Max(1, slice.Total.Y))
         );
         ReadOnlySpan<Vector2> edges =
