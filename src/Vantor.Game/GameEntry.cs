@@ -1,3 +1,5 @@
+using Tessel.Sdk.Demo;
+
 namespace Vantor.Game;
 
 /// <summary>Where a host starts the game.</summary>
@@ -19,6 +21,7 @@ public static class GameEntry
     {
         Scenes.Register(FirstScene, StartScene.Build);
         Scenes.Register("SplashScreen", SplashScene.Build);
+        DemoScenes.Register();
         Scenes.Register("Menu", _ => { });
         Scenes.Register("GamePlay", PlayScene.Build);
     }

@@ -10,6 +10,7 @@ public static partial class Input
 
     static readonly Dictionary<long, Press> presses = [];
     static readonly Queue<char> typed = new();
+    static readonly List<char> pressedKeys = [];
     static Button? hovered;
     static Vector2 hoverPosition = new(-1);
     static float wheel;
@@ -26,6 +27,9 @@ public static partial class Input
 
     /// <summary>Off where nobody watches, to spare the hit tests.</summary>
     public static bool TracksHover { get; set; } = true;
+
+    /// <summary>True for the one frame in which a key was typed with no text box or sheet to take it.</summary>
+    public static bool KeyPressed(char key) => InputShield.Top is null && pressedKeys.Contains(key);
 
     /// <summary>For hosts: notches of the wheel, positive away from the player.</summary>
     public static void FeedWheel(float notches) => wheel += notches;
@@ -52,8 +56,19 @@ public static partial class Input
             Hover();
         if (wheel != 0)
             TurnWheel();
+        RouteTyping();
+    }
+
+    static void RouteTyping()
+    {
+        pressedKeys.Clear();
         while (typed.TryDequeue(out var character))
-            (Selected as TextInput)?.Type(character);
+        {
+            if (Selected is TextInput box)
+                box.Type(character);
+            else
+                pressedKeys.Add(character);
+        }
     }
 
     static void Hover()

@@ -19,7 +19,14 @@ public static class Http
     internal static HttpSettings Limits => Settings.Section<HttpSettings>("http");
 
     /// <summary>Says where <see cref="Links.LocalHost"/> is. Requests made before the port is known wait for it.</summary>
-    public static void UseLocalServices(Task<int> port) => servicesPort = port;
+    public static void UseLocalServices(Task<int> port)
+    {
+        servicesPort = port;
+        port.ContinueWith(
+            failed => Log.Error($"The local services did not start: {failed.Exception?.GetBaseException().Message}"),
+            TaskContinuationOptions.OnlyOnFaulted
+        );
+    }
 
     public static HttpCall Get(string url, Action<HttpReply>? onReply = null) => Send(HttpRequest.Get(url), onReply);
 

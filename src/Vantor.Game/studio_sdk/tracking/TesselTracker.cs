@@ -41,6 +41,7 @@ public sealed class TesselTracker(string clientId, string pushAppId, string game
         GATrackingModel? trackingModel = null
     )
     {
+        Log.Info($"Tracking: {actionType} {typeExtend}");
         requestHelper.Post(clientId, Describe(actionType, typeExtend, amount, trackingModel));
         analyticsController.LogActivity(actionType, typeExtend, amount);
     }
