@@ -1,0 +1,92 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class LifecycleTests : EngineTest
+{
+    [Fact]
+    public void ActivationIsSynchronousAndPassesDownTheTree()
+    {
+        var parent = Scene.AddChild(Probed("parent").Hidden().Holding(Probed("child"), Probed("off").Hidden()));
+        AssertHeard();
+
+        parent.SetActive(true);
+        parent.SetActive(true);
+        AssertHeard("parent wake", "parent enabled", "child wake", "child enabled");
+
+        Step();
+        parent.SetActive(false);
+        parent.SetActive(false);
+        parent.SetActive(true);
+        Step();
+        AssertHeard(
+            "parent start",
+            "child start",
+            "parent disabled",
+            "child disabled",
+            "parent enabled",
+            "child enabled"
+        );
+    }
+
+    [Fact]
+    public void EveryWakeOfALoadedScenePrecedesEveryStartEvenWhenOneLeavesTheScene()
+    {
+        SceneObject? kept = null;
+        Load(scene => scene.Holding(kept = Probed("a", KeepOnWake), Probed("b")));
+        AssertHeard("a wake", "a enabled", "b wake", "b enabled", "a start", "b start");
+
+        Time.Scale = 0;
+        Scenes.Load("Test");
+        Scenes.Register("Test", _ => { });
+        AssertHeard();
+        Step();
+        AssertHeard("b disabled", "b destroyed");
+        Assert.True(kept?.IsActive);
+        Assert.Equal(0, Time.Scale);
+        kept?.Destroy();
+
+        static void KeepOnWake(string what, Probe probe)
+        {
+            if (what == "wake")
+                probe.Owner.MakePersistent();
+        }
+    }
+
+    [Fact]
+    public void AnInstanceOutlastsDeactivationAndReadsNullFromTheEndOfItsLastFrame()
+    {
+        var owner = Scene.AddChild(Probed("shared"));
+        owner.Get<Probe>()?.Publish();
+        owner.SetActive(false);
+        owner.Destroy();
+        Assert.NotNull(Probe.instance);
+
+        Step();
+        Assert.Null(Probe.instance);
+        Assert.Empty(Scene.Children);
+    }
+
+    [Fact]
+    public void ABackgroundLoadWaitsUntilItIsAllowed()
+    {
+        Scenes.Register("Next", _ => { });
+        var load = Scenes.LoadInBackground("Next");
+        load.AllowActivation = false;
+        Step(30);
+        Assert.Equal(("Test", SceneLoad.Ready), (Scene.Name, load.Progress));
+
+        load.AllowActivation = true;
+        Step();
+        Assert.Equal(("Next", true), (Scene.Name, load.IsDone));
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedAndTheFrameGoesOn()
+    {
+        Scene.Place(new Hooks { EachFrame = () => throw new InvalidOperationException() });
+        Scene.Place(new Hooks { EachFrame = () => Heard.Add("ran") });
+        Step();
+        AssertHeard("ran");
+        Assert.Single(Faults);
+        Faults.Clear();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class WidgetTests : EngineTest
+{
+    static readonly Vector2 middle = Screen.Size / 2;
+
+    readonly Canvas canvas;
+
+    public WidgetTests() => canvas = Scene.AddChild(new Canvas("Canvas", 100));
+
+    [Fact]
+    public void ARowSharesItsSpareRoomAndClosesUpOverHiddenChildren()
+    {
+        var (fixedWidth, filler) = (new Widget().Sized(100, 20), new Widget().Fill());
+        canvas.AddChild(
+            new Widget().Flowing(Flow.Row, 10).FillWidth().Padded(5).Anchored(Anchor.Top).Holding(fixedWidth, filler)
+        );
+        AssertNear(new Rect(115, 5, 360, 20), filler.ScreenBounds);
+
+        fixedWidth.SetActive(false);
+        AssertNear(new Rect(5, 5, 470, 0), filler.ScreenBounds);
+    }
+
+    [Fact]
+    public void InstantTapsAllReachTheButtonOfTheHighestOrderAtTimeScaleZero()
+    {
+        canvas.Holding(Button("raised").Sorted(101), Button("later"));
+        Time.Scale = 0;
+        for (var i = 0; i < 3; i++)
+            Gesture(middle);
+        Step(6);
+        AssertHeard("raised", "raised", "raised");
+        Assert.NotNull(Input.Selected);
+
+        Gesture(Vector2.One);
+        Step(2);
+        Assert.Null(Input.Selected);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithoutClickingAndWhatIsClippedCannotBeHit()
+    {
+        var rows = new Widget().Flowing(Flow.Column, 0).Holding(Enumerable.Range(0, 9).Select(i => Button($"row {i}")));
+        var view = canvas.AddChild(new ScrollView(rows) { HasInertia = false }.Sized(100, 100));
+        Gesture(middle, middle - new Vector2(0, 200));
+        Gesture(middle + new Vector2(0, 100));
+        Gesture(middle);
+        Step(8);
+        Assert.Equal(200, view.Offset);
+        AssertHeard("row 2");
+    }
+
+    [Fact]
+    public void AShieldKeepsTouchesAndTheBackKeyFromTheGame()
+    {
+        Scene.Place(new InputShield { Back = () => Heard.Add("shield") });
+        Input.FeedBack();
+        Gesture(middle);
+        Step();
+        Assert.Equal((0, false), (Input.TouchCount, Input.BackPressed));
+        AssertHeard("shield");
+        Step();
+    }
+
+    [Fact]
+    public void ACaptureShowsAddedLightOverWhatLiesBehind()
+    {
+        var red = new Image(Sprite.Solid) { Color = new(1, 0, 0) }.Fill();
+        canvas.Holding(red, new Image(Sprite.Solid) { Color = new(0, 1, 0), Additive = true }.Sized(10, 10));
+        var capture = Texture.Decode(Screen.Capture().EncodePng());
+        Assert.NotNull(capture);
+        capture.ReadPixels(pixels =>
+            Assert.Equal((0xFFFF0000, 0xFFFFFF00), ((uint)pixels.GetPixel(5, 5), (uint)pixels.GetPixel(240, 400)))
+        );
+    }
+
+    static void AssertNear(Rect expected, Rect actual) =>
+        Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.01f, $"{actual}");
+
+    static void Gesture(Vector2 from, Vector2? to = null)
+    {
+        Input.FeedTouch(0, TouchPhase.Began, from);
+        if (to is { } end)
+            Input.FeedTouch(0, TouchPhase.Moved, end);
+        Input.FeedTouch(0, TouchPhase.Ended, to ?? from);
+    }
+
+    Button Button(string name)
+    {
+        var button = new Button(name).Sized(100, 100);
+        button.Clicked += () => Heard.Add(name);
+        return button;
+    }
+}
