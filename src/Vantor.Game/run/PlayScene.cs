@@ -16,6 +16,7 @@ public static class PlayScene
         // The level: backdrop, edges and spawners.
 
         // Bosses and bullet patterns.
+        scene.Spawn(Enemies.ShotPatternController.Build);
 
         // Quests, the tutorial and the online match.
     }

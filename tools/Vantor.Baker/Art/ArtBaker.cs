@@ -42,7 +42,7 @@ public static class ArtBaker
     static string AtlasName(Sprite sprite) =>
         sprite.HasOwnPage ? sprite.Name.Replace('/', '.').Replace(' ', '-')
         : sprite.TopFolder == "" ? "loose"
-        : sprite.TopFolder;
+        : sprite.AtlasFolder.Replace('/', '.');
 
     static string BakeAtlas(string name, List<Sprite> sprites, BakeCache cache) =>
         cache.GetOrCreate(

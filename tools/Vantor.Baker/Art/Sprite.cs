@@ -14,6 +14,7 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
     const int OwnPageSide = 200;
     const string FieldFolder = "field";
     const string SkinFolder = "skin";
+    const string BossFolder = "bosses";
 
     public string Name => Source.Name;
 
@@ -22,7 +23,10 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
     /// <summary>Whether it flies in a run, where everything shares one texture so that it draws in one batch.</summary>
     public bool IsInField => TopFolder == FieldFolder;
 
-    public bool HasOwnPage => LongerSide >= OwnPageSide && TopFolder is not (FieldFolder or SkinFolder);
+    public bool HasOwnPage => LongerSide >= OwnPageSide && TopFolder is not (FieldFolder or SkinFolder or BossFolder);
+
+    /// <summary>The folder whose sprites share its pages. Each boss has its own, so that it draws in one batch.</summary>
+    public string AtlasFolder => TopFolder == BossFolder ? Name[..Name.LastIndexOf('/')] : TopFolder;
 
     float LongerSide => Math.Max(Width, Height);
 
