@@ -19,8 +19,9 @@ public static class GameEntry
     /// <summary>Makes every scene known by name.</summary>
     public static void RegisterScenes()
     {
-        Scenes.Register(FirstScene, StartScene.Build);
-        Scenes.Register("SplashScreen", SplashScene.Build);
+        Scenes.Register(FirstScene, HaldenStudioSplashScript.Build);
+        Scenes.Register(SplashScene.Name, SplashScene.Build);
+        Scenes.Register(StringManager.SCENE_LOADING, LoadingScreen.Build);
         DemoScenes.Register();
         Scenes.Register("Menu", _ => { });
         Scenes.Register("GamePlay", PlayScene.Build);

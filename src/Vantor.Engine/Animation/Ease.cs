@@ -7,6 +7,9 @@ public enum Ease
     Out,
     InOut,
 
+    /// <summary>Covers most of the way at once, then creeps in.</summary>
+    OutExpo,
+
     /// <summary>Overshoots a little and settles.</summary>
     OutBack,
     OutElastic,
@@ -28,6 +31,7 @@ public static class Easing
                 Ease.In => t * t,
                 Ease.Out => 1 - MathF.Pow(1 - t, 3),
                 Ease.InOut => (1 - MathF.Cos(t * MathF.PI)) / 2,
+                Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
                 Ease.OutBack => 1 + (Overshoot + 1) * MathF.Pow(t - 1, 3) + Overshoot * MathF.Pow(t - 1, 2),
                 Ease.OutElastic => 1 - Ring(t),
                 Ease.InOutElastic => t < 0.5f ? Ring(1 - 2 * t) / 2 : 1 - Ring(2 * t - 1) / 2,

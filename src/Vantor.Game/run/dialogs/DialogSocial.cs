@@ -1,8 +1,39 @@
 namespace Vantor.Game.Run;
 
-/// <summary>The game-wide toast.</summary>
+/// <summary>The game-wide toast: one message that slides in from the top and goes away by itself.</summary>
 public sealed class DialogSocial : SharedBehaviour<DialogSocial>
 {
-    // PENDING
-    public void ShowDialog(string notice) => Log.Info(notice);
+    const float SlideSeconds = 1;
+    const float ShownSeconds = 3;
+
+    /// <summary>Where each message starts, just above the screen.</summary>
+    static readonly Vector2 positionTxt = new(0, -50);
+    static readonly Vector2 target = new(0, 70);
+
+    readonly Text txtDialog = Ui.Styled("", Theme.Caption, 17).Wrapping().FillWidth();
+    readonly Image bgDialog = Ui.Panel().Named("Toast").Hidden();
+
+    /// <summary>The routine that will hide the message.</summary>
+    Routine? disappearTxt;
+
+    public void ShowDialog(string notice)
+    {
+        Tween.StopAll(bgDialog);
+        disappearTxt?.Stop();
+        bgDialog.LocalPosition = positionTxt;
+        bgDialog.SetActive(true);
+        txtDialog.Value = notice;
+        Audio.Play("sfx/notice");
+        Tween.MoveLocal(bgDialog, target, SlideSeconds, Ease.OutExpo).Unscaled();
+        disappearTxt = After(ShownSeconds, () => bgDialog.SetActive(false));
+    }
+
+    protected override void OnWake()
+    {
+        if (!ClaimPersistent())
+            return;
+        bgDialog.BlocksPointer = false;
+        bgDialog.Wide(Theme.PopupWidth).Padded(22, 15).Anchored(Anchor.Top).Holding(txtDialog);
+        Owner.AddChild(new Canvas("ToastCanvas", Order.Toast).Holding(bgDialog));
+    }
 }

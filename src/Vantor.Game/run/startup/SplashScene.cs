@@ -6,12 +6,12 @@ namespace Vantor.Game.Run;
 /// <summary>The scene "SplashScreen", in which every persistent manager comes to life.</summary>
 public static class SplashScene
 {
+    public const string Name = "SplashScreen";
+
     public static void Build(Scene scene)
     {
         PlaceManagers(scene);
-
-        // PENDING: the title picture, tips and the timed load.
-        Scenes.LoadInBackground("Menu");
+        scene.AddChild(new SplashScreen().Build());
     }
 
     // They wake, and then start, in this order.
@@ -41,6 +41,12 @@ public static class SplashScene
         scene.Place(new LoadJsonAchievement());
 
         // Sound, language, the fader, dialogs and tutorials.
+        scene.Place(new SoundController());
+        scene.Place(new StringLanguage());
+        scene.Place(new LoadJsonLanguage());
+        scene.Place(new SceneFading());
+        scene.Place(new DialogSocial());
+        scene.Place(new DialogNoticeControl());
 
         // The store, offers and the VIP pass.
 

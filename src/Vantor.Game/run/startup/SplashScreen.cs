@@ -1,0 +1,18 @@
+namespace Vantor.Game.Run;
+
+/// <summary>Shows the title while the hangar loads.</summary>
+public sealed class SplashScreen : Behaviour
+{
+    const string SCENE = StringManager.SCENE_MENU;
+    const float ShownSeconds = 0.9f;
+
+    readonly TitleCard card = new();
+
+    public Canvas Build() => card.Build().With(this);
+
+    protected override void OnStart()
+    {
+        StartRoutine(card.ShowWhileLoading(SCENE, ShownSeconds));
+        StringManager.FillTipsAndSlogans();
+    }
+}
