@@ -42,6 +42,7 @@ public sealed class GameHost : IDisposable
         Scenes.Loaded += scene => Log.Info($"scene: {scene}");
         Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json);
         Services.Faulted += fault => MainThread.Post(() => Log.Exception(fault));
+        MainThread.When(Services.Port, ReportIfServicesFailed);
         StandIns.Install(
             new()
             {
@@ -96,6 +97,13 @@ public sealed class GameHost : IDisposable
         store.Dispose();
         while (store.TryTakeProblem(out var problem))
             LogProblem(problem);
+    }
+
+    // The game plays on without them, as it would offline.
+    void ReportIfServicesFailed()
+    {
+        if (Services.Port.Exception?.InnerException is { } failure)
+            Log.Error($"The local services did not start: {failure.Message}");
     }
 
     static void LogProblem(StorageProblem problem) => Log.Error($"{problem.Message} ({problem.Detail})");

@@ -6,11 +6,12 @@ namespace Vantor.Desktop;
 /// <summary>Draws the engine's list of quads with SDL, one call for each batch.</summary>
 sealed unsafe class ListRenderer(SDL_Renderer* renderer)
 {
-    const int VerticesPerQuad = 4;
+    public const int VerticesPerQuad = 4;
 
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     readonly DrawList list = new();
+    readonly SoftwareBlending? software = SoftwareBlending.IsNeededBy(renderer) ? new() : null;
     int[] indices = [];
 
     public TextureCache Textures { get; } = new(renderer);
@@ -32,15 +33,20 @@ sealed unsafe class ListRenderer(SDL_Renderer* renderer)
         {
             if (batch.Clip != clip)
                 SetClip(clip = batch.Clip);
-            DrawQuads(
-                Textures.Get(batch.Texture),
-                list.Vertices.Slice(batch.FirstQuad * VerticesPerQuad, batch.QuadCount * VerticesPerQuad)
-            );
+            var texture = Textures.Get(batch.Texture);
+            var vertices = list.Vertices.Slice(batch.FirstQuad * VerticesPerQuad, batch.QuadCount * VerticesPerQuad);
+            while (!vertices.IsEmpty)
+            {
+                var run = software is null ? vertices : software.PrepareRun(texture, vertices);
+                DrawQuads(texture, run);
+                vertices = vertices[run.Length..];
+            }
         }
         if (clip != Screen.Bounds)
             SDL_SetRenderClipRect(renderer, null);
     }
 
+    /// <summary>Hands quads to SDL as they are.</summary>
     public void DrawQuads(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices)
     {
         var indexCount = vertices.Length / VerticesPerQuad * QuadCorners.Length;

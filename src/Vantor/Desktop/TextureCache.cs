@@ -10,6 +10,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     const int GraceFrames = 300;
 
     readonly Dictionary<Texture, Copy> copies = [];
+    readonly bool premultiplied = !SoftwareBlending.IsNeededBy(renderer);
 
     public SDL_Texture* Get(Texture texture)
     {
@@ -51,22 +52,27 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         );
         if (handle is null)
             Log.Error($"Cannot make a texture of {texture.Width} x {texture.Height}: {SDL_GetError()}");
-        SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureBlendMode(
+            handle,
+            (SDL_BlendMode)(premultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND)
+        );
         return handle;
     }
 
-    static void Upload(Texture texture, Copy copy, int top, int bottom)
+    void Upload(Texture texture, Copy copy, int top, int bottom)
     {
         texture.ChangedRows = null;
-        texture.ReadPixels(pixels =>
+        texture.ReadPixels(stored =>
         {
+            using var converted = premultiplied ? null : SoftwareBlending.Straighten(stored, top, bottom);
             var rows = new SDL_Rect
             {
                 y = top,
                 w = texture.Width,
                 h = bottom - top,
             };
-            SDL_UpdateTexture(copy.Handle, &rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+            var first = converted?.GetPixels() ?? stored.GetPixels() + top * stored.RowBytes;
+            SDL_UpdateTexture(copy.Handle, &rows, first, stored.RowBytes);
         });
     }
 

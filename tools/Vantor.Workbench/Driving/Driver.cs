@@ -128,7 +128,9 @@ public sealed partial class Driver : IDisposable
 
     void Start(DriverOptions options)
     {
-        Services.Port.Wait();
+        Task.WaitAny(Services.Port);
+        if (Services.Port.Exception?.InnerException is { } failure)
+            throw new DriveException($"The local services did not start: {failure.Message}", failure);
         options.Prepare?.Invoke(this);
         if (options.Stage is { } stage)
         {
