@@ -24,7 +24,7 @@ public static class GameEntry
         Scenes.Register(StringManager.SCENE_LOADING, LoadingScreen.Build);
         DemoScenes.Register();
         Scenes.Register("Menu", _ => { });
-        Scenes.Register("GamePlay", PlayScene.Build);
+        Scenes.Register(PlayScene.Name, PlayScene.Build);
     }
 
     static void EnterAfterStartUp(string scene) =>

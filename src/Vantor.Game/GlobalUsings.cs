@@ -1,11 +1,16 @@
 global using System.Numerics;
+global using com.halden.sidekit;
+global using Tessel.Sdk.Services.Ads;
 global using Tessel.Sdk.Services.Interfaces;
 global using Tessel.Sdk.Services.Manager;
 global using Tessel.Sdk.Services.PlayerData;
 global using Vantor.Engine;
+global using Vantor.Game.Economy;
+global using Vantor.Game.Enemies;
 global using Vantor.Game.Hangar;
 global using Vantor.Game.Online;
 global using Vantor.Game.Profile;
 global using Vantor.Game.Run;
+global using Vantor.Game.Ship;
 global using Vantor.Game.UI;
 global using Vantor.Platform;

@@ -41,6 +41,9 @@ public sealed class Bar : Image
             }.Fill();
     }
 
+    /// <summary>The filled part, for code that sets a fill amount itself.</summary>
+    public Image Filled => fill;
+
     /// <summary>From 0 to 1.</summary>
     public float Value
     {

@@ -12,8 +12,9 @@ public static partial class Constants
     public static readonly SecuredInt countStar = new(0);
 
     /// <summary>A score as the run display shows it: 001 000 015.</summary>
-    public static string FormatScore(int score) =>
-        $"{score / 1_000_000:000} {score / 1000 % 1000:000} {score % 1000:000}";
+    public const string ScoreFormat = "000 000 000";
+
+    public static string FormatScore(int score) => score.ToString(ScoreFormat);
 
     /// <summary>The key of an achievement's state: 0 open, 1 done, 2 claimed.</summary>
     public static string ClaimKey(int id) => $"claim{id}";
@@ -21,7 +22,7 @@ public static partial class Constants
     public static void AddScore(int score)
     {
         lastscore.Value += score;
-        UITextControl.instance?.ShowScore(FormatScore(lastscore));
+        UITextControl.instance?.ShowScore(lastscore);
         if (isplayonline.Value == 1)
             PlayonlineControl.ReportScore(lastscore);
     }

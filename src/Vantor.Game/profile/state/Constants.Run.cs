@@ -102,6 +102,11 @@ public static partial class Constants
     /// <summary>Losses in a row.</summary>
     public static int loseCount;
 
+    public static bool IsTutorial => currentLevel.Value == TutorialLevel;
+
+    /// <summary>Neither an endless run nor an online match.</summary>
+    public static bool IsCampaign => isEnless.Value == 0 && isplayonline.Value == 0;
+
     /// <summary>Clears the tallies for a new run. The pause flags and the tuning are left to their owners.</summary>
     public static void ResetAll()
     {

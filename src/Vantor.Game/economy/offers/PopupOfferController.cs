@@ -1,0 +1,7 @@
+namespace Vantor.Game.Economy;
+
+// PENDING
+public sealed class PopupOfferController : SharedBehaviour<PopupOfferController>
+{
+    public void ShowOffer() { }
+}

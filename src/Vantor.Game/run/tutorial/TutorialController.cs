@@ -1,0 +1,7 @@
+namespace Vantor.Game.Run;
+
+// PENDING
+public sealed class TutorialController : SharedBehaviour<TutorialController>
+{
+    public bool CheckTutorial() => false;
+}

@@ -1,0 +1,9 @@
+namespace Vantor.Game.Run;
+
+// PENDING
+public sealed class TutorialManager : SharedBehaviour<TutorialManager>
+{
+    public readonly SceneObject[] bgBlack = [];
+    public readonly SceneObject[] hand = [];
+    public bool isDone;
+}

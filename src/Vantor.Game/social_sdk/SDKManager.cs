@@ -1,0 +1,7 @@
+namespace com.halden.sidekit;
+
+// PENDING
+public sealed class SDKManager : SharedBehaviour<SDKManager>
+{
+    public void LogScreenGoogleAnalytics(string title) { }
+}
