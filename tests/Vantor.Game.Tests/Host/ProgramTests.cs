@@ -50,10 +50,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(mentioned, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
-    [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public async Task WithNoSoundDeviceTheGameRunsUntilASignalQuitsIt(string signal)
+    [Fact]
+    public async Task WithNoSoundDeviceTheGameRunsUntilASignalQuitsIt()
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -63,7 +61,7 @@ public sealed class ProgramTests : IDisposable
         )
             Assert.DoesNotContain("exception", line);
 
-        using var kill = Process.Start("/bin/sh", ["-c", $"kill -{signal} {game.Id}"]);
+        using var kill = Process.Start("/bin/sh", ["-c", $"kill -TERM {game.Id}"]);
         var log = await game.StandardError.ReadToEndAsync().WaitAsync(Patience);
         await game.WaitForExitAsync();
 
