@@ -1,42 +1,37 @@
 namespace Vantor.Game.Enemies;
 
-// PENDING: the whole file goes when the real classes land.
-public abstract class PendingEnemy<T> : Behaviour
-    where T : Behaviour, new()
-{
-    public static T Build() => new SceneObject().Hidden().Add(new T());
-}
-
+// PENDING: the whole file goes when captains, sub-bosses and bosses land.
 public enum SubBossType
 {
     SubBoss1,
     SubBoss2,
 }
 
-public sealed class EnemyControl : PendingEnemy<EnemyControl>;
-
-public sealed class StoneController : PendingEnemy<StoneController>;
-
-public sealed class TrapRocketController : PendingEnemy<TrapRocketController>;
-
-public sealed class BigRocket : PendingEnemy<BigRocket>;
-
-public sealed class TrapController : PendingEnemy<TrapController>
+public sealed class CaptianControl : Behaviour
 {
-    public static TrapController Build(int _) => Build();
+    public int typeMove;
+    public float speed;
+
+    public static CaptianControl Build(int _) => new SceneObject().Hidden().Add(new CaptianControl());
+
+    public void SetInfo(Vector2 newPos, string path, string pathEnd) { }
+
+    public void SetInfo(Vector2 newPos, string path, float timeRun, float timeDelay) { }
 }
 
-public sealed class CaptianControl : PendingEnemy<CaptianControl>
+public sealed class NPCMain1Controll : Behaviour
 {
-    public static CaptianControl Build(int _) => Build();
+    public int typeMove;
+    public float speed;
+
+    public static NPCMain1Controll Build(SubBossType _) => new SceneObject().Hidden().Add(new NPCMain1Controll());
+
+    public void SetInfo(SubBossType type, Vector2 newPos) { }
+
+    public void SetInfo(SubBossType type, string path, float timeRun, float timeDelay) { }
 }
 
-public sealed class NPCMain1Controll : PendingEnemy<NPCMain1Controll>
+public sealed class BossRoster : SharedBehaviour<BossRoster>
 {
-    public static NPCMain1Controll Build(SubBossType _) => Build();
-}
-
-public sealed class MapControll : SharedBehaviour<MapControll>
-{
-    public readonly SceneObject waveManagerNew = new();
+    public void Summon(int index) { }
 }

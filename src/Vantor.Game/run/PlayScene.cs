@@ -18,7 +18,9 @@ public static class PlayScene
         // The ship and its companions.
         PlaceShip(scene, run);
 
-        // The level: backdrop (under run.bgLevel), edges and spawners.
+        // The level: backdrop, edges and spawners.
+        scene.AddChild(MapControll.Build(run.bgLevel));
+        run.tutorialManager.AddChild(Backdrop.Build(Constants.TutorialLevel));
 
         // Bosses and bullet patterns.
         scene.Spawn(Enemies.ShotPatternController.Build);

@@ -29,6 +29,10 @@ public abstract class PendingTemplate<T> : Behaviour
     public static T Build() => new SceneObject().Hidden().Add(new T());
 
     public void SetInfo(Vector2 position) => Position = position;
+
+    public void SetInfo(int _, Vector2 position) => Position = position;
+
+    public void SetInfo(string _, Vector2 position) => Position = position;
 }
 
 public enum ExplosionType
@@ -94,7 +98,9 @@ public sealed class MyPlaneController : SharedBehaviour<MyPlaneController>
     public bool fireRocket,
         onStayDmg,
         isMoveEnd;
-    public int numberMissile;
+    public int numberMissile,
+        att;
+    public bool isFire;
 
     public void CheckBullet() { }
 
@@ -106,4 +112,30 @@ public sealed class MyPlaneController : SharedBehaviour<MyPlaneController>
 public static class PlayerSide
 {
     public static void Place(Scene scene, MyPlaneController ship, Widget skillSlot) => scene.Place(ship);
+}
+
+public sealed class SkillRankController : SharedBehaviour<SkillRankController>
+{
+    public readonly SceneObject destroySkill = new();
+    public int dmgReceive;
+
+    public void StealHp() { }
+}
+
+public sealed class AISupportController : SharedBehaviour<AISupportController>
+{
+    public readonly SceneObject skillDestroy = new();
+}
+
+public sealed class CamiAni : SharedBehaviour<CamiAni>
+{
+    public void StartShake() { }
+}
+
+public sealed class ObjectPoolerManager
+{
+    public static ObjectPoolerManager? Instance => null;
+    public ObjectPoolerManager DanDichPooler => this;
+
+    public SceneObject GetPooledObject() => new();
 }

@@ -7,6 +7,8 @@ public sealed class OnlineManager
 
     public DataPlayModel dataplay = new();
     public float timePlay;
+    public int mapId = 1;
+    public int maptype;
 
     public static OnlineManager getInstance() => manager;
 }

@@ -6,4 +6,7 @@ public sealed class TutorialManager : SharedBehaviour<TutorialManager>
     public readonly SceneObject[] bgBlack = [];
     public readonly SceneObject[] hand = [];
     public bool isDone;
+    public bool isNext;
+    public int step;
+    public int targetNumber;
 }

@@ -1,0 +1,19 @@
+namespace Vantor.Game.Enemies;
+
+/// <summary>A set of flight paths. A run switches on the one that belongs to its level format.</summary>
+public sealed class PathGroup(IReadOnlyList<NodePath> paths) : SharedBehaviour<PathGroup>
+{
+    readonly Dictionary<string, NodePath> byName = paths.ToDictionary(path => path.Name);
+
+    public IReadOnlyList<NodePath> pathList { get; } = paths;
+
+    /// <summary>"Path7" for a single path, whose <paramref name="subPath"/> is 0, and "Path7-2" for a sub-path.</summary>
+    public static string NameOf(int number, int subPath) => subPath == 0 ? $"Path{number}" : $"Path{number}-{subPath}";
+
+    /// <summary>The sub-path of the n-th flight, counted from 0, of a wave that is dealt out over some lanes.</summary>
+    public static int SubPathOf(int flight, int lanes) => lanes == 1 ? 0 : flight % lanes + 1;
+
+    public NodePath Find(string name) => byName[name];
+
+    protected override void OnWake() => instance = this;
+}

@@ -1,0 +1,90 @@
+namespace Vantor.Game.Enemies;
+
+/// <summary>What the spawners of both level formats share: the wave timer, the pools and the win.</summary>
+/// <param name="waitWin">Each of the two pauses between the last kill and the win, in seconds.</param>
+public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
+    where T : Spawner<T>
+{
+    protected const float FirstWaveDelay = 5;
+
+    /// <summary>Seconds from the last wave's start to the next one's.</summary>
+    public float timeNextWave = FirstWaveDelay;
+
+    /// <summary>Seconds since the last wave's start.</summary>
+    float timeNext;
+
+    /// <summary>The win routine has been started.</summary>
+    public bool isShowWin { get; private set; }
+
+    /// <summary>How many waves have been started, which is also the index of the next.</summary>
+    public int numberWave { get; private set; }
+
+    protected abstract int WaveCount { get; }
+
+    /// <summary>Nothing is left that holds the win back.</summary>
+    protected abstract bool IsFieldClear { get; }
+
+    /// <summary>The next wave has to wait, however late it is.</summary>
+    protected virtual bool IsHeldBack => false;
+
+    // A level that failed to load has no waves and must not pay, and a match ends on its own clock.
+    bool CanWin =>
+        WaveCount > 0
+        && Constants.isplayonline.Value != 1
+        && GamePlayEventListener.instance?.saveMePanel.ActiveSelf != true;
+
+    /// <summary>Places every spawn of wave <see cref="numberWave"/>.</summary>
+    protected abstract void CreateEnemy();
+
+    /// <summary>Takes an enemy or a stone and makes sure that it is on, which one that the pool has just made is not.</summary>
+    protected static TActor TakeActive<TActor>(ObjectPooling<TActor> pool)
+        where TActor : Behaviour
+    {
+        var actor = pool.Borrow();
+        actor.SetActive(true);
+        return actor;
+    }
+
+    protected static CaptianControl TakeCaptain(int code) =>
+        GameManager.Current.CaptianPool(code - SpawnCode.FirstCaptain + 1).Borrow();
+
+    protected static NPCMain1Controll TakeSubBoss(int code) =>
+        GameManager.Current.SubBossPool(code - SpawnCode.SubBoss1 + 1).Borrow();
+
+    protected static void CallBoss(int code) => BossRoster.Current.Summon(code - SpawnCode.FirstBoss);
+
+    protected override void OnWake() => instance = (T)this;
+
+    protected override void OnFrame()
+    {
+        if (Constants.isGamePaused)
+            return;
+        timeNext += Time.Delta;
+        if (numberWave < WaveCount)
+        {
+            if (timeNext >= timeNextWave && !IsHeldBack)
+                StartWave();
+        }
+        else if (!isShowWin && IsFieldClear && CanWin)
+        {
+            isShowWin = true;
+            StartRoutine(WaitWin());
+        }
+    }
+
+    void StartWave()
+    {
+        // A wave with a bad code or path is logged and left behind, rather than tried again in every frame.
+        World.Guard(CreateEnemy);
+        timeNext = 0;
+        numberWave++;
+    }
+
+    IEnumerator<Wait> WaitWin()
+    {
+        yield return Wait.Seconds(waitWin);
+        GamePlayEventListener.instance?.RightCanvas.SetActive(false);
+        yield return Wait.Seconds(waitWin);
+        Constants.won = true;
+    }
+}
