@@ -25,9 +25,7 @@ public abstract class Hostile(HitRules rules, Craft craft) : Behaviour
 
     /// <summary>The dark buster as small fry feel it: in the tutorial it is the ally's.</summary>
     protected static bool IsAnyFieldUp =>
-        Constants.currentLevel.Value == Constants.TutorialLevel
-            ? AISupportController.instance?.skillDestroy.ActiveSelf == true
-            : IsSkillFieldUp;
+        Constants.IsTutorial ? AISupportController.instance?.skillDestroy.ActiveSelf == true : IsSkillFieldUp;
 
     /// <summary>Shows the HP bar once there is damage to show.</summary>
     public void SetHPBar() => Craft.ShowHealth(health > 0 ? (float)currentHP / health : 1);

@@ -9,7 +9,7 @@ public sealed class BoundaryControll : Behaviour
         {
             ListTag.TAG_DANTA or ListTag.TAG_DANTA2 or ListTag.TAG_DAN5 => true,
             ListTag.TAG_DANDICH or ListTag.TAG_DANDICH2 => true,
-            ListTag.TAG_ITEMGOLD => Constants.currentLevel.Value != Constants.TutorialLevel,
+            ListTag.TAG_ITEMGOLD => !Constants.IsTutorial,
             _ => false,
         };
         if (isRemoved)

@@ -16,7 +16,7 @@ public sealed partial class EnemyControl
         Spoils.StealHealth();
         Explode();
         Spoils.Coins(Chance.Range(0, MostCoins + 1) * Spoils.GoldFactor, Position);
-        if (Constants.currentLevel.Value != Constants.TutorialLevel)
+        if (!Constants.IsTutorial)
         {
             Spoils.RandomPickup(Position);
             DropItem();

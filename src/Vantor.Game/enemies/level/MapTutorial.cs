@@ -16,12 +16,7 @@ public sealed class MapTutorial(TiledPicture strip, float speed) : Behaviour
 
     protected override void OnFrame()
     {
-        isDouble |=
-            Constants.isFire
-            || (
-                Constants.currentLevel.Value == Constants.TutorialLevel
-                && TutorialManager.instance?.step == TutorialGaleStep
-            );
+        isDouble |= Constants.isFire || (Constants.IsTutorial && TutorialManager.instance?.step == TutorialGaleStep);
         if (Constants.isMoveMap && !Constants.isGamePaused)
             strip.Scroll -= new Vector2(0, isDouble ? speed * GaleFactor : speed);
     }

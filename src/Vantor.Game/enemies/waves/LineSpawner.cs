@@ -26,8 +26,7 @@ public abstract class LineSpawner<T>() : Spawner<T>(waitWin: 3)
 
     protected override bool IsFieldClear => Constants.countMiniBoss <= 0 && Constants.countBoss == 0;
 
-    protected override bool IsHeldBack =>
-        Constants.countMiniBoss > MostMiniBosses || Constants.currentLevel.Value == Constants.TutorialLevel;
+    protected override bool IsHeldBack => Constants.countMiniBoss > MostMiniBosses || Constants.IsTutorial;
 
     /// <summary>Seconds for one pass of a path.</summary>
     protected abstract float FlightTime(int pathType);

@@ -28,7 +28,7 @@ public sealed class WaveManager() : Spawner<WaveManager>(waitWin: 1)
     protected override void OnStart()
     {
         wave = LoadJson.Current.levelNew.wave;
-        if (Constants.currentLevel.Value == Constants.TutorialLevel)
+        if (Constants.IsTutorial)
             timeNextWave = TutorialFirstWaveDelay;
     }
 
