@@ -11,7 +11,10 @@ static class DrawOrder
 
     public static ReadOnlySpan<Item> Collect()
     {
-        var view = Matrix3x2.CreateTranslation(Camera.Shake - Camera.Position) * Screen.FromWorld;
+        var view =
+            Matrix3x2.CreateTranslation(Camera.Shake - Camera.Position)
+            * Matrix3x2.CreateScale(Camera.Zoom)
+            * Screen.FromWorld;
         var paint = new Paint(view, Color.White, 0, Screen.Bounds);
         Visit(Scenes.Current, paint, Bucket(0));
         Visit(Scenes.Persistent, paint, Bucket(0));

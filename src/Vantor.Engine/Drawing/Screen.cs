@@ -27,6 +27,9 @@ public static class Camera
     /// <summary>Moves the picture only, so that a shake never disturbs steering.</summary>
     public static Vector2 Shake { get; set; }
 
+    /// <summary>Magnifies the picture about its centre; like the shake, it leaves steering alone.</summary>
+    public static float Zoom { get; set; } = 1;
+
     public static Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point - Position, Screen.FromWorld);
 
     public static Vector2 ScreenToWorld(Vector2 point) =>

@@ -57,6 +57,7 @@ public static class Scenes
         pending = null;
         Unload(Current);
         Camera.Position = Camera.Shake = Vector2.Zero;
+        Camera.Zoom = 1;
         Current = new Scene(load.Name);
         World.Guard(() => builders[load.Name](Current));
         Current.ActivateAsRoot();

@@ -5,4 +5,7 @@ public sealed class PlayonlineControl : SharedBehaviour<PlayonlineControl>
 {
     // PENDING: set OnlineManager.getInstance().me.score, then Instance?.updateList().
     public static void ReportScore(int score) { }
+
+    // PENDING: darken the fallen player's entry.
+    public void showPanelDark() { }
 }

@@ -1,0 +1,180 @@
+namespace Vantor.Game.Ship;
+
+public enum SkillKind
+{
+    RestoreHp,
+    AttackSpeed,
+    ExtraGold,
+    HpSteal,
+    Rockets,
+    DestroyField,
+    NoDamage,
+}
+
+/// <summary>The flown ship's rank skill, which it has from rank C: passive, automatic, or on a button.</summary>
+public sealed partial class SkillRankController : SharedBehaviour<SkillRankController>
+{
+    /// <summary>A skill is ready once less than this share of its cooldown is left.</summary>
+    const float ReadyShare = 0.02f;
+    const int TutorialFieldDamage = 25;
+
+    /// <summary>Where rockets start, below the field.</summary>
+    static readonly Rect RocketPad = new(new(-2.3f, -9), new(2.3f, -5));
+
+    /// <summary>While it is shown the ship takes no damage.</summary>
+    public readonly SceneObject shieldNoDmg = BuildNoDamageShield();
+
+    /// <summary>While it is shown every enemy on screen keeps taking <see cref="dmgReceive"/>.</summary>
+    public readonly SceneObject destroySkill = DestroyField.Build();
+
+    public SkillKind typeSkill;
+
+    /// <summary>The share that is added to each coin.</summary>
+    public float extraGold;
+
+    /// <summary>The HP that the ship gains for each kill.</summary>
+    public float hpSteal;
+
+    /// <summary>The damage of each tick of a destroy field.</summary>
+    public int dmgReceive;
+
+    readonly Alarms<SkillRankController> alarms = new();
+    UpgradeRank row = new();
+    float timeCountDown;
+
+    /// <summary>The shot speed to go back to after a boost.</summary>
+    float currentSpeedAttack;
+
+    public bool IsCoolingDown => imgCd.ActiveSelf;
+
+    static MyPlaneController Plane => MyPlaneController.Current;
+
+    public static SkillKind KindOf(int ship) =>
+        ship switch
+        {
+            1 or 5 => SkillKind.AttackSpeed,
+            2 or 3 => SkillKind.ExtraGold,
+            4 or 6 => SkillKind.Rockets,
+            8 or 9 => SkillKind.NoDamage,
+            10 or 11 => SkillKind.HpSteal,
+            12 => SkillKind.DestroyField,
+            _ => SkillKind.RestoreHp,
+        };
+
+    /// <summary>Takes up the flown ship's skill at a rank, from 0 for D (which has none) to 4 for S.</summary>
+    public void SetDataSkill(int levelRank)
+    {
+        if (levelRank <= 0 || LoadJsonUpgrade.Current.CurrentPlane is not { } plane)
+            return;
+        row = plane.rank[levelRank];
+        typeSkill = KindOf(Constants.currentPlane);
+        extraGold = typeSkill == SkillKind.ExtraGold ? row.value : 0;
+        hpSteal = typeSkill == SkillKind.HpSteal ? row.value : 0;
+        dmgReceive = typeSkill == SkillKind.DestroyField ? (int)row.value : 0;
+        ShowSkill();
+
+        if (typeSkill == SkillKind.AttackSpeed)
+            StartRunSpeed();
+        else if (typeSkill == SkillKind.RestoreHp)
+            ActiveRestoreHp();
+    }
+
+    /// <summary>Heals the ship for a kill, if that is its skill.</summary>
+    public void StealHp()
+    {
+        if (hpSteal != 0)
+            Plane.Heal(hpSteal);
+    }
+
+    public void ActiveRocket()
+    {
+        if (!TryUse())
+            return;
+        for (var i = 0; i < (int)row.value; i++)
+        {
+            var rocketPos = RocketPad.Min + RocketPad.Size * new Vector2(Chance.Value, Chance.Value);
+            ObjectPoolerManager.Launch(ShotPool.bulletSkillRocket, rocketPos);
+        }
+        Audio.Play("sfx/missile");
+    }
+
+    public void ActiveSkillDestroy()
+    {
+        if (!TryUse())
+            return;
+        destroySkill.SetActive(true);
+        alarms.Set(row.time, static skill => skill.destroySkill.SetActive(false));
+    }
+
+    public void ActiveNoDmg()
+    {
+        if (!TryUse())
+            return;
+        shieldNoDmg.SetActive(true);
+        alarms.Set(row.time, static skill => skill.shieldNoDmg.SetActive(false));
+    }
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnStart()
+    {
+        if (Ships.Exists(Constants.currentPlane))
+            SetDataSkill(Constants.GetLevelRankPlane(Constants.currentPlane - 1));
+        // The tutorial's ally has no table of its own.
+        if (Constants.IsTutorial)
+            dmgReceive = TutorialFieldDamage;
+    }
+
+    protected override void OnFrame()
+    {
+        alarms.Ring(this);
+        if (!IsCoolingDown)
+            return;
+        timeCountDown -= Time.Delta;
+        ShowCooldown();
+        if (imgCd.FillAmount >= ReadyShare)
+            return;
+        ShowCooling(false);
+        if (typeSkill == SkillKind.AttackSpeed)
+            ActiveAttackSpeed();
+        else if (typeSkill == SkillKind.RestoreHp)
+            ActiveRestoreHp();
+    }
+
+    /// <summary>Starts the cooldown.</summary>
+    void StartRunSpeed()
+    {
+        timeCountDown = row.cooldown;
+        ShowCooling(true);
+        ShowCooldown();
+    }
+
+    bool TryUse()
+    {
+        if (IsCoolingDown)
+            return false;
+        StartRunSpeed();
+        return true;
+    }
+
+    void ActiveRestoreHp()
+    {
+        Plane.Repair(row.value);
+        StartRunSpeed();
+    }
+
+    void ActiveAttackSpeed()
+    {
+        currentSpeedAttack = Plane.speedAttack;
+        Plane.speedAttack += Plane.speedAttack * row.value;
+        boost.SetActive(true);
+        alarms.Set(row.time, static skill => skill.EndAttackSpeed());
+        StartRunSpeed();
+    }
+
+    void EndAttackSpeed()
+    {
+        Plane.speedAttack = currentSpeedAttack;
+        boost.SetActive(false);
+    }
+}
