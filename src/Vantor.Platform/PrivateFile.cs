@@ -1,8 +1,36 @@
+using System.Text.Json;
+
 namespace Vantor.Platform;
 
 /// <summary>A small file that only its owner may read, replaced whole or not at all. Failures are logged.</summary>
 static class PrivateFile
 {
+    public static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+    };
+
+    /// <summary>The file's record, or null when it has none. A damaged file is set aside, not written over.</summary>
+    public static T? ReadJson<T>(string path)
+        where T : class
+    {
+        if (Read(path) is not { } bytes)
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<T>(bytes, Json);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"{path} is damaged and was set aside: {error.Message}");
+            Write(path + ".damaged", bytes);
+            return null;
+        }
+    }
+
     /// <summary>The file's bytes, or null when it is absent or unreadable.</summary>
     public static byte[]? Read(string path)
     {

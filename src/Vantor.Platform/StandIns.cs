@@ -24,6 +24,10 @@ public static class StandIns
         Http.UseLocalServices(setup.ServicesPort);
 
         Phone.Os = new LocalOs(setup);
+        Phone.Analytics = new LocalAnalytics();
+        Phone.CloudDatabase = new LocalCloudDatabase(setup.DataFolder);
+        Phone.CloudMessaging = new LocalCloudMessaging(Phone.Os);
+        Phone.GameServices = new LocalGameServices(setup.DataFolder);
         Phone.Credentials = new LocalCredentialStore(setup.DataFolder);
         Phone.Push = new LocalPushClient(Phone.Os);
         Phone.Social = new LocalSocialNetwork();

@@ -137,6 +137,10 @@ public sealed class SavedGameTests
 
         public bool IsSignedIn => true;
 
+        public string UserId => "tester";
+
+        public string UserName => "Tester";
+
         public void Activate(bool debugLog) { }
 
         public void SignIn(Action<bool> onDone) => onDone(true);
@@ -150,5 +154,28 @@ public sealed class SavedGameTests
             (Game, Bytes) = (game, bytes);
             onDone(SavedGameStatus.Success, game);
         }
+
+        public void ReportScore(string boardId, long score, Action<bool>? onDone) => throw new NotSupportedException();
+
+        public void LoadScores(string boardId, int count, Action<IReadOnlyList<LeaderboardScore>> onDone) =>
+            throw new NotSupportedException();
+
+        public void ReportProgress(string achievementId, float percent, Action<bool>? onDone) =>
+            throw new NotSupportedException();
+
+        public void ShowLeaderboards() => throw new NotSupportedException();
+
+        public void ShowAchievements() => throw new NotSupportedException();
+
+        public void ListSavedGames(Action<SavedGameStatus, IReadOnlyList<SavedGame>> onDone) =>
+            throw new NotSupportedException();
+
+        public void PickSavedGame(
+            string title,
+            int maxListed,
+            bool allowCreate,
+            bool allowDelete,
+            Action<PickerStatus, SavedGame?> onDone
+        ) => throw new NotSupportedException();
     }
 }

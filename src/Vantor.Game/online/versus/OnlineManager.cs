@@ -11,4 +11,10 @@ public sealed class OnlineManager
     public int maptype;
 
     public static OnlineManager getInstance() => manager;
+
+    // PENDING: replace the saved library file.
+    public void saveDataPlays(string data) { }
+
+    // PENDING: rebuild the library, preferring odata.
+    public bool loaddataplay(string odata) => true;
 }

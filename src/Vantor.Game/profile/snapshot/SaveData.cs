@@ -10,6 +10,13 @@ public sealed class SaveData : ProgressSnapshot
     /// <summary>The saved game's format is older than the last two ships.</summary>
     const int SavedShips = 10;
 
+    /// <summary>Whether every ship and level of the format is there. A record of stocks alone has no rows.</summary>
+    public bool IsWhole() =>
+        lockPlane?.Length >= SavedShips
+        && levelPlane?.Length >= SavedShips
+        && starLevel?.Length >= Constants.LevelCount
+        && levelScore?.Length >= Constants.LevelCount;
+
     public static SaveData FromProfile() => FromProfile<SaveData>(SavedShips);
 
     public static byte[] ToBytes(SaveData data) => SaveDataStream.Write(data);

@@ -25,10 +25,14 @@ public static class SplashScene
         scene.Place(new AuthenticationScript());
 
         // Ads.
+        scene.AddChild(AdManager.Build());
 
         // The social kit.
 
         // Remote settings, game services and push.
+        scene.Place(new FIRhelper());
+        scene.Place(new PlayGameServiceManager());
+        scene.Place(new PushNotifyManager());
 
         // The profile and its tables.
         scene.Place(new GetData());
