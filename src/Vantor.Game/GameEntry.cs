@@ -23,7 +23,7 @@ public static class GameEntry
         Scenes.Register(SplashScene.Name, SplashScene.Build);
         Scenes.Register(StringManager.SCENE_LOADING, LoadingScreen.Build);
         DemoScenes.Register();
-        Scenes.Register("Menu", _ => { });
+        Scenes.Register(StringManager.SCENE_MENU, MenuScene.Build);
         Scenes.Register(PlayScene.Name, PlayScene.Build);
     }
 

@@ -8,6 +8,8 @@ namespace Vantor.Engine;
 sealed class TextLayout
 {
     const string ColorTag = "<color=#";
+    const string RedTag = "<color=red>";
+    const uint Red = 0xFF4A64;
     const string ColorEndTag = "</color>";
     const int FirstIdeograph = 0x2E80;
     const string NeverFirstOnLine = "、。，！？：）」";
@@ -79,6 +81,8 @@ sealed class TextLayout
         var length = text.IndexOf('>') + 1;
         if (text.StartsWith(ColorEndTag))
             color = null;
+        else if (text.StartsWith(RedTag))
+            color = Color.Hex(Red);
         else if (
             text.StartsWith(ColorTag)
             && length > ColorTag.Length + HexDigits

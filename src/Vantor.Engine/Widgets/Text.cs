@@ -4,7 +4,7 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// Words on the screen. A text that does not fit its room shrinks until it does. Colour markup is
-/// <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>.
+/// <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>, or <c>red</c> by name.
 /// </summary>
 public sealed class Text : Widget
 {

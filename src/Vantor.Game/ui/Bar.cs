@@ -65,6 +65,8 @@ public sealed class Bar : Image
         set => behind.FillAmount = value;
     }
 
+    public void Restyle(BarStyle style) => fill.Sprite = Skin(style);
+
     /// <summary>Leaves a pale stretch behind each loss, which then drains away.</summary>
     public Bar Trailing()
     {

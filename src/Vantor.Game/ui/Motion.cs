@@ -46,6 +46,21 @@ public static class Motion
         }
     }
 
+    /// <summary>Sweeps a streak of light across a button every few seconds.</summary>
+    public static GameButton Shining(this GameButton button, float period = 3)
+    {
+        const float SweepSeconds = 0.7f;
+        var streak = new Image("skin/shine") { Additive = true }.FillHeight().Wide(90);
+        var window = Ui.Stack(streak).Fill().Clipping();
+        button.AddChild(Ui.Cover(Ui.Stack(window)).Padded(7, 3, 7, 9));
+        button.Face.BringToFront();
+        return button.EachFrame(() =>
+        {
+            var progress = Ease.InOut.Apply(Maths.Repeat(Time.Unscaled, period) / SweepSeconds);
+            streak.At((progress - 0.5f) * (window.Size.X + streak.Size.X), 0);
+        });
+    }
+
     /// <summary>Runs a figure up from zero.</summary>
     public static Tween CountUp(this Text text, long total, Func<long, string> format, float seconds = 0.8f)
     {

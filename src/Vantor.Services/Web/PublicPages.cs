@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Vantor.Services.Web;
 
-/// <summary>The pages that a phone would find on the open web: the time, a page to probe, and the app store.</summary>
+/// <summary>The pages that a phone would find on the open web: the time, a page to probe, the game's own and the app store.</summary>
 sealed class PublicPages(TimeProvider time) : IRouteFamily
 {
     // The connectivity probe looks for the item type within the first 80 characters.
@@ -11,10 +11,18 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
         <head><title>Online</title></head><body><p>You are online.</p></body></html>
         """;
 
+    const string FanPage = """
+        <!doctype html><html><head><title>Vantor</title></head><body>
+        <h1>Vantor</h1>
+        <p>News from the fleet, new ships and gift codes are posted on this page.</p>
+        </body></html>
+        """;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet("/actualtime.cgi", TimePage);
         routes.MapGet("/probe", () => Results.Text(ProbePage, "text/html"));
+        routes.MapGet("/pages/vantor", () => Results.Text(FanPage, "text/html"));
         routes.MapGet("/store/apps/details", StorePage);
     }
 

@@ -4,4 +4,8 @@ namespace Vantor.Game.Economy;
 public sealed class UILevelOffer : Behaviour
 {
     public readonly SceneObject panelLeveOfferFull = new();
+
+    public readonly SceneObject panelLeveOffer = new();
+    public void CloseOffer() { }
+
 }

@@ -6,6 +6,8 @@ public sealed class PopupManager : SharedBehaviour<PopupManager>
     public readonly SceneObject popup = new();
 
     public void ShowPopup(string title, string content, TYPE_POPUP type) { }
+
+    public bool isHideUpgradeItem;
 }
 
 public enum TYPE_POPUP

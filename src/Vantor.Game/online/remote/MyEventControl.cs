@@ -7,7 +7,7 @@ public sealed class MyEventControl : SharedBehaviour<MyEventControl>
 
     readonly Text txttitle = Ui.GoldTitle(size: 26).FillWidth();
     readonly Text txtmessage = Ui.Body(size: 16).FillWidth();
-    readonly Popup dia;
+    public readonly Popup dia;
     string link = "";
 
     public MyEventControl() =>

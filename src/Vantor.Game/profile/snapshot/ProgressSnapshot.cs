@@ -92,5 +92,30 @@ public abstract class ProgressSnapshot
 /// <summary>The snapshot that player-data sync keeps, as JSON.</summary>
 public sealed class PlayerData : ProgressSnapshot
 {
+    const int TopItemLevel = 5;
+    const int MostStars = 3;
+
     public static PlayerData FromProfile() => FromProfile<PlayerData>(Constants.ShipCount);
+
+    /// <summary>Whether every row is whole and every value that picks a row of a table lies within that table.</summary>
+    public bool FitsTheGame() =>
+        this
+            is {
+                lockPlane.Length: <= Constants.ShipCount,
+                levelPlane: not null,
+                levelScore.Length: >= Constants.LevelCount,
+                starLevel.Length: >= Constants.LevelCount,
+                levelCompleted: >= 0 and <= Constants.LevelCount,
+                levelMissile: >= 1 and <= TopItemLevel,
+                levelSupport: >= 1 and <= TopItemLevel,
+                levelShield: >= 1 and <= TopItemLevel,
+                gold: >= 0,
+                crystal: >= 0,
+                energy: >= 0,
+            }
+        && levelPlane.Length >= lockPlane.Length
+        && levelPlane.Index().All(ship => ship.Item >= 1 && ship.Item <= TopLevel(ship.Index + 1))
+        && starLevel.All(stars => stars is >= 0 and <= MostStars);
+
+    static int TopLevel(int ship) => LoadJsonUpgrade.Current.NumberUpgradePlane(ship);
 }

@@ -1,0 +1,10 @@
+namespace Vantor.Game.Economy;
+
+// PENDING
+public sealed class ShopList : Widget
+{
+    public void PullOut() { }
+
+    public void PutAway() { }
+
+}

@@ -1,0 +1,83 @@
+namespace Vantor.Game.Hangar;
+
+// The ship's figures and the row of big buttons, which play an owned ship and sell a locked one.
+public sealed partial class MenuEventListener
+{
+    const float PriceButtonWidth = 104;
+    const float SoleButtonWidth = 332;
+
+    public readonly GameButton fight = Ui.Button("FIGHT", style: ButtonStyle.Main).Sized(212, 82).LabelSize(44);
+    public readonly GameButton trialplay = ModeButton("ENDLESS", ButtonStyle.Special, "icons/glyphs/endless");
+    public readonly GameButton btOnline = ModeButton("ONLINE", ButtonStyle.Secondary, "icons/glyphs/globe");
+    public readonly GameButton upgrade = PriceButton("UPGRADE", "UPGRADE", ButtonStyle.Buy).Wide(110);
+
+    /// <summary>Unlocks with cards, or in the store.</summary>
+    readonly GameButton buyPlane = PriceButton("UnlockWithCards", "UNLOCK", ButtonStyle.Secondary);
+    readonly GameButton unlockgems = PriceButton("UnlockWithCrystals", "BUY", ButtonStyle.Special);
+    readonly GameButton btnBuyForCost = PriceButton("BuyShip", "BUY", ButtonStyle.Main);
+    readonly GameButton btnStoreUnlock = Ui.Button("GET IT NOW", style: ButtonStyle.Buy).Sized(140, 38);
+    readonly GameButton btnRestorePlane = Ui.Button("RESTORE", RestorePurchase).Sized(140, 38);
+    readonly PriceChip upgradePrice = new();
+    readonly PriceChip cardPrice = new();
+    readonly PriceChip crystalPrice = new();
+    readonly PriceChip listedPrice = new();
+
+    static GameButton ModeButton(string text, ButtonStyle style, Sprite icon) =>
+        Ui.Button(text, null, style, icon).Sized(110, 68).Upright().LabelSize(17);
+
+    static GameButton PriceButton(string name, string text, ButtonStyle style) =>
+        Ui.Button(text, null, style).Named(name).Sized(PriceButtonWidth, 74).Upright().LabelSize(18);
+
+    static Sprite CurrencyIcon(PlaneInfo table) => table.detail == Fleet.ForGold ? "icons/coin" : "icons/crystal";
+
+    void BindControls()
+    {
+        fight.Clicked += FightClick;
+        trialplay.Clicked += trialClick;
+        btOnline.Clicked += onClickOnline;
+        upgrade.Clicked += UpgradeClick;
+        buyPlane.Clicked += BuyPlaneClick;
+        unlockgems.Clicked += BuyPlanegemsClick;
+        btnBuyForCost.Clicked += AskToBuy;
+        btnStoreUnlock.Clicked += OfferStoreUnlock;
+    }
+
+    Image StatsPanel()
+    {
+        upgrade.Face.AddChild(upgradePrice);
+        var details = Ui.IconButton("ShipDetails", "icons/glyphs/info", clickDetail, ButtonStyle.Secondary, 32);
+        return Ui.Panel(new IndexPlane().Build(), upgrade, details.Floating(Anchor.TopRight, 6, -16))
+            .Flowing(Flow.Row, 12)
+            .Sized(452, 112)
+            .Padded(14, 0);
+    }
+
+    Widget PlayRow()
+    {
+        buyPlane.Face.AddChild(cardPrice);
+        unlockgems.Face.AddChild(crystalPrice);
+        btnBuyForCost.Face.AddChild(listedPrice);
+        fight.AddChild(Ui.Glow(Theme.Gold.WithAlpha(0.6f), 0).Sized(340, 170).Breathing(0.45f)).SetSiblingIndex(0);
+        fight.Shining().Label.Pulsing(0.025f, 1.6f);
+        return Ui.Row(trialplay, fight, btOnline, buyPlane, unlockgems, btnBuyForCost).Spaced(10);
+    }
+
+    void ShowPrices(PlaneInfo table, bool inStore)
+    {
+        buyPlane.Width = inStore ? SoleButtonWidth : PriceButtonWidth;
+        if (inStore)
+            cardPrice.Show(null, InAppPurchaseController.instance?.textPhoenixPlane ?? "");
+        else
+            cardPrice.Show("icons/cards", Ui.Grouped(table.rank[0].cardRequire));
+        crystalPrice.Show("icons/crystal", Ui.Grouped((int)table.cost_gems));
+        listedPrice.Show(CurrencyIcon(table), Ui.Grouped((int)table.cost));
+    }
+
+    void ShowUpgradePrice(int ship)
+    {
+        if (Fleet.NextStats(ship) is { } next)
+            upgradePrice.Show("icons/coin", Ui.Grouped(next.gold));
+        else
+            upgradePrice.Show("icons/star", "MAX");
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vantor.Game.Hangar;
+
+// The entries that lead out of the game: to the platform, the store and the social network.
+public sealed partial class MenuEventListener
+{
+    /// <summary>Opens the platform's leaderboards, trying the sign-in first if this launch has not tried it yet.</summary>
+    public void ShowLeaderboards()
+    {
+        if (isClick)
+            return;
+        if (Phone.GameServices.IsSignedIn)
+        {
+            LogScreen("View Leaderboard");
+            Phone.GameServices.ShowLeaderboards();
+        }
+        else if (PlayGameServiceManager.Instance is { isAuthenticate: false } services)
+        {
+            services.isAuthenticate = true;
+            Phone.GameServices.SignIn(OnSignedIn);
+        }
+    }
+
+    /// <summary>Opens the platform's own view of the achievements.</summary>
+    public static void ShowAchievement()
+    {
+        if (RequireSignIn())
+            Phone.GameServices.ShowAchievements();
+    }
+
+    /// <summary>Marks the next screenshot as one taken in the hangar.</summary>
+    public void CaptureScreen()
+    {
+        if (!isClick)
+            Constants.isShareFromCaptureScreenShot = true;
+    }
+
+    public static void ClickMoreGame() => SdkManager.Instance.MoreGamesManager?.ShowMoreGames();
+
+    public static void RestorePurchase() => InAppPurchaseController.instance?.RestorePurchases();
+
+    /// <summary>Opens the game's store page, and counts that as a rating.</summary>
+    public static void rateApp()
+    {
+        Preferences.SetInt("Rated", 1);
+        Phone.Os.OpenUrl(Links.StorePage(AppSettings.Current.BundleId));
+    }
+
+    /// <summary>Opens the game's social page, in the network's own app when that is installed.</summary>
+    public static void opendFanpage()
+    {
+        var page = FanPageSettings.Current;
+        Phone.Os.OpenUrl(checkPackageAppIsPresent(page.AppPackage) ? page.AppLink : page.WebAddress);
+    }
+
+    static void OnSignedIn(bool success)
+    {
+        if (!success)
+            return;
+        Log.Info($"ShowLeaderboards ok authenticated = {Phone.GameServices.UserId}");
+        Log.Info($"ShowLeaderboards ok authenticated = {Phone.GameServices.UserName}");
+        Phone.GameServices.ShowLeaderboards();
+    }
+
+    void TakePhoto()
+    {
+        CaptureScreen();
+        SocialController.instance?.ScreenShot();
+    }
+}

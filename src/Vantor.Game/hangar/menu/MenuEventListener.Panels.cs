@@ -1,0 +1,105 @@
+namespace Vantor.Game.Hangar;
+
+// Everything that opens over the hangar and is built by another feature. To mount a panel, build it in its field's
+// initialiser; it starts hidden. A new one also needs a place in Panels and a row in the back key's table.
+public sealed partial class MenuEventListener
+{
+    /// <summary>The ship's level upgrade screen.</summary>
+    public readonly SceneObject LastUpgradeCanvas = Unbuilt(); // PENDING
+
+    /// <summary>The offer to skip a timed upgrade.</summary>
+    public readonly SceneObject panelSkipTime = Unbuilt(); // PENDING
+
+    public readonly SceneObject panelUpgradeRank = Unbuilt(); // PENDING
+
+    /// <summary>The ship's figures and story.</summary>
+    public readonly SceneObject panelDetail = Unbuilt(); // PENDING
+
+    /// <summary>The pilot's panel.</summary>
+    public readonly SceneObject panelInfo = Unbuilt(); // PENDING
+
+    public readonly SceneObject panelUpgradeItem = Unbuilt(); // PENDING
+
+    public readonly Popup panelSetting = new PauseControll().BuildSettings(
+        Ui.Row(Ui.Label("SAVED GAME"), Ui.Rule()).FillWidth(),
+        Ui.Buttons(
+            Ui.Button("SAVE", SaveGame, icon: "icons/glyphs/save"),
+            Ui.Button("LOAD", () => Current.ShowSaveGame(), icon: "icons/glyphs/load")
+        )
+    );
+
+    /// <summary>The shop.</summary>
+    public readonly SceneObject itemCanvas = Unbuilt(); // PENDING
+
+    /// <summary>The shade behind the gold and crystal lists.</summary>
+    public readonly SceneObject bgShop = Unbuilt(); // PENDING
+
+    public readonly ShopList listGold = new(); // PENDING
+
+    public readonly ShopList listCrystal = new(); // PENDING
+
+    /// <summary>The popup that offers more energy, gold or crystals.</summary>
+    public readonly RecommendControl recommend = RecommendControl.Build();
+
+    /// <summary>The lucky wheel's screen.</summary>
+    public readonly SceneObject spinWheelObject = Unbuilt(); // PENDING
+
+    public readonly SceneObject popupConfirmSpin = Unbuilt(); // PENDING
+
+    public readonly SceneObject panelFirstIAP = Unbuilt(); // PENDING
+
+    public readonly SceneObject panelBuyVip = Unbuilt(); // PENDING
+
+    /// <summary>The achievements, with their rewards.</summary>
+    public readonly SceneObject archiementPanel = Unbuilt(); // PENDING
+
+    public readonly SceneObject panelGiftCode = Unbuilt(); // PENDING
+
+    /// <summary>The daily login bonus.</summary>
+    public readonly SceneObject dailyRewardPanel = Unbuilt(); // PENDING
+
+    public readonly SceneObject dailyOfferPanel = Unbuilt(); // PENDING
+
+    public readonly SceneObject dailyMissionPanel = Unbuilt(); // PENDING
+
+    public readonly SceneObject marketPanel = Unbuilt(); // PENDING
+
+    public readonly SceneObject boxPanel = Unbuilt(); // PENDING
+
+    public readonly SceneObject panelOnlineGift = Unbuilt(); // PENDING
+
+    public SceneObject popupRecommend => recommend.Owner;
+
+    /// <summary>Holds the pilot's panel and its popup, so that the shop can put both aside and bring them back.</summary>
+    public Widget canvasInfo { get; } = Ui.Cover(new Widget("PilotLayer"));
+
+    static Widget Unbuilt() => new Widget().Hidden(); // PENDING: goes with its last use.
+
+    IEnumerable<SceneObject> Panels() =>
+        [
+            LastUpgradeCanvas,
+            panelSkipTime,
+            panelUpgradeRank,
+            panelDetail,
+            canvasInfo.Holding(panelInfo, panelUpgradeItem),
+            panelSetting,
+            itemCanvas,
+            bgShop,
+            listGold,
+            listCrystal,
+            popupRecommend,
+            spinWheelObject,
+            popupConfirmSpin,
+            panelFirstIAP,
+            panelBuyVip,
+            archiementPanel.With(new Hooks { Hidden = CheckNotifiAchievement }),
+            panelGiftCode,
+            dailyRewardPanel,
+            dailyOfferPanel,
+            dailyMissionPanel,
+            marketPanel,
+            boxPanel,
+            panelOnlineGift,
+            new MyEventControl().Build(),
+        ];
+}

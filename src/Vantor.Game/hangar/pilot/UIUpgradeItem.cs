@@ -1,0 +1,7 @@
+namespace Vantor.Game.Hangar;
+
+// PENDING
+public sealed class UIUpgradeItem : SharedBehaviour<UIUpgradeItem>
+{
+    public bool isClick;
+}

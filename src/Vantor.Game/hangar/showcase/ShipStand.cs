@@ -1,0 +1,77 @@
+namespace Vantor.Game.Hangar;
+
+/// <summary>One page of the hangar: a ship hovering between its two wing ships, dark and cold while it is locked.</summary>
+public sealed class ShipStand : Behaviour
+{
+    const float BodySize = 0.94f;
+    const float HoverPeriod = 3.2f;
+    const float CelebrationSeconds = 0.9f;
+    const int BurstSparks = 40;
+
+    static readonly Color LockedTint = new(0.5f, 0.56f, 0.76f);
+
+    /// <summary>The ship's number, from 1.</summary>
+    public readonly int id;
+    public readonly ShipBody body;
+
+    readonly Widget craft;
+    readonly Widget[] wings;
+    readonly Particles burst = new("skin/glint", BurstSparks)
+    {
+        Life = (0.5f, 1.1f),
+        Speed = (1.2f, 3.6f),
+        Drag = 2.5f,
+        Size = (0.5f, 1.3f),
+        Color = Theme.Gold,
+        Additive = true,
+    };
+    int shownLevel = 1;
+
+    ShipStand(int id)
+    {
+        this.id = id;
+        body = ShipBody.Build(id, shownLevel, BodySize);
+        craft = Ui.Stack(body.Owner, burst);
+        wings = [Wing(), Wing()];
+    }
+
+    public static ShipStand Build(int ship)
+    {
+        var stand = new ShipStand(ship);
+        stand.Hover(0);
+        return new Widget($"Ship{ship}").Holding(stand.wings).Holding(stand.craft).Add(stand);
+    }
+
+    /// <summary>Shows the ship's level and whether it can be flown.</summary>
+    public void Refresh()
+    {
+        if (shownLevel != Fleet.Level(id))
+            body.Show(id, shownLevel = Fleet.Level(id));
+        var canFly = Fleet.CanFly(id);
+        Owner.Tint = canFly ? Color.White : LockedTint;
+        body.flames.SetActive(canFly);
+    }
+
+    public void Celebrate()
+    {
+        Audio.Play("sfx/unlock");
+        if (!IsActive)
+            return;
+        burst.Emit(BurstSparks);
+        craft.Punch(1.18f);
+        Tween.Run(craft, CelebrationSeconds, t => (craft.Flash, body.Thrust) = (1 - t, 1.8f - 0.8f * t), Ease.Out);
+    }
+
+    protected override void OnFrame() => Hover(Time.Now);
+
+    protected override void OnDisabled() => (craft.Flash, craft.Scale, body.Thrust) = (0, 1, 1);
+
+    Widget Wing() => Ui.Stack(EngineFlame.Build(0, 18, 0.5f), Ui.Icon($"field/wings/wing-{id:00}", 50));
+
+    void Hover(float time)
+    {
+        craft.At(0, 2 + 6 * Maths.Wave(time, HoverPeriod));
+        wings[0].At(-126, 98 + 5 * Maths.Wave(time - 0.5f, HoverPeriod));
+        wings[1].At(126, 98 + 5 * Maths.Wave(time - 0.9f, HoverPeriod));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vantor.Game.Hangar;
+
+/// <summary>One of a ship's three figures, as a bar that is full for the best ship at its top level.</summary>
+public sealed class StatBar : Widget
+{
+    const int GoldFrom = 500;
+    const float GlideShare = 0.18f;
+
+    readonly Func<Upgrade, int> read;
+    readonly Bar bar = new(segments: 10);
+    readonly Text figure = Ui.Number(size: 16).Wide(40).Aligned(Anchor.Right);
+    (float Value, float Preview) goal;
+
+    StatBar(string name, Sprite icon, Func<Upgrade, int> read)
+        : base(name)
+    {
+        this.read = read;
+        this.Flowing(Flow.Row, 5)
+            .FillWidth()
+            .Holding(Ui.Icon(icon, 22), Ui.Label(name, 13).Wide(64).Aligned(Anchor.Left), bar, figure)
+            .EachFrame(Glide);
+    }
+
+    /// <summary>Attack, defence and hit points.</summary>
+    public static StatBar[] All() =>
+        [
+            new("ATTACK", "icons/attack", row => row.attack),
+            new("DEFENCE", "icons/defence", row => row.defend),
+            new("HP", "icons/hp", row => row.energy),
+        ];
+
+    /// <summary>Shows a level's figure, and in green what the next level would add.</summary>
+    public void Show(Upgrade level, Upgrade? next)
+    {
+        float best = LoadJsonUpgrade.Current.Planes.SelectMany(plane => plane.upgrade).Max(read);
+        goal = (read(level) / best, read(next ?? level) / best);
+        bar.Restyle(read(level) < GoldFrom ? BarStyle.Accent : BarStyle.Gold);
+        figure.SetNumber(read(level));
+    }
+
+    void Glide()
+    {
+        bar.Value = float.Lerp(bar.Value, goal.Value, GlideShare);
+        bar.Preview = float.Lerp(bar.Preview, goal.Preview, GlideShare);
+    }
+}

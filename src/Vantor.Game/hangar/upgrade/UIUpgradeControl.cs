@@ -1,0 +1,9 @@
+namespace Vantor.Game.Hangar;
+
+// PENDING
+public sealed class UIUpgradeControl : SharedBehaviour<UIUpgradeControl>
+{
+    public readonly SceneObject upgradeExplosion = new();
+    public void SetAnimationMain() { }
+
+}
