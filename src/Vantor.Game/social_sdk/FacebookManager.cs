@@ -4,7 +4,6 @@ namespace com.halden.sidekit;
 public sealed class FacebookManager : SharedBehaviour<FacebookManager>
 {
     public void LoadAvatar(string uid, Action<GraphResult> callback) { }
-
 }
 
 // PENDING

@@ -50,7 +50,9 @@ public static class Motion
     public static GameButton Shining(this GameButton button, float period = 3)
     {
         const float SweepSeconds = 0.7f;
-        var streak = new Image("skin/shine") { Additive = true }.FillHeight().Wide(90);
+        var streak = new Image("skin/shine") { Additive = true }
+            .FillHeight()
+            .Wide(90);
         var window = Ui.Stack(streak).Fill().Clipping();
         button.AddChild(Ui.Cover(Ui.Stack(window)).Padded(7, 3, 7, 9));
         button.Face.BringToFront();

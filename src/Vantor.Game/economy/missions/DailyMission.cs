@@ -4,6 +4,6 @@ namespace Vantor.Game.Economy;
 public sealed class DailyMission : SharedBehaviour<DailyMission>
 {
     public readonly SceneObject missionReward = new();
-    public void ClosePanelAfterReceived() { }
 
+    public void ClosePanelAfterReceived() { }
 }

@@ -6,6 +6,6 @@ public sealed class UILevelOffer : Behaviour
     public readonly SceneObject panelLeveOfferFull = new();
 
     public readonly SceneObject panelLeveOffer = new();
-    public void CloseOffer() { }
 
+    public void CloseOffer() { }
 }

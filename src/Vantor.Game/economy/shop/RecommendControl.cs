@@ -16,5 +16,4 @@ public sealed class RecommendControl : SharedBehaviour<RecommendControl>
 
     // Greys the energy button, which stays clickable.
     public void ShowAffordable(bool affordable) { }
-
 }

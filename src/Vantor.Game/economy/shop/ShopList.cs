@@ -6,5 +6,4 @@ public sealed class ShopList : Widget
     public void PullOut() { }
 
     public void PutAway() { }
-
 }

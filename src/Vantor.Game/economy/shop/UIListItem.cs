@@ -7,8 +7,8 @@ public sealed class UIListItem : SharedBehaviour<UIListItem>
     public readonly SceneObject popupSuccess10 = new();
     public readonly SceneObject popupNotEnough = new();
     public readonly SceneObject reduce10Percent = new();
+
     public void CheckEnableButton() { }
 
     public void ShowSuccess(string message) { }
-
 }

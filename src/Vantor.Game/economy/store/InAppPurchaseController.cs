@@ -5,10 +5,10 @@ public sealed class InAppPurchaseController : SharedBehaviour<InAppPurchaseContr
 {
     public string textThunder = "";
     public string textPhoenixPlane = "";
+
     public void BuyPlane() { }
 
     public void BuyPhoenixPlane() { }
 
     public void RestorePurchases() { }
-
 }

@@ -4,6 +4,6 @@ namespace Vantor.Game.Economy;
 public sealed class SpinWheel : SharedBehaviour<SpinWheel>
 {
     public readonly SceneObject popupGetPlane = new();
-    public void SpinCancel() { }
 
+    public void SpinCancel() { }
 }

@@ -29,8 +29,14 @@ public sealed partial class MenuEventListener
     /// <summary>One of the ships whose cards drop at the player's stage, but never the best of several.</summary>
     static int? PickGiftShip()
     {
-        var stage = LoadJson.Current.dropCard.stageList.ElementAtOrDefault(Math.Max(1, Constants.GetLevelCompleted() - 1));
-        var ships = (stage?.dropCard ?? []).Index().Where(drop => drop.Item != 0).Select(drop => drop.Index + 1).ToList();
+        var stage = LoadJson.Current.dropCard.stageList.ElementAtOrDefault(
+            Math.Max(1, Constants.GetLevelCompleted() - 1)
+        );
+        var ships = (stage?.dropCard ?? [])
+            .Index()
+            .Where(drop => drop.Item != 0)
+            .Select(drop => drop.Index + 1)
+            .ToList();
         return ships.Count == 0 ? null : ships[Chance.Range(0, Math.Max(1, ships.Count - 1))];
     }
 

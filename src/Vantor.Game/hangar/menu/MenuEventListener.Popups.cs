@@ -167,7 +167,8 @@ public sealed partial class MenuEventListener
                 ? ("products/gold-3", "gold", Constants.lastCoin)
                 : ("products/crystal-3", "crystals", Constants.lastCrystal);
         imgShortage.Sprite = picture;
-        txtPopupNotBuy.Value = $"You need {Ui.Grouped((int)table.cost - balance.Value)} more {currency} for {table.name}.";
+        txtPopupNotBuy.Value =
+            $"You need {Ui.Grouped((int)table.cost - balance.Value)} more {currency} for {table.name}.";
         Audio.Play("sfx/deny");
         popupNotEnoughBuy.Open();
     }

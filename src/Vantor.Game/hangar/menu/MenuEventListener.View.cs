@@ -70,7 +70,9 @@ public sealed partial class MenuEventListener
     static Image Ripple()
     {
         const float Seconds = 2.4f;
-        var ring = new Image("skin/ring-thin") { Color = Theme.Accent, Additive = true }.Sized(262, 62).At(0, -20);
+        var ring = new Image("skin/ring-thin") { Color = Theme.Accent, Additive = true }
+            .Sized(262, 62)
+            .At(0, -20);
         return ring.EachFrame(() =>
         {
             var progress = Maths.Repeat(Time.Unscaled / Seconds, 1);

@@ -8,7 +8,10 @@ public static class PilotAvatar
     /// <summary>Hands over the cached picture at once, or else the network's later. Without one it does nothing.</summary>
     public static void Load(Action<Sprite> show)
     {
-        if (PlayerDataManager.instance?.mPlayer is not { userid.Length: > 0, typeuser: PlayerModel.SocialAccount } player)
+        if (
+            PlayerDataManager.instance?.mPlayer
+            is not { userid.Length: > 0, typeuser: PlayerModel.SocialAccount } player
+        )
             return;
         if (ReadCache() is { } cached)
         {

@@ -6,5 +6,4 @@ public sealed class UpgradeRankController : SharedBehaviour<UpgradeRankControlle
     public void SetInfo() { }
 
     public void ClickClose() { }
-
 }

@@ -4,5 +4,4 @@ namespace Vantor.Game.Hangar;
 public sealed class IndexPlaneUpdate : SharedBehaviour<IndexPlaneUpdate>
 {
     public void SetInfoIndex() { }
-
 }

@@ -4,6 +4,6 @@ namespace Vantor.Game.Hangar;
 public sealed class UIUpgradeControl : SharedBehaviour<UIUpgradeControl>
 {
     public readonly SceneObject upgradeExplosion = new();
-    public void SetAnimationMain() { }
 
+    public void SetAnimationMain() { }
 }

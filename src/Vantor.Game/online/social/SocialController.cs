@@ -23,7 +23,10 @@ public sealed class SocialController : SharedBehaviour<SocialController>
 
     public int GetBestScoreReal() => -1;
 
-    public IEnumerator<Wait> SendGiftStart() { yield break; }
+    public IEnumerator<Wait> SendGiftStart()
+    {
+        yield break;
+    }
 
     public void OpenPanelLoading() { }
 
@@ -40,5 +43,4 @@ public sealed class SocialController : SharedBehaviour<SocialController>
     public void GetListInviteRandom() { }
 
     public void SaveTextureInLocal(Texture picture) { }
-
 }

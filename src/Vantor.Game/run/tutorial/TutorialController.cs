@@ -14,5 +14,4 @@ public sealed class TutorialController : SharedBehaviour<TutorialController>
     public void CheckTutorialLevel3() { }
 
     public void CheckTutorialLevel4() { }
-
 }

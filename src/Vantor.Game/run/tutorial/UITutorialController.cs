@@ -5,6 +5,6 @@ public sealed class UITutorialController : SharedBehaviour<UITutorialController>
 {
     public readonly SceneObject panelDark = new();
     public readonly SceneObject[] stepTutorialLevel3 = [];
-    public void GetObjectTutorial() { }
 
+    public void GetObjectTutorial() { }
 }
