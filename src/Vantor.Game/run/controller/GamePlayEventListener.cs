@@ -6,6 +6,7 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
     const float MusicDelay = 1;
     const float SkipDelay = 5.5f;
     const float RestartFireSeconds = 1;
+    const int SkipText = 13;
 
     static readonly (int LastLevel, int[] Tracks)[] musicByLevel =
     [
@@ -25,8 +26,13 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
     /// <summary>Tells that a retry costs more energy than there is.</summary>
     public readonly Popup popupNotEnough;
 
-    public readonly GameButton btnSkipTutorial = Ui.Button("SKIP", null, ButtonStyle.Neutral, "icons/glyphs/forward")
-        .Sized(104, 38)
+    public readonly GameButton btnSkipTutorial = Ui.Button(
+            MultiLanguageTutorial.Translate(SkipText, "SKIP"),
+            null,
+            ButtonStyle.Neutral,
+            "icons/glyphs/forward"
+        )
+        .High(38)
         .Hidden();
 
     /// <summary>The level's backdrop, which the tutorial replaces with its own.</summary>

@@ -42,8 +42,8 @@ public sealed partial class UITextControl
     readonly Bar streakBar = new(BarStyle.Gold, height: 12);
     readonly Bar healthBar = new Bar(BarStyle.Health, segments: 10, height: 16).Trailing();
     readonly Bar shieldBar = new(height: 10);
-    readonly Image vipCard = Ui.Icon("icons/vip", 24);
-    readonly Image objX2Coin = Ui.Icon("icons/double-gold", 24);
+    readonly Image vipCard = Ui.Icon("icons/vip", 21);
+    readonly Image objX2Coin = Ui.Icon("icons/double-gold", 21);
     readonly Widget vitals = new Widget("Vitals").Wide(206);
     readonly Widget canvas = new Canvas("Display", Order.Hud);
 
@@ -55,6 +55,7 @@ public sealed partial class UITextControl
 
     public Widget Build()
     {
+        healthBar.Value = 1;
         panelControl.Holding(rocket, support, shield);
         TopCanvas.Holding(Shade().Anchored(Anchor.Top), ScoreRow()).WhenShown(SlideTopIn);
         RightCanvas.Holding(skillSlot);
@@ -65,7 +66,7 @@ public sealed partial class UITextControl
             RightCanvas.AddChild(panelControl);
         canvas.Holding(TopCanvas, RightCanvas, vitals.Holding(Vitals()), buttonIndicatorLeft, buttonIndicatorRight);
         PlaceForHand(leftHanded: true);
-        SortIntoBatches(canvas);
+
         return canvas.With(this);
     }
 
@@ -90,9 +91,9 @@ public sealed partial class UITextControl
     }
 
     /// <summary>Skins, icons and words lie on three textures; one sorting order each makes them three draw calls.</summary>
-    static void SortIntoBatches(Widget root)
+    void SortIntoBatches()
     {
-        foreach (var piece in root.Tree())
+        foreach (var piece in canvas.Tree())
         {
             piece.SortingOrder = piece switch
             {
@@ -123,7 +124,7 @@ public sealed partial class UITextControl
             .Spaced(2)
             .Wide(104)
             .Packed(Anchor.Left);
-        var boosts = Ui.Row(vipCard, objX2Coin).Spaced(0).Wide(48);
+        var boosts = Ui.Column(vipCard, objX2Coin).Spaced(1).Wide(48);
         var gold = Ui.Row(Ui.Icon("icons/coin", 22), goldTxt).Spaced(3).Wide(74).Packed(Anchor.Left);
         return Ui.Row(score, boosts, streak, Ui.Spring(), gold, pause)
             .Spaced(3)

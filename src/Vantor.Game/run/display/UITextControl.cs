@@ -87,6 +87,8 @@ public sealed partial class UITextControl : SharedBehaviour<UITextControl>
         shieldTxt.SetNumber(Constants.totalShieldClick.Value);
         vipCard.SetActive(Constants.GetX2Gold() == 1);
         objX2Coin.SetActive(Constants.isX2Coin);
+        // By then the rank skill has put its button into the slot.
+        After(Wait.EndOfFrame, SortIntoBatches);
     }
 
     protected override void OnFrame()

@@ -3,6 +3,7 @@ namespace Vantor.Game.Run;
 public sealed partial class PauseControll
 {
     const float ChoiceHeight = 42;
+    const int QuitText = 11;
 
     readonly Popup quitPanel;
     readonly GameButton sound;
@@ -92,7 +93,7 @@ public sealed partial class PauseControll
             _ =>
                 Ui.Column(
                         Ui.Icon("icons/warning", 64),
-                        Ui.Title("QUIT THIS RUN?", 26),
+                        Ui.Title("BACK TO THE MENU?", 26).Translated(QuitText),
                         Ui.Body("You keep the gold and crystals collected so far."),
                         Ui.Buttons(Ui.Button("NO", closeClick), Ui.Button("YES", yesClick, ButtonStyle.Danger))
                     )

@@ -4,6 +4,7 @@ public sealed partial class WinControl
 {
     const float PanelTop = 190;
     const float ButtonsHeight = 72;
+    const float NarrowWell = 136;
     const float CountDelay = 0.35f;
     const float CountSeconds = 0.9f;
     const float StarGap = 0.2f;
@@ -45,8 +46,8 @@ public sealed partial class WinControl
                 Ui.RewardRow("icons/coin", "Gold collected", txtGold),
                 Ui.RewardRow("icons/crystal", "Crystals", txtCrystal),
                 Ui.Row(
-                        Ui.RewardRow("icons/cup", "Best", txtBestScore),
-                        Ui.RewardRow("icons/experience", "XP", txtExperience).Wide(150)
+                        Ui.RewardRow("icons/experience", "XP", txtExperience).Wide(NarrowWell),
+                        Ui.RewardRow("icons/cup", "Best total", txtBestScore)
                     )
                     .Spaced(6)
                     .FillWidth(),
@@ -76,8 +77,8 @@ public sealed partial class WinControl
     static string Place() => Constants.isEnless.Value == 1 ? "ENDLESS" : $"LEVEL {Level}";
 
     static Image RetryPrice() =>
-        new Image("skin/plate") { Color = Theme.Ink, SliceScale = 0.6f }
-            .Padded(6, 1)
+        new Image("skin/vitals") { SliceScale = 0.7f }
+            .Padded(7, 3)
             .Floating(Anchor.TopRight, 6, -12)
             .Holding(Ui.Amount("icons/energy", Ui.Number($"{LoadJsonQuest.instance?.quest?.energy ?? 0}", 14)));
 
@@ -92,7 +93,7 @@ public sealed partial class WinControl
             killRing.Sized(Dial, Dial),
             txtKill.Wide(Dial - 28)
         );
-        return Ui.Well(dial, txtKillCount).Flowing(Flow.Column, 5).Wide(136).FillHeight();
+        return Ui.Well(dial, txtKillCount).Flowing(Flow.Column, 5).Wide(NarrowWell).FillHeight();
     }
 
     Widget DoubleButtons()
@@ -145,9 +146,7 @@ public sealed partial class WinControl
 
     void ShowFigures()
     {
-        var (kills, enemies) = (Constants.totalHit.Value, Constants.currentTotalEnemy.Value);
-        var killShare = kills / (float)Math.Max(1, enemies);
-        txtKillCount.Value = $"KILLS {kills} / {enemies}";
+        txtKillCount.Value = $"KILLS {Constants.totalHit.Value} / {Constants.currentTotalEnemy.Value}";
         txtBestScore.SetNumber(Constants.GetTotalHighScore());
         newBest.SetActive(isNewBest);
         Add2Crystal.SetActive(Constants.GetShareFbImage() == 0 || Constants.GetShareTwitterImage() == 0);
@@ -158,24 +157,25 @@ public sealed partial class WinControl
             return;
         card.Show(drop, CountDelay + CountSeconds / 2);
         StartRoutine(LandStars());
+    }
 
-        void ShowShareOfFigures(float share)
-        {
-            txtScore.SetNumber(Part(Constants.lastscore.Value));
-            txtGold.SetNumber(Part(Constants.currentCoin.Value));
-            txtCrystal.SetNumber(Part(Constants.currentCrystal.Value));
-            txtExperience.SetNumber(Part(experience), "+0");
-            txtKill.Value = $"{killShare * 100 * share:0.0}%";
-            killRing.FillAmount = killShare * share;
+    void ShowShareOfFigures(float share)
+    {
+        var killShare = share * Constants.totalHit.Value / Math.Max(1, Constants.currentTotalEnemy.Value);
+        var multiple = Constants.isX2Reward ? 2 : 1;
+        txtScore.SetNumber(Part(Constants.lastscore.Value));
+        txtGold.SetNumber(Part(Constants.currentCoin.Value) * multiple);
+        txtCrystal.SetNumber(Part(Constants.currentCrystal.Value) * multiple);
+        txtExperience.SetNumber(Part(experience), "+0");
+        txtKill.Value = $"{killShare * 100:0.0}%";
+        killRing.FillAmount = killShare;
 
-            long Part(int figure) => (long)Math.Round(figure * (double)share);
-        }
+        long Part(int figure) => (long)Math.Round(figure * (double)share);
     }
 
     void ShowDoubled()
     {
-        txtGold.SetNumber(2L * Constants.currentCoin.Value);
-        txtCrystal.SetNumber(2L * Constants.currentCrystal.Value);
+        ShowShareOfFigures(1);
         txtGold.Punch(1.6f);
         txtCrystal.Punch(1.6f);
         if (won)

@@ -1,11 +1,14 @@
 namespace Vantor.Game.Run;
 
-/// <summary>The result screen of a won or a lost run. Everything that a finished run earns is stored when it starts.</summary>
+/// <summary>The result screen of a won or a lost run. It pays and stores what the run has earned.</summary>
 public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
 {
     const int ExperiencePerStar = 10;
     const int EndlessScorePerExperience = 5000;
     const int ConsolationExperience = 3;
+
+    /// <summary>A new pilot level raises a toast, which would cover the stars as they land.</summary>
+    const float ExperienceDelay = 2;
 
     /// <summary>Up to this level the player is still learning: no notices, no requests, no consolation.</summary>
     const int LastEarlyLevel = 3;
@@ -14,6 +17,7 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
 
     CardDrop drop;
     int experience;
+    bool isExperiencePaid;
     bool isNewBest;
 
     static int Level => Constants.currentLevel.Value;
@@ -41,7 +45,7 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
             SettleWin();
         else
             SettleLoss();
-        PlayerDataManager.instance?.mPlayer.addXp(experience);
+        After(ExperienceDelay, PayExperience);
         RunFlow.SaveTakings();
         Constants.SaveEnergy();
         CountKills();
@@ -51,9 +55,13 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
         ShowPrompts();
     }
 
+    protected override void OnDisabled() => PayExperience();
+
     static void EndFight()
     {
         UITextControl.Current.HideAll();
+        // A stray shot can still down the ship under the win banner.
+        GamePlayEventListener.Current.saveMePanel.SetActive(false);
         CameraControl.Current.missionComplete.SetActive(false);
         CameraControl.Current.missionLose.SetActive(false);
         MyPlaneController.Current.colliderPlayer?.Enabled = false;
@@ -91,6 +99,14 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
             experience = Constants.lastscore.Value / EndlessScorePerExperience;
         else if (Level > LastEarlyLevel)
             experience = ConsolationExperience;
+    }
+
+    void PayExperience()
+    {
+        if (isExperiencePaid)
+            return;
+        isExperiencePaid = true;
+        PlayerDataManager.instance?.mPlayer.addXp(experience);
     }
 
     void LeaveForMenus(string scene)

@@ -9,6 +9,10 @@ public sealed class SaveMePanelControl : Behaviour
     const int FirstPrice = 1;
     const int PricePerRevive = 10;
 
+    const int NoCrystalsText = 8;
+    const int TitleText = 9;
+    const int ReviveText = 10;
+
     readonly Text timer = Ui.Styled("", Theme.Score, 68);
     readonly Text costTxt = Ui.Number("", 22);
     readonly Text balanceTxt = Ui.Number("", 16).Colored(Theme.Crystal);
@@ -16,7 +20,7 @@ public sealed class SaveMePanelControl : Behaviour
     readonly GameButton btnWatchAd = Ui.Button("WATCH VIDEO", null, ButtonStyle.Buy, "icons/glyphs/video");
     readonly Popup popupNotEnough = ShortfallPopup.Build(
         "icons/crystal",
-        "NOT ENOUGH CRYSTALS",
+        MultiLanguageTutorial.Translate(NoCrystalsText, "NOT ENOUGH CRYSTALS"),
         "You do not have enough crystals for this revive."
     );
 
@@ -34,10 +38,11 @@ public sealed class SaveMePanelControl : Behaviour
             countdown.Sized(Dial, Dial),
             timer
         );
-        var save = Ui.Button("REVIVE", SaveClick, ButtonStyle.Main).Costing("icons/crystal", costTxt);
+        var save = Ui.Button(MultiLanguageTutorial.Translate(ReviveText, "REVIVE"), SaveClick, ButtonStyle.Main)
+            .Costing("icons/crystal", costTxt);
         return Ui.Popup(
                 "SaveMePanel",
-                "SAVE ME!",
+                MultiLanguageTutorial.Translate(TitleText, "SAVE ME!"),
                 null,
                 dial.Padded(0, 6),
                 Ui.Body("Fight on with full HP and a shield."),

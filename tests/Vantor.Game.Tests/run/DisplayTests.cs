@@ -1,0 +1,101 @@
+using Vantor.Engine;
+using Vantor.Game.Profile;
+using Vantor.Game.Run;
+
+namespace Vantor.Game.Tests.Run;
+
+public sealed class DisplayTests : RunTest
+{
+    [Fact]
+    public void StreakBonusesPayOnceACycleAtExactCounts()
+    {
+        Fly();
+        (int Streak, int Bonus)[] goldAt =
+        [
+            (9, 0),
+            (10, 25),
+            (10, 0),
+            (21, 0),
+            (30, 50),
+            (40, 0),
+            (60, 0),
+            (61, 0),
+            (10, 25),
+            (20, 50),
+        ];
+        foreach (var (streak, bonus) in goldAt)
+        {
+            var before = Constants.lastscore.Value;
+            Constants.hit = streak;
+            Constants.AddCoin(1);
+            Assert.Equal(bonus, Constants.lastscore.Value - before);
+        }
+    }
+
+    [Fact]
+    public void ScoringAllocatesNothing()
+    {
+        Fly();
+        Score(times: 200);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Score(times: 200);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(Game.Shows(Constants.FormatScore(Constants.lastscore)));
+
+        static void Score(int times)
+        {
+            for (var kill = 0; kill < times; kill++)
+            {
+                Constants.AddScore(137);
+                Constants.IncreaseHit();
+                Constants.AddCoin(2);
+                _ = Controller.display.scoreTxt.Size;
+            }
+        }
+    }
+
+    [Fact]
+    public void APowerUpSpendsOneFromItsStockAndAnEmptyStockOffersMore()
+    {
+        Fly(prepare: () => Constants.SetRocket(1));
+        Game.Tap("Missile");
+        Assert.Equal((true, 0, "0"), (Plane.fireRocket, Constants.GetRocket(), Controller.display.rocketTxt.Value));
+
+        var shields = Constants.GetShield();
+        Game.Tap("Shield");
+        Plane.shield.SetActive(false);
+        Game.Tap("Shield");
+        Assert.Equal((false, shields - 1), (Plane.shield.IsActive, Constants.GetShield()));
+
+        Game.Tap("Missile");
+        Assert.Equal((true, 1), (Controller.display.popupEnoughItem.IsActive, Constants.buyMoreItem));
+    }
+
+    [Fact]
+    public void APowerUpRestartedAtOnceRunsItsFullTimeEvenAboveTheTopItemLevel()
+    {
+        Fly(prepare: () => Constants.levelSupport.Value = Constants.levelShield.Value = 9);
+        Game.Stepping += () => Plane.energy = Plane.totalEnergy;
+        (PowerUpButton Button, Func<bool> IsAtWork)[] powerUps =
+        [
+            (Controller.rocket, () => Plane.fireRocket),
+            (Controller.support, () => Controller.SupportCraft.IsActive),
+        ];
+        foreach (var (button, isAtWork) in powerUps)
+        {
+            Game.Tap(button);
+            Game.Until(() => !button.IsRunning);
+            Assert.False(isAtWork());
+            Game.Tap(button);
+            Game.Wait(1);
+            Assert.True(isAtWork());
+        }
+    }
+
+    [Fact]
+    public void FlagsLeftByTheLastRunAreCleared()
+    {
+        Fly(prepare: () => GameManager.isDestroyAll = Constants.isRestartFire = Constants.isGamePaused = true);
+        Assert.False(GameManager.isDestroyAll || Constants.isRestartFire || Constants.isGamePaused);
+    }
+}

@@ -1,0 +1,113 @@
+using Vantor.Engine;
+using Vantor.Game.Profile;
+using Vantor.Game.Run;
+
+namespace Vantor.Game.Tests.Run;
+
+public sealed class ResultTests : RunTest
+{
+    [Fact]
+    public void StarsFollowRevivesAndFirstTimeQuests()
+    {
+        (int Quests, int Met, int Revives, int Stars)[] cases =
+        [
+            (0, 0, 0, 3),
+            (0, 0, 1, 2),
+            (0, 0, 5, 1),
+            (1, 1, 1, 3),
+            (1, 0, 0, 2),
+            (1, 1, 2, 2),
+            (2, 2, 5, 3),
+            (2, 0, 0, 1),
+            (3, 3, 0, 0),
+        ];
+        Assert.All(cases, row => Assert.Equal(row.Stars, PopupWinControl.StarsFor(row.Quests, row.Met, row.Revives)));
+    }
+
+    [Fact]
+    public void TheCardIsChosenByRunningSumsOfTheRates()
+    {
+        (int[] Rates, int Roll, int Ship)[] cases =
+        [
+            ([0, 30, 0, 70], 0, 1),
+            ([0, 30, 0, 70], 30, 1),
+            ([0, 30, 0, 70], 31, 3),
+            ([0, 30, 20, 0], 100, 2),
+            ([0, 0], 50, 0),
+            ([0, 20, 20, 20, 20, 20], 90, 0),
+        ];
+        Assert.All(cases, row => Assert.Equal(row.Ship, CardDrop.ShipFor(row.Rates, row.Roll)));
+    }
+
+    [Fact]
+    public void AWinPaysOnceDoublesOnceAndOutlivesARestart()
+    {
+        Fly();
+        var cardsBefore = Cards();
+        Collect(gold: 40, crystals: 2);
+        Constants.countSaveMe.Value = 1;
+        Constants.totalHit.Value = 120;
+        Constants.won = Constants.lose = true;
+        Game.UntilText("VICTORY");
+        Game.Step(2);
+        var dropped = Cards() - cardsBefore;
+        Assert.True(dropped > 0);
+        Assert.Equal((140, 33), (Constants.GetGold(), Constants.GetCrystal()));
+        Assert.Equal((0, 1), (Constants.loseCount, Constants.levelCompleteToday));
+        Assert.Equal((1, 0), (Preferences.GetInt("claim11"), Constants.GetAchievementProcess(11)));
+
+        // Before the figures have finished counting.
+        WinControl.Current.DoubleReward();
+        WinControl.Current.DoubleReward();
+        Game.Wait(1.5f);
+        Assert.Contains("80", Game.Screen().Texts);
+        Assert.False(Game.Shows("×2 REWARDS"));
+
+        Restart(() =>
+        {
+            Game.UntilScene("Menu");
+            Assert.Equal((180, 35, cardsBefore + 2 * dropped), (Constants.GetGold(), Constants.GetCrystal(), Cards()));
+            Assert.Equal((5, 2), (Constants.GetLevelCompleted(), Constants.GetLevelStar(4)));
+            // 5 x 2 stars x 10, less the 20 that the second pilot level takes.
+            Assert.Equal(80, Preferences.GetInt("mem_user_xp"));
+        });
+    }
+
+    [Fact]
+    public void AnEndlessWinCompletesNoLevelAndTheMapEndsTheMode()
+    {
+        Fly(level: 10, () => Constants.isEnless.Value = 1);
+        Constants.won = true;
+        Game.UntilText("VICTORY");
+        Assert.Equal(0, Constants.GetLevelCompleted());
+        WinControl.Current.ClickNextLevel();
+        Assert.Equal(0, Constants.isEnless.Value);
+    }
+
+    [Fact]
+    public void RetryAfterADefeatChargesOnceHoweverOftenItIsPressed()
+    {
+        Fly(level: 2);
+        var first = Controller;
+        Constants.lose = true;
+        Game.UntilText("DEFEAT");
+        Game.Wait(1);
+        for (var press = 0; press < 3; press++)
+            Game.Tap(new System.Numerics.Vector2(340, 738));
+        Game.Until(() => Controller != first);
+        Assert.Equal((20 - RetryCost, 1, false), (Constants.GetEnergy(), Constants.loseCount, Constants.lose));
+    }
+
+    [Fact]
+    public void AWonTutorialGoesStraightToTheMenuWithThreeStars()
+    {
+        Fly(Constants.TutorialLevel, () => LoadJsonQuest.Current.quest?.listQuest.Add(new()));
+        Game.Until(() => Controller.btnSkipTutorial.IsActive || Time.Scale == 0);
+        Time.Scale = 1;
+        Constants.won = true;
+        Game.UntilScene("Menu");
+        Assert.Equal((3, 0), (Constants.GetLevelStar(0), Constants.levelCompleteToday));
+    }
+
+    static int Cards() => Enumerable.Range(0, Constants.ShipCount).Sum(Constants.GetCardCollectPlane);
+}
