@@ -23,7 +23,7 @@ public static class PlayScene
         run.tutorialManager.AddChild(Backdrop.Build(Constants.TutorialLevel));
 
         // Bosses and bullet patterns.
-        scene.Spawn(Enemies.ShotPatternController.Build);
+        scene.Place(new BossRoster(scene.Spawn(ShotPatternController.Build)));
 
         // Quests, the tutorial (under run.tutorialManager and run.waveEnemyTutorial) and the online match.
     }

@@ -62,7 +62,7 @@ public sealed class ShotPatternController : SharedBehaviour<ShotPatternControlle
 
     protected override void OnWake() => instance = this;
 
-    static Vector2? ShipPosition() => null;
+    static Vector2? ShipPosition() => MyPlaneController.instance?.Position;
 
     SceneObject? PatternAt(int index) => index >= 0 && index < patternObjects.Length ? patternObjects[index] : null;
 

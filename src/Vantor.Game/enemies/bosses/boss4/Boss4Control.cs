@@ -1,0 +1,134 @@
+namespace Vantor.Game.Enemies;
+
+/// <summary>
+/// The Eclipse Sovereign is three screens wide and is fought in turn at its left wing, its right wing and its body;
+/// <see cref="Constants.boss4State"/> counts them. A much weaker one ends the tutorial.
+/// </summary>
+public sealed class Boss4Control : Boss
+{
+    const int LeftWingPhase = 1;
+    const int RightWingPhase = 2;
+    const int BodyPhase = 3;
+    const int LeftWingPattern = 8;
+    const int RightWingPattern = 9;
+    const int BodyPattern = 7;
+    const int StatFactor = 10;
+    const int TutorialHealth = 3000;
+    const int TutorialGold = 50;
+    const int LastGaspHealth = 50;
+    const float StartHeight = 8;
+    const float BuildSeconds = 3;
+    const float MoveSeconds = 2;
+
+    // It withdraws above the field between phases, and comes back with its next target in the middle.
+    static readonly Vector2 withdrawn = new(0, StartHeight + 2);
+    static readonly Vector2 rightWingInView = new(-5.2f, StartHeight - 6.3f);
+    static readonly Vector2 bodyInView = new(0, StartHeight - 6);
+
+    static readonly BossProfile profile = new(4, "ECLIPSE SOVEREIGN", ListTag.TAG_BOSS4)
+    {
+        Gold = (100, 149),
+        Height = (Start: StartHeight, Fight: 2),
+        HitBox = new(2, 2.7f),
+        Patterns = [BodyPattern],
+    };
+
+    public readonly Boss4Wing leftWing;
+    public readonly Boss4Wing rightWing;
+
+    readonly SovereignRig rig;
+
+    /// <summary>The phase that it has moved for, which follows the count once it has come to rest.</summary>
+    int phase = LeftWingPhase;
+    bool hasGasped;
+
+    public Boss4Control(SovereignRig rig, ShotPatternController patterns)
+        : base(profile, rig, patterns)
+    {
+        this.rig = rig;
+        leftWing = Boss4Wing.Build(this, rig.Battery, Joint.ToUnits(-165, 30), new(1.1f, 1.3f));
+        rightWing = Boss4Wing.Build(this, rig.Bastion, Joint.ToUnits(490, 20), new(1.6f, 1.5f));
+        Owner.Holding(leftWing.Owner, rightWing.Owner);
+        Carry(LeftWingPattern, Owner, -165, 116);
+        Carry(RightWingPattern, Owner, 490, 116);
+        Carry(BodyPattern, Owner);
+        boxCollis.Enabled = false;
+        heathBar.SetActive(false);
+    }
+
+    protected override bool DisarmsShip => !Constants.IsTutorial;
+
+    protected override bool IsBeaten => Constants.isFire && base.IsBeaten;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Constants.boss4State = LeftWingPhase;
+        if (Constants.IsTutorial)
+            (heath, gold) = (TutorialHealth, TutorialGold);
+        else
+            (heath, def) = (heath * StatFactor, def * StatFactor);
+        totalHealth = heath;
+    }
+
+    protected override void Arrive()
+    {
+        rig.Battery.Deploy(delay: 0);
+        StartPattern(LeftWingPattern);
+        After(BuildSeconds, OpenFire);
+    }
+
+    protected override void Fight()
+    {
+        if (phase != Constants.boss4State && !Tween.IsTweening(Owner))
+        {
+            phase = Constants.boss4State;
+            if (phase == RightWingPhase)
+                OfferRightWing();
+            else if (phase == BodyPhase)
+                OfferBody();
+        }
+        if (!Constants.isFire || heath > LastGaspHealth || hasGasped)
+            return;
+        hasGasped = true;
+        Spoils.Shake();
+        Spoils.BigExplosion(Position);
+    }
+
+    protected override void Die()
+    {
+        if (Constants.IsTutorial)
+            TutorialManager.instance?.isDone = true;
+        base.Die();
+    }
+
+    void OpenFire()
+    {
+        if (Constants.IsTutorial)
+            AISupportController.instance?.isAttack = true;
+        leftWing.SetActive(true);
+        StartFight();
+    }
+
+    void OfferRightWing()
+    {
+        Regroup(rightWingInView, LeftWingPattern, RightWingPattern, rig.Bastion.Deploy);
+        rightWing.SetActive(true);
+    }
+
+    void OfferBody()
+    {
+        Regroup(bodyInView, RightWingPattern, BodyPattern, rig.BareCore);
+        boxCollis.Enabled = true;
+        heathBar.SetActive(true);
+    }
+
+    void Regroup(Vector2 post, int oldPattern, int newPattern, Action<float> transform)
+    {
+        const float SecondsUntilInView = MoveSeconds * 1.45f;
+        StopPattern(oldPattern);
+        StartPattern(newPattern);
+        transform(SecondsUntilInView);
+        Tween.Move(Owner, withdrawn, MoveSeconds, Ease.In).Then(() => Tween.Move(Owner, post, MoveSeconds, Ease.Out));
+    }
+}
