@@ -22,6 +22,7 @@ public static class GameEntry
         Scenes.Register(FirstScene, HaldenStudioSplashScript.Build);
         Scenes.Register(SplashScene.Name, SplashScene.Build);
         Scenes.Register(StringManager.SCENE_LOADING, LoadingScreen.Build);
+        Scenes.Register(StringManager.SCENE_SELECTLEVEL, SelectLevelControl.Build);
         DemoScenes.Register();
         Scenes.Register(StringManager.SCENE_MENU, MenuScene.Build);
         Scenes.Register(PlayScene.Name, PlayScene.Build);

@@ -12,7 +12,7 @@ static class DrawOrder
     public static ReadOnlySpan<Item> Collect()
     {
         var view =
-            Matrix3x2.CreateTranslation(Camera.Shake - Camera.Position)
+            Matrix3x2.CreateTranslation(Camera.Shake + Camera.Rumble - Camera.Position)
             * Matrix3x2.CreateScale(Camera.Zoom)
             * Screen.FromWorld;
         var paint = new Paint(view, Color.White, 0, Screen.Bounds);

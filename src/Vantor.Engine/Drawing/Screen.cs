@@ -30,6 +30,9 @@ public static class Camera
     /// <summary>Magnifies the picture about its centre; like the shake, it leaves steering alone.</summary>
     public static float Zoom { get; set; } = 1;
 
+    /// <summary>Like <see cref="Shake"/>, but the device's own, so that the game's shake does not overwrite it.</summary>
+    public static Vector2 Rumble { get; set; }
+
     public static Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point - Position, Screen.FromWorld);
 
     public static Vector2 ScreenToWorld(Vector2 point) =>

@@ -85,7 +85,19 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
             Show(new Uri(page));
     }
 
-    public void Vibrate(int milliseconds) => Vibrated?.Invoke(milliseconds);
+    /// <summary>A desktop has no motor, so the picture rumbles instead.</summary>
+    public void Vibrate(int milliseconds)
+    {
+        const float Reach = 0.04f;
+        Tween
+            .Run(
+                Scenes.Persistent,
+                milliseconds / 1000f,
+                t => Camera.Rumble = new((Time.Frame % 2 == 0 ? Reach : -Reach) * (1 - t), 0)
+            )
+            .Unscaled();
+        Vibrated?.Invoke(milliseconds);
+    }
 
     void Show(Uri page) => (Links.IsLocalService(page) ? ShowLocalPage : setup.OpenBrowser)?.Invoke(page);
 

@@ -3,16 +3,20 @@ namespace Vantor.Game.Hangar;
 // The entries that lead out of the game: to the platform, the store and the social network.
 public sealed partial class MenuEventListener
 {
-    /// <summary>Opens the platform's leaderboards, trying the sign-in first if this launch has not tried it yet.</summary>
     public void ShowLeaderboards()
     {
         if (isClick)
             return;
         if (Phone.GameServices.IsSignedIn)
-        {
             LogScreen("View Leaderboard");
+        OpenLeaderboards();
+    }
+
+    /// <summary>Opens the platform's leaderboards, trying the sign-in first if this launch has not tried it yet.</summary>
+    public static void OpenLeaderboards()
+    {
+        if (Phone.GameServices.IsSignedIn)
             Phone.GameServices.ShowLeaderboards();
-        }
         else if (PlayGameServiceManager.Instance is { isAuthenticate: false } services)
         {
             services.isAuthenticate = true;
