@@ -10,9 +10,14 @@ public sealed class Craft : SceneObject
     const float GlareSeconds = 0.08f;
     const float ShadowScale = 0.72f;
     const float SwayDegrees = 3;
+
+    // A banking craft looks narrower from above: by this share for each degree that it turns in a frame, up to a limit.
+    const float BankPerDegree = 0.07f;
+    const float SteepestBank = 0.22f;
     static readonly Vector2 ShadowOffset = new(0.2f, -0.34f);
     static readonly Color ShadowColor = Color.Black.WithAlpha(0.3f);
     static readonly Color ExhaustColor = Color.Hex(0xFF8A2A);
+    static readonly Color JetColor = Color.Hex(0xFFC070);
     static readonly Color GlintColor = Color.Hex(0xBFF4FF);
 
     readonly Picture shadow = new()
@@ -22,11 +27,19 @@ public sealed class Craft : SceneObject
         Scale = ShadowScale,
     };
     readonly Picture exhaust = new("field/fx/glow") { Color = ExhaustColor, Additive = true };
+    readonly Picture jet = new("field/fx/streak")
+    {
+        Color = JetColor,
+        Additive = true,
+        Pivot = new(0.5f, 0.1f),
+    };
     readonly Picture glint = new("field/fx/hit-star") { Color = GlintColor, Additive = true };
     readonly Picture hull = new();
     readonly HealthBar hpBar = new();
     float radius;
     float heading;
+    float lastHeading;
+    float bank;
     float age;
     float sinceHit;
     float sinceGlint;
@@ -37,7 +50,7 @@ public sealed class Craft : SceneObject
         SortingOrder = Order.Enemies;
         this.Holding(
             shadow.Sorted(Order.Shadows),
-            Airframe.Holding(exhaust, hull),
+            Airframe.Holding(exhaust.Holding(jet.Turned(180)), hull),
             hpBar,
             glint.Sorted(Order.Explosions)
         );
@@ -56,7 +69,8 @@ public sealed class Craft : SceneObject
             field = hull.Sprite = shadow.Sprite = value;
             radius = value.Size.Y / Screen.PixelsPerUnit / 2;
             exhaust.Size = new Vector2(1.3f, 2) * radius;
-            exhaust.LocalPosition = new(0, radius * 0.8f);
+            exhaust.LocalPosition = new(0, radius * 0.65f);
+            jet.Size = new Vector2(0.55f, 1.5f) * radius;
             hpBar.LocalPosition = new(0, radius + 0.06f);
             hpBar.Width = radius * 1.5f;
         }
@@ -92,7 +106,8 @@ public sealed class Craft : SceneObject
 
     void Reset()
     {
-        (heading, age) = (0, Chance.Range(0f, 10f));
+        heading = lastHeading = bank = 0;
+        age = Chance.Range(0f, 10f);
         sinceHit = sinceGlint = HitSeconds;
         hpBar.Show(1);
         Animate();
@@ -100,11 +115,26 @@ public sealed class Craft : SceneObject
 
     void Animate()
     {
+        AnimateFlight();
+        AnimateHit();
+    }
+
+    void AnimateFlight()
+    {
         age += Time.Delta;
+        var turn = Spin != 0 ? 0 : MathF.Abs(Angles.Between(lastHeading, heading));
+        lastHeading = heading;
+        bank = Maths.MoveTowards(bank, MathF.Min(turn * BankPerDegree, SteepestBank), Time.Delta);
+        hull.LocalScale = new(1 - bank, 1);
+
         var sway = HasEngine ? SwayDegrees * Maths.Wave(age, 1.7f) : 0;
         shadow.LocalRotation = Airframe.LocalRotation = Spin != 0 ? Spin * age : heading + sway;
         exhaust.Alpha = 0.75f + 0.25f * Maths.Wave(age, 0.11f);
+        jet.Scale = 1 + 0.15f * Maths.Wave(age, 0.073f);
+    }
 
+    void AnimateHit()
+    {
         hull.Flash = Maths.Clamp01(2 - 2 * sinceHit / GlareSeconds);
         hull.Color = Color.Lerp(colorTakeDmg, Color.White, Maths.Clamp01(sinceHit / HitSeconds));
         glint.Alpha = Maths.Clamp01(1 - sinceGlint / HitSeconds);

@@ -4,7 +4,7 @@ namespace Vantor.Game.Enemies;
 public static class Edges
 {
     const float Side = 2.9f;
-    const float End = 4.4f;
+    const float End = 4.3f;
     const float Far = 30;
 
     /// <summary>Lower than where the rank skill's rockets start.</summary>

@@ -29,7 +29,7 @@ public sealed class EnemyTutorial : Behaviour
             .With(this);
     }
 
-    protected override void OnStart() => After(timeStart, Fly);
+    protected override void OnStart() => After(timeStart, Tween);
 
     protected override void OnFrame()
     {
@@ -38,7 +38,7 @@ public sealed class EnemyTutorial : Behaviour
         else if (!isStop)
         {
             isStop = true;
-            Tween.StopAll(Owner);
+            Engine.Tween.StopAll(Owner);
             target.SetActive(true);
         }
     }
@@ -60,9 +60,9 @@ public sealed class EnemyTutorial : Behaviour
         SetActive(false);
     }
 
-    void Fly()
+    void Tween()
     {
         if (pathName is not null)
-            Tween.Along(Owner, PathGroup.Current.Find(pathName), timeRun, craft.Face).Delay(timeDelay);
+            Engine.Tween.Along(Owner, PathGroup.Current.Find(pathName), timeRun, craft.Face).Delay(timeDelay);
     }
 }

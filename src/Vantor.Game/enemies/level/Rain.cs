@@ -29,9 +29,9 @@ public static class Rain
                 Speed = (-12, -9),
                 Direction = -10,
                 Spread = 2,
-                Size = (0.7f, 1.2f),
+                Size = (0.9f, 1.5f),
                 FadeIn = 0.2f,
-                Color = Color.White.WithAlpha(0.6f),
+                Color = Color.White.WithAlpha(0.75f),
             }
         );
 
@@ -45,19 +45,19 @@ public static class Rain
                 Speed = (1, 1.8f),
                 Direction = Down,
                 Spread = 40,
-                Size = (0.5f, 1),
+                Size = (0.6f, 1.2f),
                 Spin = 200,
                 FadeIn = 0.2f,
             },
-            new Particles("field/weather/ember", capacity: 48)
+            new Particles("field/weather/ember", capacity: 64)
             {
-                Rate = 24,
+                Rate = 38,
                 Area = Sky,
                 Life = (1, 1.6f),
                 Speed = (-3.5f, -2),
                 Direction = 12,
                 Spread = 14,
-                Size = (0.5f, 0.9f),
+                Size = (0.7f, 1),
                 FadeIn = 0.2f,
             }
         );

@@ -11,7 +11,7 @@ public sealed class Route
 
     const float NodeGap = 0.3f;
 
-    /// <summary>Beyond these half-sizes even a sub-boss is out of sight, and no shot reaches a common enemy.</summary>
+    /// <summary>Beyond these half-sizes a sub-boss is out of sight, and no shot reaches a common enemy.</summary>
     static readonly Vector2 Wings = new(3.4f, 5.1f);
 
     readonly List<Vector2> nodes;
