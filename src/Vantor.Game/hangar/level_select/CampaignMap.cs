@@ -28,7 +28,7 @@ public static class CampaignMap
             .High(height)
             .Holding(Reflection(first, Screen.Height), Reflection(last, -Screen.Height))
             .Holding(Zone.All.Select(zone => Land(zone).At(0, Middle(zone))))
-            .Holding(Ui.Cover(Ui.Solid(Color.Hex(0x0A1838).WithAlpha(0.16f))))
+            .Holding(Ui.Cover(Ui.Solid(Color.Hex(0x0A1838).WithAlpha(0.1f))))
             .Holding(Zone.All.Select(DriftingClouds))
             .Holding(Zone.All.Select(zone => CloudBank(zone, Middle(zone) + Screen.Height / 2)).Skip(1))
             .Holding(CloudBank(first, height / 2 - Apron / 2), CloudBank(last, Middle(last) - Screen.Height / 2))

@@ -30,7 +30,10 @@ public sealed class LevelInfo : Behaviour
                 Ui.Row(txtLevel, txtNameLevel.At(0, 3), starList).Spaced(12).FillWidth().Padded(2, 0, 14, 0),
                 Ui.Rule(),
                 Ui.Column(questList).Holding(txtSlogan).Spaced(4).FillWidth(),
-                Ui.Row(cards.Packed(Anchor.Left), fight.FillWidth().High(64).Costing("icons/energy", txtEnergyUse))
+                Ui.Row(
+                        cards.Packed(Anchor.Left),
+                        fight.FillWidth().High(64).LabelSize(22).Costing("icons/energy", txtEnergyUse)
+                    )
                     .FillWidth(),
                 Ui.CloseButton(close).Floating(Anchor.TopRight, 6, -22)
             );

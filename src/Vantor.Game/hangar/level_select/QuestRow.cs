@@ -19,9 +19,9 @@ public sealed class QuestRow : Widget
     public QuestRow()
     {
         var box = Ui.Stack(Ui.Icon("skin/ring-thin", 22).Tinted(Theme.Frame), complete);
-        var words = Ui.Column(questName, require).Spaced(-2).Packed(Anchor.Left).FillWidth();
+        var words = Ui.Column(questName, require).Spaced(3).Packed(Anchor.Left).FillWidth();
         this.FillWidth()
-            .High(38)
+            .High(40)
             .Holding(Ui.Well(box, words, Ui.Row(reward, rewardImg).Spaced(4)).Padded(10, 0).Fill());
     }
 

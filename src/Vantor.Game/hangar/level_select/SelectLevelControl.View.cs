@@ -9,6 +9,7 @@ public sealed partial class SelectLevelControl
     readonly LevelManager levels = new();
     readonly Text txtStarCollected = Ui.Number("", 14);
     readonly Badge iconNotification = new();
+    readonly Image chosenMark = new Image("map/chosen").Hidden().Breathing(0.6f, 1.2f);
     readonly Widget bossFinal = BuildBossFinal();
     readonly Popup panelSetting = new PauseControll().BuildSettings();
 
@@ -24,7 +25,7 @@ public sealed partial class SelectLevelControl
     SelectLevelControl()
     {
         scrollView = new ScrollView(
-            CampaignMap.Build(LevelManager.Reached).Holding(bossFinal, levels.Build(ClickLevel))
+            CampaignMap.Build(LevelManager.Reached).Holding(bossFinal, chosenMark, levels.Build(ClickLevel))
         );
         banner = new ZoneBanner(txtStarCollected);
         dock = BuildDock();
@@ -72,19 +73,16 @@ public sealed partial class SelectLevelControl
 
     Widget BuildDock()
     {
-        const float Size = 48;
-        var shade = new Image("skin/shade") { Color = Theme.Ink }
-            .Turned(180)
-            .FillWidth()
-            .High(130);
+        const float Size = 46;
+        var strip = Ui.Cover(new Image("skin/strip")).Turned(180).Blocking();
         var rewards = Ui.MenuButton("icons/achievements", "AWARDS", () => panelAchievement.SetActive(true), Size);
         var entries = Ui.Row(
             Ui.MenuButton("icons/ranking", "RANKING", ShowRank, Size),
             rewards.Holding(iconNotification.At(-4, -8)),
             Ui.MenuButton("icons/game-services", "TROPHIES", ShowAchievement, Size),
-            Ui.MenuButton("icons/post", "SHARE", ShowShare, Size)
+            Ui.MenuButton("icons/invite", "SHARE", ShowShare, Size)
         );
-        return Ui.Stack(shade, entries.Spaced(20).Anchored(Anchor.Bottom, 0, -8)).FillWidth().Anchored(Anchor.Bottom);
+        return Ui.Stack(strip, entries.Spaced(28).At(0, 3)).FillWidth().High(88).Anchored(Anchor.Bottom);
     }
 
     Popup BuildNotEnough() =>

@@ -14,9 +14,10 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
 
     // In pixels from the top of the screen: where the next level opens, and the lowest that clears the info panel.
     const float NextLevelY = 460;
-    const float ChosenLevelY = 380;
+    const float ChosenLevelY = 370;
 
     const float BossFinalOffset = 100;
+    const float ChosenMarkScale = 1.9f;
     const float GlideSeconds = 0.35f;
 
     /// <summary>Whether going back is allowed yet.</summary>
@@ -39,6 +40,7 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
             Constants.currentLevel.Value = level;
             LoadJsonQuest.Current.LoadJsonDataQuest($"QuestLevel{level}");
             ShowLevelInfo(true);
+            MarkChosen(level);
             GlideTo(MathF.Max(scrollView.Offset, CampaignMap.OffsetShowing(level, ChosenLevelY)));
         }
         AdvanceTours();
@@ -177,7 +179,15 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
     void ShowLevelInfo(bool shown)
     {
         panelLevelSelected.SetActive(shown);
+        chosenMark.SetActive(shown);
         dock.SetActive(!shown);
+    }
+
+    void MarkChosen(int level)
+    {
+        var size = levels.level[level - 1].button.Size * ChosenMarkScale;
+        chosenMark.Sized(size.X, size.Y).LocalPosition = CampaignMap.levelPos[level - 1];
+        chosenMark.Punch(1.5f);
     }
 
     void GlideTo(float offset)

@@ -79,12 +79,12 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
             ChoiceDialog,
             Ui.Heading("LOG IN", 24),
             Ui.Body("Choose how to join the other pilots."),
-            Ui.Button("SOCIAL ACCOUNT", () => onChooselogin(SocialLogin), icon: "people/avatar-01").FillWidth(),
+            Ui.Button("SOCIAL ACCOUNT", () => onChooselogin(SocialLogin), icon: "icons/social-network").FillWidth(),
             Ui.Button(
                     "GAME SERVICES",
                     () => onChooselogin(GameServicesLogin),
                     ButtonStyle.Neutral,
-                    "people/avatar-default"
+                    "icons/game-services"
                 )
                 .FillWidth()
         );

@@ -8,7 +8,7 @@ public sealed class LoadingScreen : Behaviour
     /// <summary>The scene to load; it keeps its value from one visit to the next.</summary>
     public static string SCENE = StringManager.SCENE_MENU;
 
-    readonly Text progress = Ui.Heading("LOADING", 18);
+    readonly Text progress = Ui.GoldTitle("LOADING", 20);
     readonly Text tip = Ui.Caption("", 15).Wrapping().FillWidth();
     readonly TitleCard canvasLoad = new();
 
@@ -22,8 +22,7 @@ public sealed class LoadingScreen : Behaviour
     public static void Build(Scene scene)
     {
         var screen = new LoadingScreen();
-        var note = Ui.Row(Ui.GoldTitle("TIP", 20), screen.tip.Aligned(Anchor.Left)).Spaced(14).FillWidth();
-        screen.canvasLoad.Footer.Holding(Ui.Panel(note).FillWidth().Padded(20, 14), screen.progress);
+        screen.canvasLoad.Footer.Holding(screen.progress, screen.tip);
         scene.AddChild(screen.canvasLoad.Build().With(screen));
     }
 

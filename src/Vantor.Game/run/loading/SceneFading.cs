@@ -8,7 +8,7 @@ public sealed class SceneFading : SharedBehaviour<SceneFading>
     /// <summary>How near to black or clear a fade must come to count as done.</summary>
     const float Tolerance = 0.04f;
 
-    readonly Image blackScene = Ui.Cover(Ui.Solid(Color.Black)).Named("Fader").Blocking().Hidden();
+    readonly Image blackScene = Ui.Cover(Ui.Solid(Color.Black)).Named("Fader").Hidden();
 
     Phase phase;
     bool isAsync;
@@ -43,7 +43,8 @@ public sealed class SceneFading : SharedBehaviour<SceneFading>
     /// <summary>Goes black at once and fades in on the next scene, for a screen that has faded out by itself.</summary>
     public void RevealNextScene()
     {
-        (phase, blackScene.Alpha) = (Phase.Loading, 1);
+        // No click led here that a second one could repeat, so the new scene is usable at once.
+        (phase, blackScene.Alpha, blackScene.BlocksPointer) = (Phase.Loading, 1, false);
         blackScene.SetActive(true);
     }
 
@@ -72,7 +73,7 @@ public sealed class SceneFading : SharedBehaviour<SceneFading>
     void FadeOut(string levelName, bool inBackground)
     {
         (phase, nextLevelName, isAsync) = (Phase.ToBlack, levelName, inBackground);
-        blackScene.SetActive(true);
+        blackScene.Blocking().SetActive(true);
     }
 
     // On real time: a pause in mid-fade would otherwise leave a cover that nobody can click through.

@@ -21,7 +21,12 @@ public sealed class TitleCard
             Ui.Stack(Ui.Glow(Theme.Blue.WithAlpha(0.3f), 420), new Image("brand/logo"), Ui.Sparkles(360, 80))
                 .Anchored(Anchor.Top, 0, 52)
                 .PoppingIn(),
-            Ui.Column(Footer, bar).FillWidth().Padded(36).Anchored(Anchor.Bottom),
+            new Image("skin/shade") { Color = Theme.Ink }
+                .Turned(180)
+                .FillWidth()
+                .High(190)
+                .Anchored(Anchor.Bottom),
+            Ui.Column(Footer, bar).Spaced(12).FillWidth().Padded(32, 22).Anchored(Anchor.Bottom),
             curtain
         );
 
