@@ -27,14 +27,12 @@ public sealed class TrapRocketController : Behaviour
             .Add(marker);
     }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => StartRoutine(WaitSpawnRocket());
+
+    IEnumerator<Wait> WaitSpawnRocket()
     {
         Audio.Play("sfx/alert");
-        After(WarningSeconds, Launch);
-    }
-
-    void Launch()
-    {
+        yield return Wait.Seconds(WarningSeconds);
         var rocket = GameManager.Current.bigRocketPool.Borrow();
         rocket.Position = target.Position + new Vector2(0, LaunchHeight);
         rocket.SetActive(true);
