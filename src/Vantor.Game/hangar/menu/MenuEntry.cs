@@ -14,7 +14,7 @@ public sealed class MenuEntry : Widget
     MenuEntry(PressButton button)
     {
         this.button = AddChild(button);
-        var chip = Ui.Well(timer).Padded(4, 2).Floating(Anchor.Top, 0, 45).Hidden();
+        var chip = Ui.Well(timer).Sized(66, 15).Padded(2, 0).Floating(Anchor.Top, 0, 45).Hidden();
         button.Holding(chip, badge);
         this.EachFrame(() => chip.SetActive(timer.Value.Length > 0));
     }

@@ -64,7 +64,8 @@ public sealed partial class MenuEventListener
 
     void ShowPrices(PlaneInfo table, bool inStore)
     {
-        buyPlane.Width = inStore ? SoleButtonWidth : PriceButtonWidth;
+        buyPlane.Wide(inStore ? SoleButtonWidth : PriceButtonWidth).LabelSize(inStore ? 26 : 18);
+        buyPlane.Style = inStore ? ButtonStyle.Main : ButtonStyle.Secondary;
         if (inStore)
             cardPrice.Show(null, InAppPurchaseController.instance?.textPhoenixPlane ?? "");
         else

@@ -67,6 +67,7 @@ public sealed partial class MenuEventListener
 
     void TakePhoto()
     {
+        panelMore.Close();
         CaptureScreen();
         SocialController.instance?.ScreenShot();
     }

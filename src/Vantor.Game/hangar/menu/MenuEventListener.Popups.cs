@@ -118,7 +118,7 @@ public sealed partial class MenuEventListener
                 "LEAVE THE GAME?",
                 null,
                 Spotlit(Ui.Icon("icons/pilot", 90)),
-                Ui.Body("Your progress is saved. The fleet will be waiting, Captain."),
+                Ui.Body("Your progress is saved.\nThe fleet will be waiting, Captain."),
                 Choice("NO", NoClick, Ui.Button("YES", YesClick, ButtonStyle.Danger))
             ),
             Dialog(

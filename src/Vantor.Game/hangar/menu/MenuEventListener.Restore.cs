@@ -83,7 +83,9 @@ public sealed partial class MenuEventListener
     public static void SaveGame()
     {
         if (RequireSignIn())
-            PlayGameServiceManager.Instance?.SaveGame();
+            PlayGameServiceManager.Instance?.SaveGame(status =>
+                Toast(status == SavedGameStatus.Success ? "Progress saved." : "Your progress could not be saved.")
+            );
     }
 
     /// <summary>Opens the platform's picker of saved games.</summary>

@@ -30,7 +30,7 @@ public sealed partial class MenuEventListener
     /// <summary>Unlocks the selected ship with crystals.</summary>
     public void BuyPlanegemsClick()
     {
-        if (Fleet.Owns(Fleet.Selected))
+        if (Fleet.Owns(Fleet.Selected) || Fleet.Selected == Ships.Phoenix)
             return;
         if (TryPay(Fleet.ForCrystal, Fleet.Table(Fleet.Selected).cost_gems))
             GrantShip("Unlock spacecraft successful!");

@@ -19,14 +19,14 @@ public sealed partial class MenuEventListener
     public readonly PressButton btnLevelOffer;
 
     readonly Widget NamePlane = new Widget().PoppingIn();
-    readonly Widget cardRequire = Ui.Well().Padded(30, 4, 12, 4);
+    readonly Widget cardRequire = Ui.Well().Padded(26, 4, 9, 4).Spaced(6);
     readonly ShipCard imgCard = new(24);
-    readonly Text txtTier = Ui.Label().Colored(Theme.Accent);
+    readonly Text txtTier = Ui.Label(size: 11).Colored(Theme.Accent);
     readonly Text txtCardRequire = Ui.Number(size: 15);
-    readonly Image[] listRank = [.. "dcbas".Select(rank => new Image($"icons/ranks/rank-{rank}").Wide(76).Hidden())];
-    readonly Image imgNoRank = Ui.Icon("icons/cards", 48);
+    readonly Image[] listRank = [.. "dcbas".Select(rank => new Image($"icons/ranks/rank-{rank}").Wide(68).Hidden())];
+    readonly Image imgNoRank = Ui.Icon("icons/cards", 44);
     readonly Badge rankAlert = new();
-    readonly Widget lockPlane = Ui.Column().Spaced(12);
+    readonly Widget lockPlane = Ui.Column().Spaced(6);
     readonly Image imgHangarTab = Ui.Icon(null, 50);
     readonly Widget deck = Ui.Column();
 
@@ -85,8 +85,8 @@ public sealed partial class MenuEventListener
 
     Widget ShipLayer()
     {
-        var offerFace = Ui.Stack(Ui.Rays(Theme.Gold, 96), Ui.Icon("icons/offer", 50).Pulsing(0.08f));
-        var rankFace = Ui.Stack(listRank).Holding(imgNoRank, rankAlert.At(-6, 0)).Sized(76, 60);
+        var offerFace = Ui.Stack(Ui.Rays(Theme.Gold, 96), Ui.Icon("icons/offer", 44).Pulsing(0.08f));
+        var rankFace = Ui.Stack(listRank).Holding(imgNoRank, rankAlert.At(-2, -2)).Sized(68, 52);
         return showCanvas
             .Holding(
                 Pad(),
@@ -96,11 +96,13 @@ public sealed partial class MenuEventListener
                     .Holding(imgCard.Floating(Anchor.Left, -2).Turned(8), txtTier, txtCardRequire)
                     .Anchored(Anchor.Top, 0, 117),
                 lockPlane
-                    .Holding(Ui.Icon("icons/lock", 68), btnStoreUnlock, btnRestorePlane)
-                    .Anchored(Anchor.Top, 0, 244),
-                btnLevelOffer.Holding(Ui.Column(offerFace, Ui.Caption("OFFER", 12))).Anchored(Anchor.Top, -112, 152),
+                    .Holding(Ui.Icon("icons/lock", 58), btnStoreUnlock, btnRestorePlane)
+                    .Anchored(Anchor.Top, 0, 330),
+                btnLevelOffer
+                    .Holding(Ui.Column(offerFace, Ui.Caption("OFFER", 12)).Spaced(4))
+                    .Anchored(Anchor.Top, -118, 122),
                 Ui.Tappable("RANK", ClickUpRank, Ui.Column(rankFace, Ui.Caption("RANK", 12)).Spaced(0))
-                    .Anchored(Anchor.Top, 112, 146)
+                    .Anchored(Anchor.Top, 117, 118)
             )
             .With(new ShowCanvas { hangar = this });
     }

@@ -3,12 +3,12 @@ namespace Vantor.Game.Hangar;
 /// <summary>One page of the hangar: a ship hovering between its two wing ships, dark and cold while it is locked.</summary>
 public sealed class ShipStand : Behaviour
 {
-    const float BodySize = 0.94f;
+    const float BodySize = 0.9f;
     const float HoverPeriod = 3.2f;
     const float CelebrationSeconds = 0.9f;
     const int BurstSparks = 40;
 
-    static readonly Color LockedTint = new(0.5f, 0.56f, 0.76f);
+    static readonly Color LockedTint = new(0.68f, 0.72f, 0.86f);
 
     /// <summary>The ship's number, from 1.</summary>
     public readonly int id;
@@ -70,7 +70,7 @@ public sealed class ShipStand : Behaviour
 
     void Hover(float time)
     {
-        craft.At(0, 2 + 6 * Maths.Wave(time, HoverPeriod));
+        craft.At(0, 10 + 5 * Maths.Wave(time, HoverPeriod));
         wings[0].At(-126, 98 + 5 * Maths.Wave(time - 0.5f, HoverPeriod));
         wings[1].At(126, 98 + 5 * Maths.Wave(time - 0.9f, HoverPeriod));
     }

@@ -43,10 +43,10 @@ public sealed class PlayGameServiceManager : Singleton<PlayGameServiceManager>
         SavedGameSlot.Commit(game, savedData, callback);
 
     /// <summary>Stores the progress as it is now, once the slot has opened.</summary>
-    public void SaveGame()
+    public void SaveGame(Action<SavedGameStatus>? onCommitted = null)
     {
         var record = SaveData.FromProfile();
-        slot.Update(_ => record);
+        slot.Update(_ => record, onCommitted);
     }
 
     /// <summary>Replaces the progress with the saved game's. No answer comes while signed out or when the slot will not open.</summary>

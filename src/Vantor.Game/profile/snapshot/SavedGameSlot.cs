@@ -31,7 +31,7 @@ public sealed class SavedGameSlot
 
     /// <summary>Commits what <paramref name="change"/> makes of the stored record, once that has been read.</summary>
     /// <param name="change">Is given null when the slot holds no readable record.</param>
-    public void Update(Func<SaveData?, SaveData> change) =>
+    public void Update(Func<SaveData?, SaveData> change, Action<SavedGameStatus>? onCommitted = null) =>
         Read(
             LogStatus,
             (game, status, bytes) =>
@@ -40,7 +40,15 @@ public sealed class SavedGameSlot
                 if (status != SavedGameStatus.Success)
                     return;
                 var stored = bytes.Length == 0 ? null : SaveData.TryFromBytes(bytes);
-                Commit(game, SaveData.ToBytes(change(stored)), (result, _) => LogStatus("writeCallback", result));
+                Commit(
+                    game,
+                    SaveData.ToBytes(change(stored)),
+                    (result, _) =>
+                    {
+                        LogStatus("writeCallback", result);
+                        onCommitted?.Invoke(result);
+                    }
+                );
             }
         );
 
