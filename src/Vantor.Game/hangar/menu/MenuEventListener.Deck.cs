@@ -17,6 +17,8 @@ public sealed partial class MenuEventListener
     readonly GameButton btnBuyForCost = PriceButton("BuyShip", "BUY", ButtonStyle.Main);
     readonly GameButton btnStoreUnlock = Ui.Button("GET IT NOW", style: ButtonStyle.Buy).Sized(140, 38);
     readonly GameButton btnRestorePlane = Ui.Button("RESTORE", RestorePurchase).Sized(140, 38);
+    readonly Image statsPanel = Ui.Panel().Flowing(Flow.Row, 12).Wide(452).Padded(14, 0);
+    readonly Widget playRow = Ui.Row().Spaced(10);
     readonly PriceChip upgradePrice = new();
     readonly PriceChip cardPrice = new();
     readonly PriceChip crystalPrice = new();
@@ -46,10 +48,7 @@ public sealed partial class MenuEventListener
     {
         upgrade.Face.AddChild(upgradePrice);
         var details = Ui.IconButton("ShipDetails", "icons/glyphs/info", clickDetail, ButtonStyle.Secondary, 32);
-        return Ui.Panel(new IndexPlane().Build(), upgrade, details.Floating(Anchor.TopRight, 6, -16))
-            .Flowing(Flow.Row, 12)
-            .Sized(452, 112)
-            .Padded(14, 0);
+        return statsPanel.Holding(new IndexPlane().Build(), upgrade, details.Floating(Anchor.TopRight, 6, -16));
     }
 
     Widget PlayRow()
@@ -59,7 +58,7 @@ public sealed partial class MenuEventListener
         btnBuyForCost.Face.AddChild(listedPrice);
         fight.AddChild(Ui.Glow(Theme.Gold.WithAlpha(0.6f), 0).Sized(340, 170).Breathing(0.45f)).SetSiblingIndex(0);
         fight.Shining().Label.Pulsing(0.025f, 1.6f);
-        return Ui.Row(trialplay, fight, btOnline, buyPlane, unlockgems, btnBuyForCost).Spaced(10);
+        return playRow.Holding(trialplay, fight, btOnline, buyPlane, unlockgems, btnBuyForCost);
     }
 
     void ShowPrices(PlaneInfo table, bool inStore)

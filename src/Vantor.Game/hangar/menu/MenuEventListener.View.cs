@@ -44,8 +44,13 @@ public sealed partial class MenuEventListener
             .Holding(Panels())
             .Holding(Popups());
 
-    /// <summary>Lifts the lower controls clear of the banner ad, or lets them down again.</summary>
-    public void MakeRoomForBanner(bool shown) => deck.At(0, shown ? -BannerHeight : 0);
+    /// <summary>Lifts the lower controls clear of the banner ad, packed tightly enough to leave the arrows free.</summary>
+    public void MakeRoomForBanner(bool shown)
+    {
+        deck.At(0, shown ? -BannerHeight : 0);
+        statsPanel.Height = shown ? 94 : 112;
+        playRow.Height = shown ? 100 : 118;
+    }
 
     static Widget Pad()
     {
@@ -112,7 +117,7 @@ public sealed partial class MenuEventListener
         var tabs = new Image("skin/dock").Sized(Screen.Width, 68).Flowing(Flow.Row, 2).Blocking().Holding(BottomTabs());
         deck.Spaced(0)
             .Anchored(Anchor.Bottom)
-            .Holding(planeScroller.pageSelectionIcons, Ui.Space(10), StatsPanel(), PlayRow().High(118), tabs);
+            .Holding(planeScroller.pageSelectionIcons, Ui.Space(10), StatsPanel(), PlayRow(), tabs);
         return LastCanvas.Holding(Rail(Anchor.TopLeft, LeftRail()), Rail(Anchor.TopRight, RightRail()), deck);
     }
 
