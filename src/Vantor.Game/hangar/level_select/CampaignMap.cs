@@ -79,17 +79,16 @@ public static class CampaignMap
         var travelled = points[..(split + 1)];
         return
         [
-            Stroke(Sprite.Solid, 13, Theme.Ink.WithAlpha(0.55f), points),
-            Stroke("map/route-dot", 6, Color.White, points[split..].Where((_, index) => index % StepsPerDot == 0)),
-            Stroke("map/route-glow", 28, Color.White, travelled).Breathing(0.6f, 2.4f),
-            Stroke(Sprite.Solid, 6.5f, Theme.Blue, travelled),
-            Stroke(Sprite.Solid, 2.4f, Color.Hex(0xD8FBFF), travelled),
+            Stroke("map/route-bed", points),
+            Stroke("map/route-dot", points[split..].Where((_, index) => index % StepsPerDot == 0)),
+            Stroke("map/route-glow", travelled).Breathing(0.6f, 2.4f),
+            Stroke("map/route-lit", travelled),
         ];
     }
 
-    static Line Stroke(Sprite sprite, float width, Color color, IEnumerable<Vector2> pixels)
+    static Line Stroke(Sprite sprite, IEnumerable<Vector2> pixels)
     {
-        var line = new Line(sprite, width / Screen.PixelsPerUnit) { Color = color };
+        var line = new Line(sprite, sprite.Size.X / Screen.PixelsPerUnit);
         line.Points.AddRange(pixels.Select(point => new Vector2(point.X, -point.Y) / Screen.PixelsPerUnit));
         return line;
     }

@@ -4,7 +4,7 @@ namespace Vantor.Game.Run;
 public sealed class HaldenStudioSplashScript : Behaviour
 {
     const string SCENE = SplashScene.Name;
-    const float ShownSeconds = 0.45f;
+    const float ShownSeconds = 0.4f;
     const float FadeSeconds = 0.12f;
 
     readonly Widget emblem = Ui.Column(

@@ -4,7 +4,7 @@ namespace Vantor.Game.Run;
 public sealed class SplashScreen : Behaviour
 {
     const string SCENE = StringManager.SCENE_MENU;
-    const float ShownSeconds = 0.9f;
+    const float ShownSeconds = 0.75f;
 
     readonly TitleCard card = new();
 
