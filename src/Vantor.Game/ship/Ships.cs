@@ -21,16 +21,16 @@ public static class Ships
     static readonly uint[] shotColors =
     [
         0x5CD6FF,
-        0xFF8A7A,
+        0x9FD8FF,
         0x7DFFE6,
         0xA6F06A,
         0xA98CFF,
         0xFFE76A,
-        0x8C9BFF,
-        0xFFE9A8,
+        0x8CFFC0,
+        0xB8D4FF,
         0xFFF3C8,
         0x8FE8FF,
-        0xFFC65C,
+        0x6FDCFF,
         0x8CFFD0,
     ];
 

@@ -14,9 +14,8 @@ public sealed class Rock : Behaviour
     /// <summary>1 when it drifts to the right, -1 to the left.</summary>
     int direction;
 
-    public static Rock Build(Sprite sprite) => new Picture(sprite).Hidden().Tinted(Haze).Scaled(0.7f).Add(new Rock());
-
-    protected override void OnEnabled() => After(LifeSeconds, () => SetActive(false));
+    public static Rock Build(Sprite sprite) =>
+        new Picture(sprite).Hidden().Tinted(Haze).Scaled(0.7f).With(new DestroyObject(LifeSeconds)).Add(new Rock());
 
     protected override void OnStart()
     {

@@ -30,6 +30,10 @@ public sealed class ShipBody : Behaviour
     /// <summary>The engine flames, which a caller may hide or fade as one.</summary>
     public readonly SceneObject flames = new("Flames");
 
+    readonly List<(SceneObject Flame, int FromTier)> fitted = [];
+    Sprite[] tierSprites = [];
+    int shownShip;
+
     /// <summary>The length of the flames; 1 is cruising.</summary>
     public float Thrust { get; set; } = 1;
 
@@ -42,7 +46,7 @@ public sealed class ShipBody : Behaviour
     }
 
     /// <summary>The picture of a ship, counted from 1, at a level.</summary>
-    public static Sprite SpriteOf(int ship, int level) => $"ships/ship-{ship:00}-{TierOf(level)}";
+    public static Sprite SpriteOf(int ship, int level) => TierSprite(ship, TierOf(level));
 
     public static int TierOf(int level) =>
         level switch
@@ -55,14 +59,30 @@ public sealed class ShipBody : Behaviour
     /// <summary>Becomes another ship, or the same one at another level.</summary>
     public void Show(int ship, int level)
     {
-        hull.Sprite = SpriteOf(ship, level);
+        if (ship != shownShip)
+            Refit(ship);
+        var tier = TierOf(level);
+        hull.Sprite = tierSprites[tier - 1];
+        foreach (var (flame, fromTier) in fitted)
+            flame.SetActive(tier >= fromTier);
+    }
+
+    static Sprite TierSprite(int ship, int tier) => $"ships/ship-{ship:00}-{tier}";
+
+    // All three tiers at once, so that a change of level in flight makes nothing.
+    void Refit(int ship)
+    {
+        shownShip = ship;
+        tierSprites = [TierSprite(ship, 1), TierSprite(ship, 2), TierSprite(ship, 3)];
         flames.DestroyChildren();
-        foreach (var (x, y, _) in engines[ship - 1].Where(engine => engine.FromTier <= TierOf(level)))
+        fitted.Clear();
+        foreach (var (x, y, fromTier) in engines[ship - 1])
         {
             foreach (var side in x == 0 ? [0] : new[] { -x, x })
-                flames.AddChild(
-                    EngineFlame.Build(side / Screen.PixelsPerUnit, -y / Screen.PixelsPerUnit, FlameSize, this)
-                );
+            {
+                var flame = EngineFlame.Build(side / Screen.PixelsPerUnit, -y / Screen.PixelsPerUnit, FlameSize, this);
+                fitted.Add((flames.AddChild(flame), fromTier));
+            }
         }
     }
 

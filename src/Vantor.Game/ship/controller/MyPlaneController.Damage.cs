@@ -68,16 +68,10 @@ public sealed partial class MyPlaneController
     {
         if (onStayDmg || StayDamageOf(other.Tag) is not { } damage)
             return;
-        if (other.Tag == ListTag.TAG_DANDICH3 && HasBubble)
-        {
-            HideShield();
+        if (other.Tag == ListTag.TAG_DANDICH3 && TrySacrificeBubble())
             GuardAgainstStay();
-        }
-        else if (!IsInvulnerable)
-        {
-            Hurt(damage);
-            GuardAgainstStay();
-        }
+        else
+            StayDamage(damage);
     }
 
     static float ExtraDamageIn(int campaignLevel) =>
@@ -146,6 +140,15 @@ public sealed partial class MyPlaneController
         var hadBubble = HasBubble;
         HideShield();
         return hadBubble;
+    }
+
+    /// <summary>One tick of a lasting contact.</summary>
+    void StayDamage(int dmg)
+    {
+        if (IsInvulnerable)
+            return;
+        Hurt(dmg);
+        GuardAgainstStay();
     }
 
     void GuardAgainstStay()

@@ -42,8 +42,11 @@ public sealed partial class MyPlaneController
         dan = ShotKind.Dan6;
         laser.SetActive(false);
         AdjustFireRate();
-        alarms.Set(HeavyShotSeconds, static ship => ship.CheckBullet());
+        alarms.Set(HeavyShotSeconds, static ship => ship.ReturnBulletLaser());
     }
+
+    /// <summary>The end of the heavy shot.</summary>
+    void ReturnBulletLaser() => CheckBullet();
 
     void AdjustFireRate()
     {
@@ -55,10 +58,13 @@ public sealed partial class MyPlaneController
     {
         Constants.useRocket.Value++;
         if (!fireRocket)
-            alarms.Set(MissileSeconds, static ship => ship.fireRocket = false);
+            alarms.Set(MissileSeconds, static ship => ship.ReturnBullet3());
         fireRocket = true;
         AdjustFireRate();
     }
+
+    /// <summary>The end of the missiles.</summary>
+    void ReturnBullet3() => fireRocket = false;
 
     void StartSpeed()
     {

@@ -29,7 +29,7 @@ public sealed partial class MyPlaneController
     public readonly Beam laser = BuildLaser();
 
     /// <summary>Ship 9's beams, two of which any ship can borrow.</summary>
-    public readonly Beam[] laser9 = [.. ShipGuns.BeamPoints.Select(BuildAngelBeam)];
+    public readonly Beam[] laser9 = [.. FirePoints.BeamPoints.Select(BuildAngelBeam)];
 
     /// <summary>The red edges of a hit.</summary>
     public readonly SceneObject effectHPLost = Overlay("overlays/hit-flash", new(0.4f, fadeSeconds: 0.34f));
@@ -58,9 +58,10 @@ public sealed partial class MyPlaneController
             planeSkeleton.Add(ShipBodyAnimation.Build(number, ship));
         ship.With(this)
             .Holding(supportPlane)
+            .Holding(guns.Owner)
             .Holding(planeSkeleton.Select(each => each.Owner))
             .Holding(laser9.Select(beam => beam.Owner))
-            .Holding(laser.Owner, guns.Owner, shield, repairs);
+            .Holding(laser.Owner, shield, repairs);
         return new SceneObject("Ship").Holding(
             ship,
             destroyAll.Owner,
@@ -68,7 +69,10 @@ public sealed partial class MyPlaneController
         );
     }
 
-    static Image Overlay(Sprite sprite, FadeAway fade) => new Image(sprite).Hidden().With(fade);
+    static Image Overlay(Sprite sprite, FadeAway fade) =>
+        new Image(sprite) { Color = Color.White.WithAlpha(0.8f) }
+            .Hidden()
+            .With(fade);
 
     static Beam BuildLaser()
     {

@@ -38,7 +38,8 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
     ShipBodyAnimation? body;
     float shieldSeconds;
 
-    static int Number => Constants.currentPlane;
+    /// <summary>Which of the twelve ships this is.</summary>
+    int Number { get; set; }
 
     static bool IsOnline => Constants.isplayonline == 1;
 
@@ -49,6 +50,7 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
     {
         if (Constants.IsTutorial)
             Constants.currentPlane.Value = Ships.Starter;
+        Number = Constants.currentPlane;
         if (!Ships.Exists(Number))
             return;
         body = planeSkeleton[Number - 1];
@@ -77,7 +79,7 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
         energy = totalEnergy = Constants.IsTutorial ? TutorialEnergy : Constants.energyPlane.Value;
         textHealth.SetNumber((long)energy);
         txtTotalEnergy.SetNumber((long)totalEnergy);
-        shieldBarImage.FillAmount = 0;
+        (healthBarImage.FillAmount, shieldBarImage.FillAmount) = (1, 0);
 
         level = Ships.Exists(Number) ? Constants.GetLevelPlane(Number - 1) : 1;
         offsetLevel = (level - 1) * HeavyShotDelayPerLevel;

@@ -100,6 +100,6 @@ public sealed class CoinEffControl : Behaviour
         var width = MathF.Max(EdgeWidth, MathF.Abs(Maths.Wave(time, SpinPeriod)));
         face.Rotation = 0;
         face.LocalScale = new Vector2(width, 1) * FaceScale;
-        glint.Scale = MathF.Max(0, Maths.Wave(time, GlintPeriod) - 0.8f) * 8;
+        glint.Scale = MathF.Max(0, Maths.Wave(time, GlintPeriod) - 0.8f) * 6;
     }
 }

@@ -6,7 +6,7 @@ public static class Fx
     public static readonly Color Ember = Color.Hex(0xFFD27A);
     public static readonly Color Ice = Color.Hex(0x8FE8FF);
 
-    static readonly Color Soot = Color.Hex(0x3A3040);
+    static readonly Color Soot = Color.Hex(0x594E5A);
     static readonly Color Cinder = Color.Hex(0xFF4A14).WithAlpha(0);
 
     /// <summary>A soft light of a width in world units.</summary>
@@ -61,16 +61,17 @@ public static class Fx
         };
 
     /// <summary>A whole explosion, back to front.</summary>
-    public static SceneObject Blast(float size, string fireball = "fireball-1")
+    public static SceneObject Blast(float size)
     {
         var slow = MathF.Sqrt(size);
         return new SceneObject("Blast").Holding(
             Smoke(size, slow),
             Ring(Ember.WithAlpha(0.7f), size, 0.3f * slow),
-            Fire("fireball-3", 3, 0.45f * size, 1.3f * size, 0.5f * slow),
-            Fire(fireball, 2, 0.68f * size, 0.35f * size, 0.4f * slow),
+            Fire("fireball-3", 3, 0.45f * size, 1.6f * size, 0.52f * slow, Soot),
+            Fire("fireball-1", 2, 0.78f * size, 0.35f * size, 0.42f * slow, Ember),
+            Pop("glow", Ember, 2.1f * size, 1.4f * size, 0.34f * slow),
             Debris(Chance.Range(1, 5), (int)(6 * size), slow),
-            Streaks(Ember, (int)(11 * slow), size),
+            Streaks(Ember, (int)(12 * slow), 1.25f * size),
             Embers((int)(8 * size), size),
             Pop("fireball-2", Color.White, 0.6f * size, 1.2f * size, 0.18f * slow),
             Pop("flash", Color.White, 1.5f * size, 0.8f * size, 0.12f * slow)
@@ -78,7 +79,7 @@ public static class Fx
     }
 
     /// <summary>What a moving object leaves behind.</summary>
-    public static Particles Trail(string piece, Color color, float size, bool additive = true) =>
+    public static Particles Trail(string piece, Color color, float size, float drift = 1, bool additive = true) =>
         new($"field/fx/{piece}", 18)
         {
             Rate = 50,
@@ -87,8 +88,8 @@ public static class Fx
             Color = color,
             Life = (0.22f, 0.34f),
             Direction = 180,
-            Spread = 30,
-            Speed = (0.6f, 1.4f),
+            Spread = 16,
+            Speed = (0.7f * drift, 1.2f * drift),
             Size = (0.7f * size, size),
             Growth = additive ? 0.3f : 1.9f,
             Spin = 90,
@@ -109,11 +110,11 @@ public static class Fx
             Spin = 50,
         };
 
-    static Particles Fire(string piece, int count, float size, float speed, float seconds) =>
+    static Particles Fire(string piece, int count, float size, float speed, float seconds, Color cooled) =>
         new($"field/fx/{piece}", count)
         {
             Burst = count,
-            EndColor = Cinder,
+            EndColor = cooled.WithAlpha(0),
             Life = (0.8f * seconds, seconds),
             Speed = (speed / 2, speed),
             Drag = 4,
@@ -130,7 +131,7 @@ public static class Fx
             Speed = (1.6f * slow, 3.6f * slow),
             Drag = 2.6f,
             Gravity = new(0, -2),
-            Size = (0.5f * slow, 0.95f * slow),
+            Size = (0.7f * slow, 1.15f * slow),
             Growth = 0.6f,
             Spin = 600,
         };

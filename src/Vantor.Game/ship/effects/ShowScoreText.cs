@@ -5,7 +5,7 @@ public sealed class ShowScoreText : ShortLived
 {
     const float RiseSpeed = 0.5f;
 
-    readonly Text scoreText = new("", FieldText.Gold(19));
+    readonly Text scoreText = new("", FieldText.Gold(23));
     Vector2 newPos;
 
     protected override float Lifetime => 0.8f;

@@ -3,7 +3,7 @@ namespace Vantor.Game.Ship;
 /// <summary>A word of praise that springs up for a kill streak or a crystal.</summary>
 public sealed class TestEffText : ShortLived
 {
-    const float HalfWidth = 0.9f;
+    const float HalfWidth = 1.05f;
 
     /// <summary>The notices, from the mildest.</summary>
     public static readonly string[] Praise = ["GOOD!", "GREAT!", "EXCELLENT!", "AMAZING!", "UNSTOPPABLE!"];
@@ -30,7 +30,7 @@ public sealed class TestEffText : ShortLived
 
     protected override void Animate()
     {
-        Owner.Scale = float.Lerp(0.1f, 0.8f, Phase(0, 0.5f, Ease.OutElastic));
+        Owner.Scale = float.Lerp(0.1f, 0.8f, Phase(0, 0.3f, Ease.OutBack));
         Owner.Alpha = 1 - Phase(0.6f, Lifetime);
     }
 

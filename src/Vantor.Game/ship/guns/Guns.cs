@@ -42,7 +42,7 @@ public sealed class Guns : Behaviour
 
         public void Show(Vector2 muzzle, Color light)
         {
-            glow.Color = light;
+            glow.Color = light.WithAlpha(0.75f);
             ShowAt(muzzle);
         }
 

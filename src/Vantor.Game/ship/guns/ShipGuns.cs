@@ -1,25 +1,14 @@
-using static Vantor.Game.Ship.Muzzle;
+using static Vantor.Game.Ship.FirePoints;
 using static Vantor.Game.Ship.ShipVolley;
 using static Vantor.Game.Ship.ShotPool;
 
 namespace Vantor.Game.Ship;
 
-/// <summary>The guns of the twelve ships: their timing, fire points and volleys.</summary>
+/// <summary>The guns of the twelve ships: their timing and volleys.</summary>
 public static class ShipGuns
 {
-    /// <summary>Ship 9's beams. A speed power-up lends numbers 3 and 4 to any ship at its top level.</summary>
-    public static readonly Muzzle[] BeamPoints =
-    [
-        new(0, 0.38f),
-        .. Pair(0.24f, 0.2f),
-        .. Pair(0.46f, 0.05f, 2),
-        .. Pair(0.5f, -0.05f, 11),
-    ];
-
     static readonly Vector2 Small = new(0.6f, 0.6f);
     static readonly Vector2 SmallMirrored = new(-0.6f, 0.6f);
-
-    static readonly Muzzle[] fireBullet11 = [new(0, 0.48f), new(0, 0.55f)];
 
     static readonly Timing[] timings =
     [
@@ -40,64 +29,51 @@ public static class ShipGuns
     // csharpier-ignore
     static readonly Armament[] armaments =
     [
-        // 1
-        new([new(0, 0.46f), .. Pair(0.09f, 0.42f), new(-0.3f, 0.2f, 3), new(-0.33f, 0.14f, 8), new(-0.36f, 0.08f, 13),
-                new(0.3f, 0.2f, -3), new(0.33f, 0.14f, -8), new(0.36f, 0.08f, -13)],
+        new(fireBullet,
             From(0, Straight(bullet1_1, 0)),
             From(2, Straight(bullet1_1, 1, 2)),
             From(3, Straight(bullet1_1, 1, 2), Straight(bullet1_2, 3, 6)),
             From(6, Fanned(bullet1_1, 1, 2), Fanned(bullet1_2, 3, 4, 5, 6, 7, 8))),
-        // 2
-        new([.. Pair(0.11f, 0.38f), .. Pair(0.24f, 0.3f, 3), .. Pair(0.3f, 0.22f, 7), .. Pair(0.34f, 0.14f, 11), .. Pair(0.38f, 0.06f, 16)],
+        new(fireBullet2,
             From(0, Fanned(bullet2, 0, 1)),
             From(3, Fanned(bullet2, 0, 1, 2, 3)),
             From(5, Fanned(bullet2, 0, 1), Fanned(bullet4, 2, 3), Fanned(bullet2, 4, 5)),
             From(7, Fanned(bullet2, 0, 1), Fanned(bullet4, 2, 3), Fanned(bullet2, 4, 5, 6, 7, 8, 9))),
-        // 3
-        new([.. Pair(0.14f, 0.32f), .. Pair(0.3f, 0.18f, 5), .. Pair(0.36f, 0.1f, 12), new(0, 0.5f)],
+        new(fireBullet3,
             From(0, Sickles(0)),
             From(4, Sickles(0), Sickles(2)),
             From(7, Sickles(0), Sickles(2), Sized(Small, Fanned(bullet7_2, 4)), Sized(SmallMirrored, Fanned(bullet7_2, 5, 6)))),
-        // 4
-        new([new(0, 0.42f), .. Pair(0.15f, 0.32f, 1), .. Pair(0.3f, 0.18f, 5), .. Pair(0.36f, 0.08f, 11)],
+        new(fireBullet4,
             From(0, Straight(bullet4, 0), Sized(Small, Straight(bullet4, 1, 2))),
             From(3, Straight(bullet4, 0), Sized(Small, Straight(bullet4, 1, 2)), Straight(bullet4, 3, 4)),
             From(6, Fanned(bullet4, 0), Sized(Small, Fanned(bullet4, 1, 2)), Fanned(bulletSP10_1, 3, 4), Fanned(bullet4, 5, 6))),
-        // 5
-        new([.. Pair(0.13f, 0.38f), .. Pair(0.34f, 0.2f), .. Pair(0.52f, 0.02f)],
+        new(fireBullet5,
             From(0, Straight(bullet5, 0, 1)),
             From(3, Straight(bullet5, 0, 1, 2, 3)),
             From(6, Straight(bullet5, 0, 1, 2, 3, 4, 5))),
-        // 6
-        new([new(0, 0.4f), .. Pair(0.23f, 0.35f, 3), .. Pair(0.3f, 0.24f, 8), .. Pair(0.36f, 0.12f, 14)],
+        new(fireBullet6,
             From(0, Straight(bullet6, 0)),
             From(3, Fanned(bullet6, 0, 1, 2)),
             From(6, Fanned(bullet6, 0, 1, 2, 3, 4), Fanned(bullet2, 5, 6))),
-        // 7
-        new([.. Pair(0.12f, 0.42f), .. Pair(0.3f, 0.2f, 2), .. Pair(0.32f, 0.14f, 6), .. Pair(0.34f, 0.08f, 10), .. Pair(0.38f, 0.02f, 16)],
+        new(fireBullet7,
             From(0, Straight(bullet7_1, 0, 1)),
             From(3, Straight(bullet7_2, 0, 1), Straight(bullet7_1, 2, 3)),
             From(6, Fanned(bullet7_2, 0, 1), Fanned(bullet7_1, 2, 3, 4, 5, 6, 7), Fanned(bullet7_2, 8, 9))),
-        // 8
-        new([.. Pair(0.12f, 0.42f), .. Pair(0.27f, 0.26f, 4), .. Pair(0.32f, 0.16f, 9), .. Pair(0.36f, 0.08f, 14)],
+        new(fireBullet8,
             From(0, Straight(bullet8, 0, 1)),
             From(4, Fanned(bullet8, 0, 1, 2, 3)),
             From(7, Fanned(bullet8, 0, 1, 2, 3), Fanned(bulletSP10_2, 4, 5), Fanned(bulletSP10_1, 6, 7))),
-        // 9 has beams alone.
-        new(BeamPoints),
-        // 10
-        new([.. Pair(0.33f, 0.22f, 2), .. Pair(0.14f, 0.38f), .. Pair(0.36f, 0.14f, 7), .. Pair(0.38f, 0.06f, 13), new(0, 0.6f)],
+        new(BeamPoints), // Ship 9 has beams alone.
+        new(fireBullet10,
             From(1, Straight(bullet10_2, 2, 3)),
             From(2, Straight(bullet10_2, 0, 1), Straight(bullet10_1, 2, 3)),
             From(4, Straight(bullet10_1, 0, 1), Straight(bullet10_2, 2, 3), Fanned(bulletSP2, 8)),
             From(7, Fanned(bulletSP10_2, 0, 1), Fanned(bullet10_2, 2, 3), Fanned(bullet4, 4, 5), Fanned(bullet10_1, 6, 7), Fanned(bulletSP2, 8))),
-        // 11
         new(fireBullet11,
             From(0, Fanned(bullet11_1, 0)),
             From(3, Fanned(bullet11_2, 0)),
             From(Timing.BurstLevel, Fanned(bullet11_3, 1))),
-        // 12
-        new([new(0, 0.36f), .. Pair(0.16f, 0.3f)],
+        new(fireBullet12,
             From(0, Fanned(bullet12_1, 0)),
             From(3, Fanned(bullet12_1, 1, 2)),
             From(Timing.BurstLevel, Fanned(bullet12_3, 0)) with { Points = fireBullet11 }),

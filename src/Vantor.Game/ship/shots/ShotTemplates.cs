@@ -56,7 +56,10 @@ public static class ShotTemplates
     public static SceneObject Dan6() =>
         Shot("heavy", ListTag.TAG_DAN6, body => new DuoiDan6Control(body), new Dan1Controller(0))
             .Named(nameof(Dan6))
-            .Holding(Fx.Trail("spark", Fx.Ice, 1.6f), Fx.Glow(Theme.Blue.WithAlpha(0.5f), 1.5f).At(0, 0.16f));
+            .Holding(
+                Fx.Trail("glow", Theme.Blue.WithAlpha(0.6f), 1.1f),
+                Fx.Glow(Theme.Blue.WithAlpha(0.5f), 1.5f).At(0, 0.16f)
+            );
 
     static SceneObject Plain(string sprite, Behaviour look, float size = 1) =>
         Shot(sprite, ListTag.TAG_DANTA, body => new BulletController(body, size), look);
@@ -73,7 +76,7 @@ public static class ShotTemplates
             .With(new CircleTrigger(FieldLayer.PlayerShots, SightRadius))
             .Add(new EnemyDetector());
         return Shell("phoenix-child", body => new PhoenixSecondBullet(body, detector))
-            .Holding(detector.Owner, Fx.Trail("spark", Fx.Ember, 0.7f));
+            .Holding(detector.Owner, Fx.Trail("glow", Theme.Accent.WithAlpha(0.7f), 0.5f));
     }
 
     static SceneObject Missile(string sprite, Func<Body, Behaviour> flight)

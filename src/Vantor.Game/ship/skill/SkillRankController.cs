@@ -93,6 +93,8 @@ public sealed partial class SkillRankController : SharedBehaviour<SkillRankContr
         for (var i = 0; i < (int)row.value; i++)
         {
             var rocketPos = RocketPad.Min + RocketPad.Size * new Vector2(Chance.Value, Chance.Value);
+            if (Log.Verbose)
+                Log.Info($"posSpawnRocket:{rocketPos}");
             ObjectPoolerManager.Launch(ShotPool.bulletSkillRocket, rocketPos);
         }
         Audio.Play("sfx/missile");

@@ -19,7 +19,9 @@ public sealed class SubPlane1Control(int idBulletSP) : Behaviour
 
     readonly Guns guns = Guns.Build();
     readonly Picture hull = new($"field/wings/wing-{idBulletSP:00}");
-    readonly SceneObject effectTrail = Fx.Trail("spark", Ships.ShotColor(idBulletSP), 0.9f).At(0, -0.3f).Hidden();
+    readonly SceneObject effectTrail = Fx.Trail("glow", Theme.Blue.WithAlpha(0.45f), 0.4f, drift: 3)
+        .At(0, -0.3f)
+        .Hidden();
     readonly SceneObject shield = new Picture("field/shots/shield").Scaled(0.5f).Hidden();
 
     /// <summary>The middle beam, then the side ones; only ship 6's wing ship has any.</summary>
@@ -40,7 +42,7 @@ public sealed class SubPlane1Control(int idBulletSP) : Behaviour
         var craft = new SceneObject("Craft").Holding(EngineFlame.Build(0, -0.16f, 0.4f), wing.hull);
         return new SceneObject($"WingShip{ship}")
             .Hidden()
-            .Holding(wing.effectTrail, craft, wing.shield, wing.guns.Owner)
+            .Holding(wing.effectTrail, wing.guns.Owner, craft, wing.shield)
             .Holding(wing.beams.Select(beam => beam.Owner))
             .With(new Animator(Hover("anim1", craft, 1.6f), Hover("anim2", craft, 0.9f)))
             .With(new FourLevelAnimCharacter("anim1", "anim2", "anim2", "anim2"))
