@@ -40,7 +40,9 @@ public sealed class HaldenStudioSplashScript : Behaviour
         load.AllowActivation = false;
         DateTimeUtil.Prefetch();
         Tween.Scale(emblem.Scaled(0.94f), 1, ShownSeconds, Ease.Out);
-        yield return Wait.RealSeconds(ShownSeconds - FadeSeconds);
+        // By the clock, so that the long frames in which the stores open count as time shown.
+        var fadeAt = Time.RealSinceStart + ShownSeconds - FadeSeconds;
+        yield return Wait.Until(() => Time.RealSinceStart >= fadeAt);
         Tween.Fade(emblem, 0, FadeSeconds).Then(() => load.AllowActivation = true);
     }
 }
