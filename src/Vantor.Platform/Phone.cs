@@ -3,6 +3,8 @@ namespace Vantor.Platform;
 /// <summary>Everything that a phone would provide. <see cref="StandIns.Install"/> fills it before the first scene.</summary>
 public static class Phone
 {
+    public static AdNetworks Ads { get; set; } = null!;
+
     public static IAnalytics Analytics { get; set; } = null!;
 
     public static ICloudDatabase CloudDatabase { get; set; } = null!;

@@ -24,6 +24,7 @@ public static class StandIns
         Http.UseLocalServices(setup.ServicesPort);
 
         Phone.Os = new LocalOs(setup);
+        Phone.Ads = new(new LocalDisplayAds(), new LocalVideoAds(), new LocalIncentiveAds(), new LocalPlacementAds());
         Phone.Analytics = new LocalAnalytics();
         Phone.CloudDatabase = new LocalCloudDatabase(setup.DataFolder);
         Phone.CloudMessaging = new LocalCloudMessaging(Phone.Os);

@@ -18,11 +18,19 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
         </body></html>
         """;
 
+    const string NewsPage = """
+        <!doctype html><html><head><title>Vantor news</title></head><body>
+        <h1>Supplies for every pilot</h1>
+        <p>Open the gift-code panel in the hangar and enter WELCOME. Each code pays once.</p>
+        </body></html>
+        """;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet("/actualtime.cgi", TimePage);
         routes.MapGet("/probe", () => Results.Text(ProbePage, "text/html"));
         routes.MapGet("/pages/vantor", () => Results.Text(FanPage, "text/html"));
+        routes.MapGet("/news", () => Results.Text(NewsPage, "text/html"));
         routes.MapGet("/store/apps/details", StorePage);
     }
 

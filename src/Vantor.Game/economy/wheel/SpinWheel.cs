@@ -5,5 +5,7 @@ public sealed class SpinWheel : SharedBehaviour<SpinWheel>
 {
     public readonly SceneObject popupGetPlane = new();
 
+    public void UpdateText() { }
+
     public void SpinCancel() { }
 }

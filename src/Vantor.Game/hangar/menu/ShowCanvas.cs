@@ -21,10 +21,17 @@ public sealed class ShowCanvas : Behaviour
         if (FIRhelper.Instance?.listOtherGame.Count > 0 || Constants.GetLevelCompleted() < BannerFromLevel)
             HideBanner();
         else
-            hangar.MakeRoomForBanner(SdkManager.Instance.AdsManager?.ShowBanner(BannerId) == true);
+            ShowBanner();
     }
 
     protected override void OnDisabled() => HideBanner();
+
+    void ShowBanner()
+    {
+        SdkManager.Instance.AdsManager?.ShowBanner(BannerId);
+        // A banner that is still loading needs its room as well.
+        hangar.MakeRoomForBanner(AdManager.Instance is { isAdsPurchased: false });
+    }
 
     void HideBanner()
     {

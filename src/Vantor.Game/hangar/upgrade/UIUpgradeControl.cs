@@ -5,5 +5,7 @@ public sealed class UIUpgradeControl : SharedBehaviour<UIUpgradeControl>
 {
     public readonly SceneObject upgradeExplosion = new();
 
+    public void UpgradeSuccessful() { }
+
     public void SetAnimationMain() { }
 }

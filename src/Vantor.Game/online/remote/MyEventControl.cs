@@ -3,7 +3,7 @@ namespace Vantor.Game.Online;
 /// <summary>The news dialog.</summary>
 public sealed class MyEventControl : SharedBehaviour<MyEventControl>
 {
-    const float MessageHeight = 132;
+    const float MessageHeight = 96;
 
     readonly Text txttitle = Ui.GoldTitle(size: 26).FillWidth();
     readonly Text txtmessage = Ui.Body(size: 16).FillWidth();

@@ -6,6 +6,8 @@ public sealed class SocialController : SharedBehaviour<SocialController>
     public readonly SceneObject panelEnoughRecommend = new();
     public readonly UILevelOffer uiLevelOffer = new();
     public int energyEnough;
+    public int goldEnough;
+    public int crystalEnough;
 
     public void SetInfoEnough(RewardedAdsType type) { }
 

@@ -6,6 +6,7 @@ namespace Tessel.Sdk.Services.Ads.Test;
 public sealed class DemoScript : Behaviour
 {
     readonly TextInput inputPopupId = Ui.Field("Ad id", "1 to 10");
+    readonly Popup ourGames = new MoreGame().Build();
 
     static SdkManager Sdk => SdkManager.Instance;
 
@@ -24,9 +25,11 @@ public sealed class DemoScript : Behaviour
                     DemoPage.Button("LOAD BUBBLES", LoadBubbleAd),
                     DemoPage.Button("SHOW BUBBLES", ShowBubbleAd),
                     DemoPage.Button("HIDE BUBBLES", HideBubbleAd),
-                    DemoPage.Button("SHOW BANNER", ShowBanner)
+                    DemoPage.Button("SHOW BANNER", ShowBanner),
+                    DemoPage.Button("OUR GAMES", ourGames.Open)
                 )
             )
+            .Holding(ourGames)
             .With(this);
 
     public void LoadInterstitialAd()

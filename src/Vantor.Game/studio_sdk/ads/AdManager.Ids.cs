@@ -1,0 +1,114 @@
+using static Tessel.Sdk.Services.Ads.AdEnums;
+
+namespace Tessel.Sdk.Services.Ads;
+
+// Single ad ids: which network is behind each, and how it is loaded and shown.
+public sealed partial class AdManager
+{
+    const int RewardValue = 10;
+
+    /// <summary>The registered ids, and the kind of ad behind each.</summary>
+    readonly Dictionary<int, ShowType> dictAdLoaded = [];
+    readonly Dictionary<int, int> dictRewardValue = [];
+
+    /// <summary>Registers an id and starts loading its ad. The house-ad popups are switched off: they count as no ad.</summary>
+    public void LoadInterstitial(int adsId, bool isRefresh)
+    {
+        if (!isRefresh && dictAdLoaded.ContainsKey(adsId))
+            return;
+        var type = (ShowType)adsId;
+        dictAdLoaded[adsId] = type is ShowType.POPUP_TESSEL_FULL or ShowType.POPUP_TESSEL_NOT_FULL
+            ? ShowType.NO_AD
+            : type;
+        if (!Enum.IsDefined(type))
+            onFailedToLoad?.Invoke("Cannot find ShowType");
+        if (SourceOf(type) is not { } source)
+            return;
+
+        AddToDictRewardValue(adsId, RewardValue);
+        if (source.IsReady())
+            return;
+        if (type is ShowType.ADMOB_POPUP or ShowType.ADMOB_REWARD)
+            admob.ManualResetTryLoadCount();
+        source.Load?.Invoke();
+    }
+
+    /// <summary>Whether the id can be shown now. If not, its network is asked to load.</summary>
+    public bool IsInterstitialLoaded(int adsId) => OrFalse(() => CheckOrLoad(adsId));
+
+    public bool ShowInterstitial(int adsId) =>
+        IsInterstitialLoaded(adsId)
+        && OrFalse(() => SourceOf(dictAdLoaded[adsId])?.Show(dictRewardValue.GetValueOrDefault(adsId)) ?? true);
+
+    /// <summary>A network's ad is closed by the player alone.</summary>
+    public bool HideInterstitial(int adsId) => dictAdLoaded.TryGetValue(adsId, out var type) && type == ShowType.NO_AD;
+
+    /// <summary>An open ad takes the back key itself, and the house-ad popups never open through this service.</summary>
+    public bool OnBack() => false;
+
+    public void AddToDictRewardValue(int id, int value) => dictRewardValue[id] = value;
+
+    /// <summary>A fault in a network's client must not reach the screen that asked for an ad.</summary>
+    static bool OrFalse(Func<bool> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"admanager: {error}");
+            return false;
+        }
+    }
+
+    bool CheckOrLoad(int id)
+    {
+        if (!dictAdLoaded.TryGetValue(id, out var type))
+        {
+            LoadInterstitial(id, isRefresh: true);
+            return false;
+        }
+        if (type == ShowType.NO_AD)
+        {
+            onClosed?.Invoke();
+            return true;
+        }
+
+        var source = SourceOf(type);
+        if (source?.IsReady() == true)
+            return true;
+        source?.Load?.Invoke();
+        return false;
+    }
+
+    Source? SourceOf(ShowType type) =>
+        type switch
+        {
+            ShowType.ADMOB_POPUP => new(admob.IsInitInterstitial, admob.RequestInterstitial, admob.ShowInterstitialAd),
+            ShowType.ADMOB_REWARD => new(
+                admob.IsRewardedAdsLoaded,
+                admob.RequestRewardBasedVideo,
+                admob.ShowRewardedVideoAd
+            ),
+            ShowType.VIDEO_POPUP => new(videoAds.IsAdReady, videoAds.TryInit, value => videoAds.Show(false, value)),
+            ShowType.VIDEO_REWARD => new(videoAds.IsAdReady, videoAds.TryInit, value => videoAds.Show(true, value)),
+            ShowType.VUNGLE_POPUP => new(vungleAd.IsAdReady, null, value => vungleAd.ShowAd(false, value)),
+            ShowType.VUNGLE_REWARD => new(vungleAd.IsAdReady, null, value => vungleAd.ShowAd(true, value)),
+            ShowType.FB_POPUP => new(
+                fbads.IsInitInterstitial,
+                () => fbads.LoadInterstitial(false),
+                _ => fbads.ShowInterstitial()
+            ),
+            ShowType.FB_REWARD => new(
+                fbads.IsRewardedAdsLoaded,
+                () => fbads.LoadRewardedVideo(false),
+                fbads.ShowRewardedVideo
+            ),
+            _ => null,
+        };
+
+    /// <param name="Load">Null for a network that loads by itself.</param>
+    /// <param name="Show">Is given the reward value, and says whether the network took the show.</param>
+    sealed record Source(Func<bool> IsReady, Action? Load, Func<int, bool> Show);
+}
