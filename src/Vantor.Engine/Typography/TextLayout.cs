@@ -9,6 +9,7 @@ sealed class TextLayout
 {
     const string ColorTag = "<color=#";
     const string RedTag = "<color=red>";
+    const string WhiteTag = "<color=white>";
     const uint Red = 0xFF4A64;
     const string ColorEndTag = "</color>";
     const int FirstIdeograph = 0x2E80;
@@ -83,6 +84,8 @@ sealed class TextLayout
             color = null;
         else if (text.StartsWith(RedTag))
             color = Color.Hex(Red);
+        else if (text.StartsWith(WhiteTag))
+            color = Color.White;
         else if (
             text.StartsWith(ColorTag)
             && length > ColorTag.Length + HexDigits

@@ -119,12 +119,13 @@ public sealed partial class UITextControl
     {
         var score = Ui.Column(Ui.Row(Ui.Label("SCORE", 11), Ui.Spring(), levelTxt).FillWidth(), scoreTxt)
             .Spaced(3)
-            .Wide(166);
+            .Wide(160)
+            .Packed(Anchor.Left);
         var streak = Ui.Column(Ui.Label("STREAK", 11), Ui.Row(hitTxt, streakBar).Spaced(2).FillWidth())
             .Spaced(2)
             .Wide(104)
             .Packed(Anchor.Left);
-        var boosts = Ui.Column(vipCard, objX2Coin).Spaced(1).Wide(48);
+        var boosts = Ui.Column(vipCard, objX2Coin).Spaced(1).Wide(54);
         var gold = Ui.Row(Ui.Icon("icons/coin", 22), goldTxt).Spaced(3).Wide(74).Packed(Anchor.Left);
         return Ui.Row(score, boosts, streak, Ui.Spring(), gold, pause)
             .Spaced(3)

@@ -59,8 +59,8 @@ public sealed class Crest : Widget
 
     static SceneObject[] Glory() =>
         [
-            Ui.Glow(Theme.Blue.WithAlpha(0.6f), 620).At(0, -60),
-            Ui.Rays(Color.Hex(0x6FB8FF).WithAlpha(0.75f), 680).At(0, -80),
+            Ui.Glow(Color.Hex(0x1F5CF2).WithAlpha(0.6f), 620).At(0, -60),
+            Ui.Rays(Color.Hex(0x4A94FF).WithAlpha(0.7f), 680).At(0, -80),
             Ui.Glow(Theme.Gold.WithAlpha(0.6f), 280).At(0, -86),
             Ui.Sparkles(450, 160).At(0, -100),
         ];

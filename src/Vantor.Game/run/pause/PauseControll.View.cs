@@ -18,10 +18,10 @@ public sealed partial class PauseControll
     {
         sound = Choice("", soundClick).Named("Sound");
         vibration = Choice("", vibrationClick).Named("Vibration");
-        leftHand = Choice("LEFT", () => ChooseHand(left: true), "icons/glyphs/hand-left");
-        rightHand = Choice("RIGHT", () => ChooseHand(left: false), "icons/glyphs/hand-right");
-        controlType1 = Choice("FOLLOW", () => ChooseControlType(0));
-        controlType2 = Choice("DRAG", () => ChooseControlType(1));
+        leftHand = Choice("LEFT", LeftHandActive, "icons/glyphs/hand-left");
+        rightHand = Choice("RIGHT", RightHandActive, "icons/glyphs/hand-right");
+        controlType1 = Choice("FOLLOW", ControlType1Click);
+        controlType2 = Choice("DRAG", ControlType2Click);
         quitPanel = QuitPanel();
     }
 

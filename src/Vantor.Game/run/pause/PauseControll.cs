@@ -3,6 +3,7 @@ namespace Vantor.Game.Run;
 /// <summary>The pause panel of a run and, without its run buttons, the settings panel of the hangar and the map.</summary>
 public sealed partial class PauseControll : Behaviour
 {
+    /// <summary>Closes the panel and lets the run go on; so do resuming and declining to quit.</summary>
     public void closeClick()
     {
         SetActive(false);
@@ -61,6 +62,16 @@ public sealed partial class PauseControll : Behaviour
         PlayerSettings.Vibration = !PlayerSettings.Vibration;
         ShowSettings();
     }
+
+    public void LeftHandActive() => ChooseHand(left: true);
+
+    public void RightHandActive() => ChooseHand(left: false);
+
+    /// <summary>The ship flies to the finger.</summary>
+    public void ControlType1Click() => ChooseControlType(0);
+
+    /// <summary>The ship moves as the finger moves.</summary>
+    public void ControlType2Click() => ChooseControlType(1);
 
     protected override void OnEnabled()
     {

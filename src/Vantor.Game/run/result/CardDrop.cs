@@ -24,5 +24,5 @@ public readonly record struct CardDrop(int Ship, int Count)
         return candidates[^1].Index;
     }
 
-    public void Grant() => Constants.SetCardCollectPlane(Ship, Constants.GetCardCollectPlane(Ship) + Count);
+    public void Grant() => Fleet.AddCards(Ship + 1, Count);
 }

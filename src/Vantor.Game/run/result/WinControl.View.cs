@@ -4,11 +4,13 @@ public sealed partial class WinControl
 {
     const float PanelTop = 190;
     const float ButtonsHeight = 72;
-    const float NarrowWell = 136;
+    const float WideWell = 234;
     const float CountDelay = 0.35f;
     const float CountSeconds = 0.9f;
     const float StarGap = 0.2f;
     const float SlideSeconds = 0.35f;
+
+    static readonly Color night = Color.Hex(0x070B2E).WithAlpha(0.84f);
 
     public readonly GameButton btnAdsX2 = Ui.Button("×2 REWARDS", null, ButtonStyle.Buy, "icons/glyphs/video");
     public readonly GameButton btnShare = Ui.Button("SHARE", Share, ButtonStyle.Special, "icons/glyphs/share").Hidden();
@@ -46,12 +48,12 @@ public sealed partial class WinControl
                 Ui.RewardRow("icons/coin", "Gold collected", txtGold),
                 Ui.RewardRow("icons/crystal", "Crystals", txtCrystal),
                 Ui.Row(
-                        Ui.RewardRow("icons/experience", "XP", txtExperience).Wide(NarrowWell),
-                        Ui.RewardRow("icons/cup", "Best total", txtBestScore)
+                        Ui.RewardRow("icons/experience", "XP", txtExperience),
+                        Ui.RewardRow("icons/cup", "Best total", txtBestScore).Wide(WideWell)
                     )
                     .Spaced(6)
                     .FillWidth(),
-                Ui.Row(Kills(), (tip ?? card).Fill()).Spaced(6).FillWidth().High(122),
+                Ui.Row(Kills().FillWidth(), (tip ?? card).Wide(WideWell).FillHeight()).Spaced(6).FillWidth().High(122),
                 DoubleButtons()
             )
             .Spaced(6)
@@ -66,7 +68,7 @@ public sealed partial class WinControl
         if (!won)
             crest.AddChild(Ui.Icon("icons/glyphs/skull", 84).Tinted(Theme.Alert).Floating(Anchor.Centre, 0, -86));
         return new Overlay(won ? "WinResult" : "LoseResult")
-            .Holding(Ui.Cover(Ui.Solid(Theme.Dim)), sheet, panelDark)
+            .Holding(Ui.Cover(Ui.Solid(night)), sheet, panelDark)
             .WhenShown(SlideIn)
             .With(this);
     }
@@ -93,7 +95,7 @@ public sealed partial class WinControl
             killRing.Sized(Dial, Dial),
             txtKill.Wide(Dial - 28)
         );
-        return Ui.Well(dial, txtKillCount).Flowing(Flow.Column, 5).Wide(NarrowWell).FillHeight();
+        return Ui.Well(dial, txtKillCount).Flowing(Flow.Column, 5).FillHeight();
     }
 
     Widget DoubleButtons()
