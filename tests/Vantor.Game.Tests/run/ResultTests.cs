@@ -80,7 +80,8 @@ public sealed class ResultTests : RunTest
         Constants.won = true;
         Game.UntilText("VICTORY");
         Assert.Equal(0, Constants.GetLevelCompleted());
-        WinControl.Current.ClickNextLevel();
+        Game.Tap("NEXT");
+        Game.UntilScene("SelectLevel");
         Assert.Equal(0, Constants.isEnless.Value);
     }
 

@@ -58,7 +58,8 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
             popupNotEnough.Open();
             return;
         }
-        SpendEnergy(cost);
+        RunFlow.SpendEnergy(cost);
+        UpdateText();
         LoadingScreen.Go(StringManager.SCENE_GAMEPLAY);
     }
 
@@ -136,18 +137,6 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
         tours.CheckTutorialLevel3();
         tours.CheckTutorialLevel4();
         tours.CheckTutorialFirst();
-    }
-
-    void SpendEnergy(int cost)
-    {
-        Constants.AddEnergy(-cost);
-        if (Constants.energyToPlay.Value <= 0)
-            Constants.isDropEngineToZeroToday = 1;
-        Constants.energyUsedToday += cost;
-        DailyMissionController.instance?.UpdateMissionProgress();
-        DailyMissionController.instance?.UpdateNotification();
-        Constants.SaveEnergy();
-        UpdateText();
     }
 
     /// <summary>Closes the first open panel, or leaves when there is none.</summary>

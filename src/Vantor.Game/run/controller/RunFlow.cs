@@ -37,13 +37,19 @@ public static class RunFlow
             return false;
         }
 
+        SpendEnergy(cost);
+        return true;
+    }
+
+    /// <summary>Pays for starting a level, and counts that toward the day's missions.</summary>
+    public static void SpendEnergy(int cost)
+    {
         Constants.AddEnergy(-cost);
         if (Constants.energyToPlay.Value <= 0)
             Constants.isDropEngineToZeroToday = 1;
         Constants.energyUsedToday += cost;
         RefreshMissions();
         Constants.SaveEnergy();
-        return true;
     }
 
     public static void RefreshMissions()

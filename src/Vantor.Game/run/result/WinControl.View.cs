@@ -76,7 +76,7 @@ public sealed partial class WinControl
     static GameButton SmallButton(string label, ButtonStyle style, Sprite icon) =>
         Ui.Button(label, null, style, icon).Upright().Sized(84, ButtonsHeight).LabelSize(14);
 
-    static string Place() => Constants.isEnless.Value == 1 ? "ENDLESS" : $"LEVEL {Level}";
+    static string Place() => Constants.isEnless.Value == 1 ? "ENDLESS" : $"LEVEL {Level}  ·  {Zone.Of(Level)?.Name}";
 
     static Image RetryPrice() =>
         new Image("skin/vitals") { SliceScale = 0.7f }
