@@ -55,8 +55,8 @@ public sealed record Volley(BulletKind Kind, Flight Flight)
     /// <summary>The degrees that it swings to one side, then to the other and back, over all its salvos.</summary>
     public float Sway { get; init; }
 
-    /// <summary>The share of the speed added with each salvo, which stretches them into a lance.</summary>
-    public float Haste { get; init; }
+    /// <summary>The share of the speed lost with each salvo, which stretches them into a lance.</summary>
+    public float Lag { get; init; }
 
     /// <summary>The same volley spread evenly round a circle.</summary>
     public Volley Ring(int count) => this with { Count = count, Fan = 360f / count };
@@ -64,7 +64,7 @@ public sealed record Volley(BulletKind Kind, Flight Flight)
     internal float AngleOf(int salvo) => Angle + Turn * salvo + Sway * Maths.Wave(salvo, Salvos.Count);
 
     internal float PaceOf(int salvo, float place) =>
-        (1 + Haste * salvo)
+        (1 - Lag * salvo)
         * (1 - Taper * MathF.Abs(place))
         * (1 + Petals.Depth * MathF.Cos(place / Count * Petals.Count * MathF.Tau));
 }

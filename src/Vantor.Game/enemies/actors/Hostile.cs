@@ -4,21 +4,15 @@ namespace Vantor.Game.Enemies;
 /// An actor that can be shot down. It takes damage by its <see cref="HitRules"/> and shows it on its
 /// <see cref="Craft"/>; moving, firing and dying are the subclass's, in <see cref="Act"/>.
 /// </summary>
-public abstract class Hostile(HitRules rules, Craft craft) : Behaviour
+public abstract class Hostile(HitRules rules, Craft craft) : Shootable(rules)
 {
     const float DarkBusterInterval = 0.5f;
 
     /// <summary>Full hit points.</summary>
     public int health;
     public int currentHP;
-    public int def;
-
-    Countdown damageLock;
 
     public Craft Craft { get; } = craft;
-
-    /// <summary>Lasting damage, of beams and the dark buster alike, has just been taken and cannot be again yet.</summary>
-    public bool onStayDmg => damageLock.IsRunning;
 
     /// <summary>Whether the rank skill's destroy field, the dark buster, is up.</summary>
     protected static bool IsSkillFieldUp => SkillRankController.instance?.destroySkill.ActiveSelf == true;
@@ -45,51 +39,26 @@ public abstract class Hostile(HitRules rules, Craft craft) : Behaviour
     {
         if (onStayDmg)
             return;
-        damageLock.Start(DarkBusterInterval);
+        LockDamage(DarkBusterInterval);
         if (Position.Y < Field.Top)
-            Suffer(factor * (SkillRankController.instance?.dmgReceive ?? 0), HitEffects.Beam);
+            Wound(factor * (SkillRankController.instance?.dmgReceive ?? 0), HitEffects.Beam, shot: null);
     }
-
-    protected override void OnEnabled() => damageLock.Stop();
 
     protected sealed override void OnFrame()
     {
-        damageLock.Elapsed();
+        base.OnFrame();
         Act();
     }
 
-    protected override void OnContactBegin(Trigger other)
-    {
-        if (!rules.Strikes.TryGetValue(other.Tag, out var hit))
-            return;
-        Suffer(hit.Points(def), hit.Effects);
-        Craft.Glint(other.Position);
-        if (Has(hit.Effects, HitEffects.Spend))
-            other.SetActive(false);
-    }
-
-    protected override void OnContactStay(Trigger other)
-    {
-        if (onStayDmg || !rules.Burns.TryGetValue(other.Tag, out var hit))
-            return;
-        damageLock.Start(rules.LockSeconds);
-        Suffer(hit.Points(def), hit.Effects);
-    }
-
-    // Enum.HasFlag boxes in unoptimised builds.
-    static bool Has(HitEffects effects, HitEffects wanted) => (effects & wanted) != 0;
-
-    void Suffer(int points, HitEffects effects)
+    protected sealed override void Wound(int points, HitEffects effects, Trigger? shot)
     {
         currentHP = points >= currentHP ? 0 : currentHP - points;
         SetHPBar();
-        if (Has(effects, HitEffects.Sound))
-            SoundController.instance?.PlaySoundEff();
+        if (shot is not null)
+            Craft.Glint(shot.Position);
         if (Has(effects, HitEffects.Flash))
             Craft.ShowHit();
         if (Has(effects, HitEffects.Spark))
-            GameManager.Current.explosionE01Pool.Borrow().SetInfo(Position);
-        if (Has(effects, HitEffects.Blast))
-            Spoils.BigExplosion(Position);
+            Spoils.Spark(Position);
     }
 }

@@ -15,9 +15,13 @@ public static class Spoils
     /// <summary>The VIP pass's factor on scores.</summary>
     public static int ScoreFactor => VipController.instance?.x2Score ?? 1;
 
+    public static void Spark(Vector2 at) => GameManager.Current.explosionE01Pool.Borrow().SetInfo(at);
+
     public static void Explosion(Vector2 at) => GameManager.Current.explosionFix1Pool.Borrow().SetInfo(at);
 
     public static void BigExplosion(Vector2 at) => GameManager.Current.explosionFix2Pool.Borrow().SetInfo(at);
+
+    public static void BossExplosion(Vector2 at) => GameManager.Current.explosionBossPool.Borrow().SetInfo(at);
 
     public static void Shake() => CamiAni.instance?.StartShake();
 

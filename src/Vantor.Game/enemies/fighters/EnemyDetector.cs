@@ -26,7 +26,8 @@ public sealed class EnemyDetector : Behaviour
 
     protected override void OnContactBegin(Trigger other)
     {
-        if (target is null && Prey.Contains(other.Tag))
+        // A shielded boss would draw every shot away from the wings that have to fall first.
+        if (target is null && Prey.Contains(other.Tag) && other.Owner.Get<BossPart>() is not { IsShielded: true })
             target = other.Owner;
     }
 }

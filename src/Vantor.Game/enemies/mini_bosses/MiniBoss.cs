@@ -20,7 +20,6 @@ public abstract class MiniBoss : Hostile
     protected float timeRun,
         timeDelay;
 
-    readonly SceneObject posFire = new(nameof(posFire));
     readonly Hull hull;
     Tween? flight;
     float course;
@@ -30,8 +29,8 @@ public abstract class MiniBoss : Hostile
     protected MiniBoss(HitRules rules, Hull hull)
         : base(rules, new Craft(hull.Sprite) { Spin = hull.Spin, HasEngine = hull.Spin == 0 })
     {
-        (this.hull, Lease) = (hull, new(hull.Patterns));
-        Craft.Airframe.AddChild(posFire.At(0, -hull.Muzzle));
+        var posFire = Craft.Airframe.AddChild(new SceneObject("Muzzle").At(0, -hull.Muzzle));
+        (this.hull, Lease) = (hull, new(hull.Patterns, posFire));
     }
 
     public PatternLease Lease { get; }
@@ -84,7 +83,7 @@ public abstract class MiniBoss : Hostile
             ActiveDmgByDarkBuster();
         facing = Angles.Lerp(facing, flight is { IsRunning: true } ? course : RestingCourse, Agility);
         Craft.Face(facing);
-        Lease.Follow(posFire);
+        Lease.Follow();
     }
 
     /// <summary>Shows an explosion and returns true, once, when less than half of the hit points are left.</summary>

@@ -30,7 +30,7 @@ static class BossPatterns
             new Volley(Orb, 1.6f) { At = 0.5f, Petals = (5, 0.2f), Turn = 36, Salvos = (2, 1.9f) }.Ring(25),
             new Volley(Hoop, new(1.7f) { Curl = 45 }) { At = 5, Twin = true, Turn = 20, Salvos = (2, 1.4f) }.Ring(8)),
         new("Sting", 4.5f,
-            new Volley(Shard, 2.6f) { At = 1.5f, Aim = Aim.Once, Haste = 0.1f, Salvos = (4, 0.1f) }),
+            new Volley(Shard, 3.1f) { At = 1.5f, Aim = Aim.Once, Lag = 0.05f, Salvos = (4, 0.1f) }),
         new("Silk", 4.5f,
             new Volley(Cinder, new(2.2f) { Weave = 26 }) { At = 3.3f, Angle = -8, Salvos = (8, 0.1f) }),
 
@@ -49,7 +49,7 @@ static class BossPatterns
         new("Eclipse", 15,
             new Volley(Orb, 1.7f) { At = 0.3f, Muzzle = sovereignCore, Twin = true, Angle = 20, Turn = 17, Salvos = (13, 0.32f) }.Ring(3),
             new(Ember, 1.6f) { At = 6, Muzzle = sovereignMouth, Count = 19, Abreast = 0.28f, Gap = 5, Salvos = (3, 1.7f) },
-            new(Needle, 2.8f) { At = 12.2f, Muzzle = sovereignMouth, Aim = Aim.Once, Haste = 0.14f, Salvos = (4, 0.08f) },
+            new(Needle, 3.4f) { At = 12.2f, Muzzle = sovereignMouth, Aim = Aim.Once, Lag = 0.06f, Salvos = (3, 0.12f) },
             new Volley(Globe, 1.7f) { At = 13, Muzzle = sovereignCore }.Ring(12)),
 
         // Its battery, the first boss weapon that a new pilot meets: slow shells and a loose spray.

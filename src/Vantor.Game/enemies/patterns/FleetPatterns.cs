@@ -14,7 +14,7 @@ static class FleetPatterns
         new("Trident", 2.4f,
             new Volley(Orb, 2.3f) { Count = 3, Fan = 26, Salvos = (3, 0.16f) }),
         new("Lance", 2.2f,
-            new Volley(Spike, 2.4f) { Aim = Aim.Once, Haste = 0.12f, Salvos = (5, 0.07f) }),
+            new Volley(Spike, 3.3f) { Aim = Aim.Once, Lag = 0.06f, Salvos = (5, 0.07f) }),
         new("Halo", 4.4f,
             new Volley(Ember, new(2.8f) { FinalSpeed = 1.5f }) { Turn = 15, Salvos = (2, 2.2f) }.Ring(12)),
         new("Arrowhead", 2.4f,

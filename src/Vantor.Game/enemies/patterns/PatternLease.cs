@@ -2,7 +2,8 @@ namespace Vantor.Game.Enemies;
 
 /// <summary>An actor's hold on one of the patterns that captains and sub-bosses share.</summary>
 /// <param name="group">The indices that it may take, in the order tried.</param>
-public sealed class PatternLease(int[] group)
+/// <param name="muzzle">Where the pattern fires from.</param>
+public sealed class PatternLease(int[] group, SceneObject muzzle)
 {
     const int None = 0;
 
@@ -27,10 +28,11 @@ public sealed class PatternLease(int[] group)
         if (patterns.patternObjects[index].ActiveSelf)
             return false;
         patterns.Shot(randomBullet = index);
+        Follow();
         return true;
     }
 
-    public void Follow(SceneObject muzzle)
+    public void Follow()
     {
         if (IsHeld)
             ShotPatternController.Current.patternObjects[randomBullet].Position = muzzle.Position;

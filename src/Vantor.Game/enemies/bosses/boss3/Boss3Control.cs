@@ -49,9 +49,9 @@ public sealed class Boss3Control : Boss
         Carry(RightWingPattern, wingSmall2.Owner, y: 58);
     }
 
-    protected override bool StopsShots => Constants.isFire;
+    public override bool IsShielded => Constants.boss3State < WingsDown;
 
-    protected override bool IsShielded => Constants.boss3State < WingsDown;
+    protected override bool StopsShots => Constants.isFire;
 
     protected override void OnStart()
     {

@@ -27,11 +27,13 @@ public sealed class Boss3Wing : BossWing
         },
     };
 
+    readonly HealthBar heathbar = new HealthBar { Width = 0.8f }
+        .At(0, 0.78f)
+        .Sorted(Order.Explosions);
     readonly int pattern;
 
     Boss3Wing(int pattern, SceneObject look)
-        : base(rules, look, barWidth: 0.8f, barHeight: 0.78f) =>
-        (this.pattern, heath, totalHealth) = (pattern, Health, Health);
+        : base(rules, look, markerSize: 1.05f) => (this.pattern, heath, totalHealth) = (pattern, Health, Health);
 
     protected override bool StopsShots => Constants.isFire;
 
@@ -47,8 +49,15 @@ public sealed class Boss3Wing : BossWing
             .Add(new Boss3Wing(pattern, look));
     }
 
+    protected override void ShowHealth()
+    {
+        base.ShowHealth();
+        heathbar.Show(Share);
+    }
+
     protected override void OnStart()
     {
+        Owner.AddChild(heathbar);
         Tween.Move(Owner, new(MathF.CopySign(PostX, Position.X), Position.Y + PostRise), FlightSeconds, Ease.OutBack);
         ShotPatternController.Current.Shot(pattern);
     }

@@ -26,9 +26,12 @@ public sealed class Boss4Wing : BossWing
     readonly Boss body;
     readonly Turret turret;
 
+    /// <summary>Stands in the place of the body's bar, which shows only in the last phase.</summary>
+    readonly BossBar hpBar;
+
     Boss4Wing(Boss body, Turret turret, Vector2 size)
-        : base(rules, turret.Look, barWidth: size.X, barHeight: size.Y / 2 + 0.2f) =>
-        (this.body, this.turret) = (body, turret);
+        : base(rules, turret.Look, markerSize: size.X * 1.3f) =>
+        (this.body, this.turret, hpBar) = (body, turret, new(turret.Name, BarStyle.Gold));
 
     /// <summary>A hidden wing whose hit box lies over its turret.</summary>
     public static Boss4Wing Build(Boss body, Turret turret, Vector2 centre, Vector2 size) =>
@@ -41,6 +44,13 @@ public sealed class Boss4Wing : BossWing
     {
         heath = totalHealth = Constants.IsTutorial ? TutorialHealth : Health;
         def = body.def;
+        Owner.AddChild(hpBar);
+    }
+
+    protected override void ShowHealth()
+    {
+        base.ShowHealth();
+        hpBar.Show(Share * 100);
     }
 
     protected override void Act()

@@ -20,8 +20,8 @@ public sealed class SovereignRig : BossRig
         Pair(165, 14).Showing("battery-lid");
         Pair(490, 4).Showing("bastion-lid");
         var (batteryGun, bastionGun) = (TurretGun("battery", -165, 14, 35), TurretGun("bastion", 490, 4, 29));
-        Battery = new(batteryGun, Crater("battery-wreck", -165, 14));
-        Bastion = new(bastionGun, Crater("bastion-wreck", 490, 4));
+        Battery = new("SOVEREIGN'S BATTERY", batteryGun, Crater("battery-wreck", -165, 14));
+        Bastion = new("SOVEREIGN'S BASTION", bastionGun, Crater("bastion-wreck", 490, 4));
         mandible = Pair(66, 70).Showing("mandible", 4, 61);
         jaw = Gun(Piece(0, 110).Showing("jaw", 0, 38), barrel: 46).Posed(new(Y: -22));
         Piece(0, 0).Showing("body");

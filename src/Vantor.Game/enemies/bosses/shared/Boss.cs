@@ -52,7 +52,7 @@ public abstract class Boss : BossPart
     }
 
     /// <summary>The health left, in percent.</summary>
-    public float indexHealth => Share * 100;
+    public float indexHealth => totalHealth > 0 ? Math.Max(0, heath) * 100f / totalHealth : 100;
 
     /// <summary>It has come down to its fighting height.</summary>
     public bool firstMove { get; private set; }
@@ -163,7 +163,7 @@ public abstract class Boss : BossPart
         Spoils.Shake();
         Constants.totalHit.Value++;
         Spoils.Coins(gold, Position);
-        GameManager.Current.explosionBossPool.Borrow().SetInfo(Position);
+        Spoils.BossExplosion(Position);
         Constants.countBoss--;
         foreach (var pattern in profile.Patterns)
             StopPattern(pattern);

@@ -8,7 +8,10 @@ public sealed class BossBar : SceneObject
     const float Top = 56;
     const float FillSeconds = 1.4f;
 
-    readonly Bar hpBarProcess = new Bar(BarStyle.Alert, segments: 4).Trailing();
+    /// <summary>With the display's own texts, so that they share a draw call.</summary>
+    const int TextOrder = Order.Hud + 2;
+
+    readonly Bar hpBarProcess;
     readonly Text figure = Ui.Caption();
     readonly Animator animHealthBar;
     float percent = 100;
@@ -16,9 +19,10 @@ public sealed class BossBar : SceneObject
     /// <summary>Runs up from 0 to 1 as the bar comes in, and holds the shown health down.</summary>
     float charge;
 
-    public BossBar(string bossName)
+    public BossBar(string bossName, BarStyle style = BarStyle.Alert)
         : base(nameof(BossBar))
     {
+        hpBarProcess = new Bar(style, segments: 4).Trailing();
         var badge = Ui.Icon("skin/boss-badge", 44).Anchored(Anchor.BottomLeft, 0, 2);
         var name = Ui.Styled(bossName, Theme.Caption with { Spacing = 0.12f }).Colored(Color.Hex(0xFFD6D6));
         var panel = new Widget("BossHealth")
@@ -27,8 +31,8 @@ public sealed class BossBar : SceneObject
             .Holding(
                 hpBarProcess.Wide(380).Anchored(Anchor.BottomRight, 0, -4),
                 badge,
-                name.Anchored(Anchor.TopLeft, 48, 1),
-                figure.Anchored(Anchor.TopRight, -4, 1)
+                name.Anchored(Anchor.TopLeft, 48, 1).Sorted(TextOrder),
+                figure.Anchored(Anchor.TopRight, -4, 1).Sorted(TextOrder)
             );
         animHealthBar = panel.Add(
             new Animator(

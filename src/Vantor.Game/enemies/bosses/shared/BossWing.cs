@@ -1,34 +1,25 @@
 namespace Vantor.Game.Enemies;
 
 /// <summary>A part of a boss that has hit points and a bar of its own, and must fall before the body can be shot.</summary>
-public abstract class BossWing(HitRules rules, SceneObject look, float barWidth, float barHeight)
-    : BossPart(rules, look)
+public abstract class BossWing(HitRules rules, SceneObject look, float markerSize) : BossPart(rules, look)
 {
     protected const int Gold = 30;
 
-    readonly HealthBar hpBar = new HealthBar { Width = barWidth }
-        .At(0, barHeight)
-        .Sorted(Order.Explosions);
-
     /// <summary>Rings the wing until it is first hurt, to show where to shoot.</summary>
-    readonly Picture marker = new Picture("field/enemies/target-marker") { Size = new(barWidth * 1.3f) }
+    readonly Picture marker = new Picture("field/enemies/target-marker") { Size = new(markerSize) }
         .Sorted(Order.Explosions)
         .Spinning(70)
         .Pulsing(0.08f, 0.7f);
 
-    protected override void OnWake() => Owner.Holding(hpBar, marker);
+    protected override void OnWake() => Owner.AddChild(marker);
 
-    protected override void ShowHealth()
-    {
-        hpBar.Show(Share);
-        marker.SetActive(heath == totalHealth);
-    }
+    protected override void ShowHealth() => marker.SetActive(heath == totalHealth);
 
     protected void Fall(int coins)
     {
         Spoils.Coins(coins, Position);
         Spoils.Shake();
-        GameManager.Current.explosionBossPool.Borrow().SetInfo(Position);
+        Spoils.BossExplosion(Position);
         SetActive(false);
     }
 }
