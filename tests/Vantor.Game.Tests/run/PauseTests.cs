@@ -27,11 +27,13 @@ public sealed class PauseTests : RunTest
     }
 
     [Fact]
-    public void ClosingThePanelResumesEvenWhenAnAdHasRestartedTime()
+    public void AnAdThatRestartsTimeNeitherRunsNorFreezesThePausedGame()
     {
         Fly();
         Game.Back();
         Time.Scale = 1;
+        Game.Step();
+        Assert.Equal(0, Time.Scale);
         Game.Tap("Close");
         Assert.Equal((1, false, false, false), State());
     }

@@ -1,4 +1,5 @@
 using Vantor.Engine;
+using Vantor.Game.Online;
 using Vantor.Game.Profile;
 using Vantor.Game.Run;
 
@@ -71,6 +72,34 @@ public sealed class ResultTests : RunTest
             // 5 x 2 stars x 10, less the 20 that the second pilot level takes.
             Assert.Equal(80, Preferences.GetInt("mem_user_xp"));
         });
+    }
+
+    [Fact]
+    public void AVideoDoublesADefeatsTakingsButGivesNoCard()
+    {
+        Fly();
+        var cards = Cards();
+        Collect(gold: 40, crystals: 2);
+        Constants.lose = true;
+        Game.UntilText("DEFEAT");
+        WatchVideo("×2 REWARDS");
+        Assert.Equal((180, 35, cards), (Constants.GetGold(), Constants.GetCrystal(), Cards()));
+        Assert.True(Game.CanTap("SHARE"));
+    }
+
+    [Theory]
+    [InlineData(2, 5, 6)]
+    [InlineData(3, 0, 1)]
+    [InlineData(3, 1, 0)]
+    public void AnAdFollowsEverySecondResultFromTheThirdLevelOn(int level, int resultsBefore, int resultsSinceAd)
+    {
+        Fly(level, () => Constants.levelLose = level);
+        (FIRhelper.Current.levelShowAds, FIRhelper.Current.delLevelshowads) = (3, 2);
+        Preferences.SetInt("Mem_lvp", resultsBefore);
+        Constants.lose = true;
+        Game.Wait(5);
+        Assert.Equal(resultsSinceAd, Preferences.GetInt("Mem_lvp"));
+        Assert.Equal(resultsSinceAd == 0, Game.CanTap("Close ad"));
     }
 
     [Fact]

@@ -15,12 +15,12 @@ public abstract class RunTest : GameTest
 
     protected static MyPlaneController Plane => MyPlaneController.Current;
 
-    /// <summary>Enters a level as the map would, but with no quests and no enemies.</summary>
+    /// <summary>Enters a level as the map would, but with no quests, no enemies and no ad after it.</summary>
     protected void Fly(int level = 5, Action? prepare = null)
     {
         if (Game.Scene != PlayScene.Name)
             Game.UntilScene("Menu");
-        Constants.levelLose = Constants.currentLevel.Value = level;
+        Constants.currentLevel.Value = level;
         Constants.StoreBalances(gold: 100, crystal: 31, energy: 20);
         LoadJsonQuest.Current.quest = new QuestList { energy = RetryCost };
         prepare?.Invoke();
@@ -37,6 +37,14 @@ public abstract class RunTest : GameTest
         Plane.shield.SetActive(false);
         Plane.energy = 0;
         Game.Until(() => Controller.saveMePanel.IsActive);
+    }
+
+    protected void WatchVideo(string button)
+    {
+        Game.Tap(button);
+        Game.UntilText("Reward earned");
+        Game.Tap("Collect reward");
+        Game.Wait(1);
     }
 
     protected static void Collect(int gold, int crystals)

@@ -46,7 +46,9 @@ public sealed class SaveMeTests : RunTest
     {
         Fly();
         Die();
-        Controller.SaveMeAds();
+        // The video lasts longer than what is left of the offer.
+        Game.Wait(8);
+        WatchVideo("WATCH VIDEO");
         Assert.Equal((true, 31), (Plane.IsActive, Constants.lastCrystal.Value));
 
         Die();

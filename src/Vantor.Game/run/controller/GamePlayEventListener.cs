@@ -64,15 +64,13 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
     /// <summary>The scene is fading out. It can no longer be paused.</summary>
     public bool IsLeaving { get; set; }
 
-    /// <summary>The score row, hidden until the level's opening is over.</summary>
+    /// <summary>The score row, which the quest panel shows when its opening is over.</summary>
     public SceneObject TopCanvas => display.TopCanvas;
 
     /// <summary>The power-up buttons.</summary>
     public SceneObject RightCanvas => display.RightCanvas;
 
     static MyPlaneController Plane => MyPlaneController.Current;
-
-    static bool IsDecided => Constants.won || Constants.lose;
 
     public static float DifficultyOf(int level) =>
         level switch
@@ -83,12 +81,6 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
             < 50 => 1.8f,
             _ => 2,
         };
-
-    public void ClickPause()
-    {
-        if (Time.Scale == 1)
-            Pause();
-    }
 
     /// <summary>Starts the level again at once and for nothing.</summary>
     public static void PlayClick() => Scenes.Load(PlayScene.Name);
@@ -160,15 +152,14 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
 
     protected override void OnFrame()
     {
-        if (Input.BackPressed && !IsLeaving)
+        if (IsLeaving)
+            return;
+        // Ads and offers restart time when they close, whatever lies under them.
+        if (pausePanel.IsActive)
+            Time.Scale = 0;
+        if (Input.BackPressed)
             GoBack();
         CountMasksDown();
-    }
-
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused && !IsDecided && !Constants.IsTutorial && !Constants.isSaveMe && !IsLeaving)
-            Pause();
     }
 
     // However the run ends, the next scene must not find time stopped.
@@ -190,55 +181,6 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
         tutorialManager.SetActive(true);
         btnSkipTutorial.Clicked += SkipTotorialClick;
         After(SkipDelay, () => btnSkipTutorial.SetActive(true));
-    }
-
-    void Pause()
-    {
-        RunFlow.Freeze();
-        pausePanel.SetActive(true);
-    }
-
-    void GoBack()
-    {
-        var isDown = Plane.energy <= 0;
-        if (Time.Scale == 0 && isDown)
-            Abandon();
-        else if (TopmostPopup() is { } popup)
-            popup.SetActive(false);
-        else if (!isDown && !IsDecided && !Constants.IsTutorial)
-            TogglePause();
-    }
-
-    SceneObject? TopmostPopup()
-    {
-        SceneObject?[] popups =
-        [
-            WinControl.instance?.popupRateGame,
-            PopupManager.instance?.popup,
-            SocialController.instance?.panelEnoughRecommend,
-            display.popupEnoughItem,
-            popupNotEnough,
-        ];
-        return Array.Find(popups, popup => popup is { IsActive: true });
-    }
-
-    void TogglePause()
-    {
-        if (Time.Scale == 1 && !pausePanel.IsActive)
-        {
-            Pause();
-            return;
-        }
-        pausePanel.SetActive(false);
-        RunFlow.Resume();
-    }
-
-    static void Abandon()
-    {
-        RunFlow.SaveTakings();
-        RunFlow.Resume();
-        Scenes.Load("Menu");
-        RunFlow.PlayMenuMusic();
     }
 
     void Revive(float energy)

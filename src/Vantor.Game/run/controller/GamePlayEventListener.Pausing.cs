@@ -1,0 +1,68 @@
+namespace Vantor.Game.Run;
+
+// The pause button, the back key and the pause of the app.
+public sealed partial class GamePlayEventListener
+{
+    static bool IsDecided => Constants.won || Constants.lose;
+
+    public void ClickPause()
+    {
+        if (Time.Scale == 1)
+            Pause();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && !IsDecided && !Constants.IsTutorial && !Constants.isSaveMe && !IsLeaving)
+            Pause();
+    }
+
+    void Pause()
+    {
+        RunFlow.Freeze();
+        pausePanel.SetActive(true);
+    }
+
+    void GoBack()
+    {
+        var isDown = Plane.energy <= 0;
+        if (Time.Scale == 0 && isDown)
+            Abandon();
+        else if (TopmostPopup() is { } popup)
+            popup.SetActive(false);
+        else if (!isDown && !IsDecided && !Constants.IsTutorial)
+            TogglePause();
+    }
+
+    SceneObject? TopmostPopup()
+    {
+        SceneObject?[] popups =
+        [
+            WinControl.instance?.popupRateGame,
+            PopupManager.instance?.popup,
+            SocialController.instance?.panelEnoughRecommend,
+            display.popupEnoughItem,
+            popupNotEnough,
+        ];
+        return Array.Find(popups, popup => popup is { IsActive: true });
+    }
+
+    void TogglePause()
+    {
+        if (Time.Scale == 1)
+        {
+            Pause();
+            return;
+        }
+        pausePanel.SetActive(false);
+        RunFlow.Resume();
+    }
+
+    static void Abandon()
+    {
+        RunFlow.SaveTakings();
+        RunFlow.Resume();
+        Scenes.Load("Menu");
+        RunFlow.PlayMenuMusic();
+    }
+}
