@@ -20,4 +20,6 @@ public static class Phone
     public static IPushClient Push { get; set; } = null!;
 
     public static ISocialNetwork Social { get; set; } = null!;
+
+    public static IStore Store { get; set; } = null!;
 }

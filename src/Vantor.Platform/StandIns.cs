@@ -30,6 +30,7 @@ public static class StandIns
         Phone.CloudMessaging = new LocalCloudMessaging(Phone.Os);
         Phone.GameServices = new LocalGameServices(setup.DataFolder);
         Phone.Credentials = new LocalCredentialStore(setup.DataFolder);
+        Phone.Store = new LocalStore(setup.DataFolder);
         Phone.Push = new LocalPushClient(Phone.Os);
         Phone.Social = new LocalSocialNetwork();
     }

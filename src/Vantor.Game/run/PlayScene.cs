@@ -32,8 +32,7 @@ public static class PlayScene
     {
         Art.Preload("overlays/");
 
-        // PENDING: PopupNotEnoughItem's popup.
-        var display = new UITextControl { popupEnoughItem = new Widget().Hidden() };
+        var display = new UITextControl { popupEnoughItem = new PopupNotEnoughItem().Build() };
         var ending = new CameraControl
         {
             missionComplete = new PopupWinControl().Build(),
@@ -60,7 +59,8 @@ public static class PlayScene
                 run.pausePanel,
                 run.saveMePanel,
                 run.popupNotEnough,
-                display.popupEnoughItem
+                display.popupEnoughItem,
+                new RateAppControl().Build()
             )
         );
         return run;

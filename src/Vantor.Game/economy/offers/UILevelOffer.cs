@@ -8,4 +8,6 @@ public sealed class UILevelOffer : Behaviour
     public readonly SceneObject panelLeveOffer = new();
 
     public void CloseOffer() { }
+
+    public void CheckShowBtnOffer() { }
 }

@@ -34,7 +34,7 @@ public sealed partial class MenuEventListener
 
     BackRow[] BackOrder()
     {
-        var (social, shopLists, shop) = (SocialController.instance, UIListItem.instance, UIItemControl.instance);
+        var (social, shopLists) = (SocialController.instance, UIListItem.instance);
         return
         [
             Stays(quitPanel),
@@ -57,7 +57,6 @@ public sealed partial class MenuEventListener
             Panel(popupUnlockPlane),
             Panel(social?.popupReward),
             Panel(PopupManager.instance?.popup),
-            Panel(popupConfirmSpin),
             Panel(panelSkipTime),
             Panel(shopLists?.popupSuccess10),
             Panel(popupNotiLock),
@@ -65,7 +64,7 @@ public sealed partial class MenuEventListener
             Panel(popupNotEnoughBuy),
             Panel(SpinWheel.instance?.popupGetPlane),
             Panel(panelUpgradeItem, CloseItemUpgrade),
-            new(isShowPopupItem && !isShopClick, SetDefaultPanelGoldAndCrytal),
+            new(listGold.IsActive || listCrystal.IsActive, SetDefaultPanelGoldAndCrytal),
             Panel(archiementPanel),
             Panel(dailyMissionPanel, CloseMissions),
             Panel(panelSetting),
@@ -80,8 +79,8 @@ public sealed partial class MenuEventListener
             Panel(panelOnlineGift),
             Panel(LastUpgradeCanvas, CloseUpgradeScreen),
             Panel(spinWheelObject, CloseWheel),
-            Panel(shop?.listCombo, () => shop?.CloseCombo()),
-            Panel(shop?.listItem, () => shop?.CloseItem()),
+            Panel(shop.listCombo, shop.CloseCombo),
+            Panel(shop.listItem, shop.CloseItem),
             Panel(itemCanvas, CloseShop),
             Stays(dailyRewardPanel),
             Panel(panelGiftCode),

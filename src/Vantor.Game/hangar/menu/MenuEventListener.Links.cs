@@ -43,11 +43,7 @@ public sealed partial class MenuEventListener
     public static void RestorePurchase() => InAppPurchaseController.instance?.RestorePurchases();
 
     /// <summary>Opens the game's store page, and counts that as a rating.</summary>
-    public static void rateApp()
-    {
-        Preferences.SetInt("Rated", 1);
-        Phone.Os.OpenUrl(Links.StorePage(AppSettings.Current.BundleId));
-    }
+    public static void rateApp() => RateAppControl.OpenStorePage();
 
     /// <summary>Opens the game's social page, in the network's own app when that is installed.</summary>
     public static void opendFanpage()

@@ -110,9 +110,9 @@ public sealed partial class MenuEventListener
 
     public void BackArchiement() => archiementPanel.SetActive(false);
 
-    public void GoldClick() => PullOut(listGold, listCrystal, RewardedAdsType.GOLD);
+    public void GoldClick() => PullOut(listGold, RewardedAdsType.GOLD);
 
-    public void CrystalClick() => PullOut(listCrystal, listGold, RewardedAdsType.CRYSTAL);
+    public void CrystalClick() => PullOut(listCrystal, RewardedAdsType.CRYSTAL);
 
     /// <summary>Opens the crystal list, for a popup that sends the player there.</summary>
     public void showInappCrytal() => CrystalClick();
@@ -122,12 +122,8 @@ public sealed partial class MenuEventListener
     /// <summary>Closes the crystal list.</summary>
     public void ColseCrystalClick() => PutAway(listCrystal);
 
-    /// <summary>Lifts the shade behind the gold and crystal lists.</summary>
-    public void ColsevnClick()
-    {
-        bgShop.SetActive(false);
-        isShowPopupItem = false;
-    }
+    /// <summary>Notes that no list is out any more.</summary>
+    public void ColsevnClick() => isShowPopupItem = false;
 
     /// <summary>Closes both the gold and the crystal list.</summary>
     public void SetDefaultPanelGoldAndCrytal()
@@ -169,16 +165,13 @@ public sealed partial class MenuEventListener
         isUpgradeOpen = true;
     }
 
-    void PullOut(ShopList list, ShopList other, RewardedAdsType kind)
+    void PullOut(ShopList list, RewardedAdsType kind)
     {
         if (isShowSpin)
             return;
         list.PullOut();
-        if (isShowPopupItem)
-            other.PutAway();
         Constants.TypeTabTop = kind;
         isShowPopupItem = true;
-        bgShop.SetActive(true);
         UIListItem.instance?.CheckEnableButton();
     }
 

@@ -28,32 +28,22 @@ public sealed partial class MenuEventListener
         )
     );
 
-    /// <summary>The shop.</summary>
-    public readonly SceneObject itemCanvas = Unbuilt(); // PENDING
-
-    /// <summary>The shade behind the gold and crystal lists.</summary>
-    public readonly SceneObject bgShop = Unbuilt(); // PENDING
-
-    public readonly ShopList listGold = new(); // PENDING
-
-    public readonly ShopList listCrystal = new(); // PENDING
+    public readonly UIItemControl shop = new();
 
     /// <summary>The popup that offers more energy, gold or crystals.</summary>
-    public readonly RecommendControl recommend = RecommendControl.Build();
+    public readonly RecommendControl recommend = new();
 
     /// <summary>The lucky wheel's screen.</summary>
-    public readonly SceneObject spinWheelObject = Unbuilt(); // PENDING
+    public readonly SceneObject spinWheelObject = new SpinWheel().Build();
 
-    public readonly SceneObject popupConfirmSpin = Unbuilt(); // PENDING
+    public readonly SceneObject panelFirstIAP = new PanelFirstIAP().Build();
 
-    public readonly SceneObject panelFirstIAP = Unbuilt(); // PENDING
-
-    public readonly SceneObject panelBuyVip = Unbuilt(); // PENDING
+    public readonly SceneObject panelBuyVip = new PanelBuyVip().Build();
 
     /// <summary>The achievements, with their rewards.</summary>
     public readonly SceneObject archiementPanel = Unbuilt(); // PENDING
 
-    public readonly SceneObject panelGiftCode = Unbuilt(); // PENDING
+    public readonly SceneObject panelGiftCode = new GiftCodeControl().Build();
 
     /// <summary>The daily login bonus.</summary>
     public readonly SceneObject dailyRewardPanel = Unbuilt(); // PENDING
@@ -68,7 +58,14 @@ public sealed partial class MenuEventListener
 
     public readonly SceneObject panelOnlineGift = Unbuilt(); // PENDING
 
-    public SceneObject popupRecommend => recommend.Owner;
+    /// <summary>The shop's page.</summary>
+    public SceneObject itemCanvas => shop.page;
+
+    public ShopList listGold => shop.listGold;
+
+    public ShopList listCrystal => shop.listCrystal;
+
+    public SceneObject popupRecommend => recommend.popup;
 
     /// <summary>Holds the pilot's panel and its popup, so that the shop can put both aside and bring them back.</summary>
     public Widget canvasInfo { get; } = Ui.Cover(new Widget("PilotLayer"));
@@ -83,13 +80,9 @@ public sealed partial class MenuEventListener
             panelDetail,
             canvasInfo.Holding(panelInfo, panelUpgradeItem),
             panelSetting,
-            itemCanvas,
-            bgShop,
-            listGold,
-            listCrystal,
+            shop.Build(),
             popupRecommend,
             spinWheelObject,
-            popupConfirmSpin,
             panelFirstIAP,
             panelBuyVip,
             archiementPanel.With(new Hooks { Hidden = CheckNotifiAchievement }),

@@ -77,7 +77,7 @@ public sealed partial class MenuEventListener
     /// <summary>Greys the energy button when the next purchase cannot be paid.</summary>
     public void CheckStageImageButton() => CheckStageEnergy(EnergyLadder.Price);
 
-    public void CheckStageEnergy(int price) => recommend.ShowAffordable(Constants.lastCrystal.Value >= price);
+    public void CheckStageEnergy(int price) => recommend.energyButton.CheckBuyEnergy(price);
 
     void StartEndlessRun()
     {

@@ -38,9 +38,6 @@ public sealed partial class MenuEventListener
         return popup;
     }
 
-    static Widget Spotlit(Image picture) =>
-        Ui.Stack(Ui.Rays(Theme.Accent.WithAlpha(0.4f), (picture.Width ?? 0) * 1.4f), picture.Bobbing(3));
-
     static Widget Choice(string no, Action decline, GameButton accept) =>
         Ui.Buttons(Ui.Button(no, decline, ButtonStyle.Neutral).Sounding(Theme.BackSound), accept);
 
@@ -57,7 +54,7 @@ public sealed partial class MenuEventListener
                 popupBuyPlane,
                 "BUY SHIP",
                 NoBuy,
-                Spotlit(imgBuyPlane),
+                Ui.Spotlit(imgBuyPlane),
                 txtBuyPlane,
                 Choice("NO", NoBuy, Paying("YES", YesBuy, buyPrice))
             ),
@@ -65,7 +62,7 @@ public sealed partial class MenuEventListener
                 popupNotEnoughBuy,
                 "NOT ENOUGH",
                 NoGoShop,
-                Spotlit(imgShortage),
+                Ui.Spotlit(imgShortage),
                 txtPopupNotBuy,
                 Choice("LATER", NoGoShop, Ui.Button("GO TO SHOP", YesGoShop, ButtonStyle.Buy))
             ),
@@ -73,7 +70,7 @@ public sealed partial class MenuEventListener
                 popupUnlockPlane,
                 "UNLOCK SHIP",
                 ClosePopupUnlock,
-                Spotlit(Ui.Icon(ShipBody.SpriteOf(Ships.ThunderStorm, 1), 170)),
+                Ui.Spotlit(Ui.Icon(ShipBody.SpriteOf(Ships.ThunderStorm, 1), 170)),
                 Ui.Title(Fleet.Table(Ships.ThunderStorm).name, 26),
                 Ui.Body(Fleet.Table(Ships.ThunderStorm).des),
                 Paying("UNLOCK", UnlockClick, costBuyThunder).Wide(260)
@@ -82,7 +79,7 @@ public sealed partial class MenuEventListener
                 popupNotiLock,
                 "MESSAGE",
                 null,
-                Spotlit(Ui.Icon("icons/news", 80)),
+                Ui.Spotlit(Ui.Icon("icons/news", 80)),
                 txtNotiLock,
                 Ui.Button("OK", CloseNotiLock, ButtonStyle.Main).Wide(180)
             ),
@@ -90,7 +87,7 @@ public sealed partial class MenuEventListener
                 popupNotEnough,
                 "NOT ENOUGH",
                 popupNotEnough.Close,
-                Spotlit(Ui.Icon("products/crystal-2", 110)),
+                Ui.Spotlit(Ui.Icon("products/crystal-2", 110)),
                 Ui.Body("You need more crystals to buy this energy."),
                 Ui.Button("OK", popupNotEnough.Close, ButtonStyle.Main).Wide(180)
             ),
@@ -109,7 +106,7 @@ public sealed partial class MenuEventListener
                 popupLoadSaved,
                 "SAVED GAME",
                 CancelLoad,
-                Spotlit(Ui.Icon("icons/cloud-save", 90)),
+                Ui.Spotlit(Ui.Icon("icons/cloud-save", 90)),
                 Ui.Body("Load the progress that you chose? It replaces what is on this device."),
                 Choice("CANCEL", CancelLoad, Ui.Button("LOAD", LoadSaved, ButtonStyle.Main))
             ),
@@ -117,7 +114,7 @@ public sealed partial class MenuEventListener
                 quitPanel,
                 "LEAVE THE GAME?",
                 null,
-                Spotlit(Ui.Icon("icons/pilot", 90)),
+                Ui.Spotlit(Ui.Icon("icons/pilot", 90)),
                 Ui.Body("Your progress is saved.\nThe fleet will be waiting, Captain."),
                 Choice("NO", NoClick, Ui.Button("YES", YesClick, ButtonStyle.Danger))
             ),
@@ -125,7 +122,7 @@ public sealed partial class MenuEventListener
                 panelKyNiem,
                 "YOU FOUND US",
                 CloseKyNiem,
-                Spotlit(Ui.Icon("icons/anniversary", 110)).Holding(Ui.Sparkles(260, 120)),
+                Ui.Spotlit(Ui.Icon("icons/anniversary", 110)).Holding(Ui.Sparkles(260, 120)),
                 Ui.Body("To every pilot who has flown with us since the first launch: thank you."),
                 Ui.GoldTitle("THE VANTOR CREW", 22)
             ),
@@ -148,6 +145,7 @@ public sealed partial class MenuEventListener
             );
         var version = Ui.Tappable("Version", ClickKyNiem, Ui.Label($"VANTOR {AppSettings.Current.Version}", 11));
         version.HitMargin = 8;
+        panelMore.WhenShown(() => btnFirstIAP.SetActive(Constants.GetOneTimePurchase() == 0));
         return Dialog(panelMore, "MORE", panelMore.Close, [.. sections, new ScrMail().Build(), version]);
     }
 

@@ -51,11 +51,16 @@ public sealed partial class MenuEventListener
             return;
         }
         GrantShip("UNLOCK SPACESHIP SUCCESSFUL !");
+        CountShipPurchase();
+    }
 
+    /// <summary>Earns the next of the achievements for buying ships.</summary>
+    public static void CountShipPurchase()
+    {
         var next = Array.Find(PurchaseAchievements, id => Constants.GetAchievementProcess(id - 1) == 0);
         if (next != 0)
             Constants.SaveAchievement1(next);
-        CheckNotifiAchievement();
+        instance?.CheckNotifiAchievement();
     }
 
     public void NoBuy() => popupBuyPlane.SetActive(false);

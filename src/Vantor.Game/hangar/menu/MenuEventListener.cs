@@ -50,6 +50,7 @@ public sealed partial class MenuEventListener : SharedBehaviour<MenuEventListene
         UpdateText();
         UpdateTxtCounter(0);
         UpdateTextSpin();
+        VipController.instance?.SetTextTime();
 
         LoadJson.Current.LoadJsonDataLevelNewTrial();
         PilotAvatar.Load(avatar => imgPilot.Sprite = avatar);
@@ -91,7 +92,7 @@ public sealed partial class MenuEventListener : SharedBehaviour<MenuEventListene
 
     protected override void OnDisabled() => SocialController.instance?.checkActiveSceneGift = false;
 
-    static bool CanRestorePurchases => Phone.Os.Platform == PlatformKind.Ios;
+    static bool CanRestorePurchases => Phone.Store.Platform == PlatformKind.Ios;
 
     static void LogScreen(string title) => SDKManager.instance?.LogScreenGoogleAnalytics(title);
 

@@ -3,7 +3,6 @@ namespace Vantor.Game.Run;
 // What the result screen asks and offers: more items, a rating, packs, an ad, and the double reward.
 public sealed partial class WinControl
 {
-    const string RatedKey = "Rated";
     const string ResultsSinceAdKey = "Mem_lvp";
     const int MostExpiryNotices = 2;
     const int WinsBeforeRating = 2;
@@ -86,7 +85,7 @@ public sealed partial class WinControl
 
     void ShowRateGame()
     {
-        if (Preferences.GetInt(RatedKey) == 0 && Level > LastEarlyLevel && Chance.Range(0, 101) <= 50)
+        if (!RateAppControl.HasRated && Level > LastEarlyLevel && Chance.Range(0, 101) <= 50)
             popupRateGame?.SetActive(true);
     }
 

@@ -53,6 +53,9 @@ public static class SplashScene
         scene.Place(new DialogNoticeControl());
 
         // The store, offers and the VIP pass.
+        scene.Place(new InAppPurchaseController());
+        scene.Place(new VipController());
+        scene.Place(new PopupManager());
 
         // Social features.
     }
