@@ -4,4 +4,6 @@ namespace com.halden.sidekit;
 public sealed class SDKManager : SharedBehaviour<SDKManager>
 {
     public void LogScreenGoogleAnalytics(string title) { }
+
+    public void LogPayMent(decimal amount, string nameEvent, string currency) { }
 }

@@ -3,7 +3,11 @@ namespace Vantor.Game.Economy;
 /// <summary>The button that buys energy with crystals: it shows the price, and is grey while that cannot be paid.</summary>
 public sealed class BannerShow : Behaviour
 {
-    readonly GameButton btnBuyEnegry = ShopParts.BuyButton("", () => MenuEventListener.Current.BuyEnergy(), icon: "icons/crystal");
+    readonly GameButton btnBuyEnegry = ShopParts.BuyButton(
+        "",
+        () => MenuEventListener.Current.BuyEnergy(),
+        icon: "icons/crystal"
+    );
 
     public GameButton Build() => btnBuyEnegry.With(this);
 

@@ -33,7 +33,12 @@ public sealed class RecommendControl : SharedBehaviour<RecommendControl>
     public RecommendControl()
     {
         btnVideo = ShopParts.BuyButton("WATCH", OpenVideo, ButtonStyle.Special).Holding(newTag);
-        iconEnergy = Way("icons/energy-full", "REFILL", ShopParts.Details($"Receive {EnergyLadder.Amount} energy"), energyButton.Build());
+        iconEnergy = Way(
+            "icons/energy-full",
+            "REFILL",
+            ShopParts.Details($"Receive {EnergyLadder.Amount} energy"),
+            energyButton.Build()
+        );
         popup = Ui.Popup(
                 "GetMore",
                 "GET MORE",
@@ -41,7 +46,12 @@ public sealed class RecommendControl : SharedBehaviour<RecommendControl>
                 Ui.Spotlit(picture),
                 iconEnergy,
                 Way("icons/video-reward", "VIDEO", txtContentVideo, btnVideo),
-                Way("icons/invite", "FRIENDS", txtContentInvite, ShopParts.BuyButton("INVITE", OpenInvite, ButtonStyle.Secondary)),
+                Way(
+                    "icons/invite",
+                    "FRIENDS",
+                    txtContentInvite,
+                    ShopParts.BuyButton("INVITE", OpenInvite, ButtonStyle.Secondary)
+                ),
                 Ui.Button("GO TO SHOP", OpenShop, ButtonStyle.Main, "icons/shop").Wide(250)
             )
             .With(this);

@@ -48,7 +48,10 @@ public sealed class GiftCodeControl : Behaviour
         inputgift.Value = "";
         Prize.Grant(Prize.Gold(gift.coin), Prize.Energy(gift.energy), Prize.Crystals(gift.crystal));
         Audio.Play("sfx/reward");
-        DialogNoticeControl.show("Gift Code", $"You receive {gift.energy} energy, {gift.coin} coins, {gift.crystal} crystals");
+        DialogNoticeControl.show(
+            "Gift Code",
+            $"You receive {gift.energy} energy, {gift.coin} coins, {gift.crystal} crystals"
+        );
         close();
     }
 }

@@ -18,7 +18,8 @@ public sealed class RateAppControl : SharedBehaviour<RateAppControl>
                 "RatePrompt",
                 "ENJOYING VANTOR?",
                 Later,
-                Ui.Stack(Ui.Glow(Theme.Gold.WithAlpha(0.4f), 200), Ui.Row(stars).Spaced(4), Ui.Sparkles(320, 80)).Padded(0, 14),
+                Ui.Stack(Ui.Glow(Theme.Gold.WithAlpha(0.4f), 200), Ui.Row(stars).Spaced(4), Ui.Sparkles(320, 80))
+                    .Padded(0, 14),
                 Ui.Body("A rating takes a moment, and helps other pilots to find the fleet.", 18),
                 Ui.Buttons(Ui.Button("LATER", Later, ButtonStyle.Neutral), Ui.Button("RATE", Rate, ButtonStyle.Main))
             )

@@ -29,7 +29,7 @@ public static class ShopParts
     public static GameButton StoreButton(string sku, Action buy, ButtonStyle style = ButtonStyle.Buy)
     {
         var button = BuyButton("BUY", buy, style);
-        return button.WhenShown(() => button.Label.Value = instance?.PriceOf(sku) ?? "BUY");
+        return button.WhenShown(() => button.Label.Value = InAppPurchaseController.instance?.PriceOf(sku) ?? "BUY");
     }
 
     public static Widget Lit(Sprite picture, float size, Color? light = null) =>
@@ -80,11 +80,18 @@ public static class ShopParts
         if (id == VideoDeal.RowId)
             VideoDeal.Crystals.Watch();
         else if (id >= 1 && id <= CrystalPacks.Length)
-            instance?.BuyProductID(CrystalPacks[id - 1].Sku);
+            InAppPurchaseController.instance?.BuyProductID(CrystalPacks[id - 1].Sku);
     }
 
     /// <summary>A card that lies across the list: picture, name over details, and button.</summary>
-    public static Image Strip(TileStyle style, Sprite picture, string name, Widget details, GameButton button, float pictureSize = 72) =>
+    public static Image Strip(
+        TileStyle style,
+        Sprite picture,
+        string name,
+        Widget details,
+        GameButton button,
+        float pictureSize = 72
+    ) =>
         Ui.Tile(
                 style,
                 Lit(picture, pictureSize, style == TileStyle.Gold ? Theme.Gold : null),

@@ -97,7 +97,10 @@ public sealed partial class UIItemControl
                 )
                 .Fill(),
             popUpOneTimePurchase,
-            Ui.Row(Corner(VideoDeal.FreeTab.Picture, $"{VideoDeal.FreeTab.Prize.Figure} FOR FREE", free), removeAdsBanner)
+            Ui.Row(
+                    Corner(VideoDeal.FreeTab.Picture, $"{VideoDeal.FreeTab.Prize.Figure} FOR FREE", free),
+                    removeAdsBanner
+                )
                 .FillWidth()
         );
         shop.Pressed += OnMouseButtonDown;

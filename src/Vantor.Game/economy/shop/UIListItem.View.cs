@@ -34,7 +34,10 @@ public sealed partial class UIListItem
     {
         success = new("SuccessPopup", OkSuccess);
         success10 = new("SecondSuccessPopup", OkSuccess);
-        itemTiles = [.. CrystalDeal.Items.Select((deal, i) => new DealTile(deal, () => BuyItemClick(i + 1), ItemPicture))];
+        itemTiles =
+        [
+            .. CrystalDeal.Items.Select((deal, i) => new DealTile(deal, () => BuyItemClick(i + 1), ItemPicture)),
+        ];
         goldTiles = GoldTiles(BuyGoldClick);
         listPackOffer =
         [

@@ -6,18 +6,18 @@ public sealed class NodeSpinWheel : Behaviour
     const float FlickDegrees = 24;
     const float SpringBack = 0.78f;
 
-    public required SceneObject pointer;
+    public required SceneObject flapper;
 
     int lastPeg;
 
     protected override void OnFrame()
     {
-        pointer.LocalRotation *= SpringBack;
+        flapper.LocalRotation *= SpringBack;
         var peg = (int)MathF.Round(Owner.LocalRotation / WheelSegment.Arc);
         if (peg == lastPeg)
             return;
         lastPeg = peg;
-        pointer.LocalRotation = FlickDegrees;
+        flapper.LocalRotation = FlickDegrees;
         Audio.Play("sfx/wheel-tick");
     }
 }

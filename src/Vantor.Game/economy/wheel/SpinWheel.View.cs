@@ -20,7 +20,10 @@ public sealed partial class SpinWheel
     readonly Widget disableButton = Ui.Cover(new Widget()).Blocking().Hidden();
 
     /// <summary>Darkens everything behind the wheel during a spin.</summary>
-    readonly Image blackSpin = Ui.Solid(Theme.Dim).Sized(Screen.Width, Screen.Height * 2).Floating(Anchor.Centre).Hidden();
+    readonly Image blackSpin = Ui.Solid(Theme.Dim)
+        .Sized(Screen.Width, Screen.Height * 2)
+        .Floating(Anchor.Centre)
+        .Hidden();
 
     readonly Image winnerLight = Ui.Glow(Theme.Gold, 130).At(0, -IconRadius).Breathing(0.35f, 0.6f).Hidden();
 
@@ -73,8 +76,13 @@ public sealed partial class SpinWheel
     Widget Wheel()
     {
         var pointer = Ui.Stack(new Image("products/wheel-pointer").At(0, 12)).At(0, -PointerPivot);
-        spinControl.Holding(WheelSegment.All.Select(Label)).With(new NodeSpinWheel { pointer = pointer });
-        var btnSpinCenter = Ui.Tappable("SPIN", SpinStart, new Image("products/wheel-hub"), Ui.Heading("SPIN", 24).Pulsing(0.07f));
+        spinControl.Holding(WheelSegment.All.Select(Label)).With(new NodeSpinWheel { flapper = pointer });
+        var btnSpinCenter = Ui.Tappable(
+            "SPIN",
+            SpinStart,
+            new Image("products/wheel-hub"),
+            Ui.Heading("SPIN", 24).Pulsing(0.07f)
+        );
         popupNotiSpin.Holding(
             Ui.Well(Ui.Heading("TAP TO SPIN!", 20)).Padded(16, 8).Holding(Ui.Edge()).At(0, -84),
             Ui.Icon("people/hand", 72).At(30, 54).Bobbing(6, 0.9f)

@@ -27,7 +27,11 @@ public sealed partial class SpinWheel : SharedBehaviour<SpinWheel>
         ClickIgnore();
         if (Constants.countSpin == 0)
         {
-            PopupManager.instance?.ShowPopup("MESSAGE", "DO YOU WANT WATCH VIDEO TO RECEIVE 1 SPIN", TYPE_POPUP.WATCH_VIDEO);
+            PopupManager.instance?.ShowPopup(
+                "MESSAGE",
+                "DO YOU WANT WATCH VIDEO TO RECEIVE 1 SPIN",
+                TYPE_POPUP.WATCH_VIDEO
+            );
             return;
         }
         SetTurns(Math.Max(0, Constants.countSpin - 1));

@@ -72,6 +72,13 @@ public sealed partial class UITextControl : SharedBehaviour<UITextControl>
 
     public void HideStocks() => rocket.ShowsStock = support.ShowsStock = shield.ShowsStock = false;
 
+    public void ShowStocks()
+    {
+        rocketTxt.SetNumber(Constants.totalRocketClick.Value);
+        supportTxt.SetNumber(Constants.totalSupportClick.Value);
+        shieldTxt.SetNumber(Constants.totalShieldClick.Value);
+    }
+
     protected override void OnWake() => instance = this;
 
     protected override void OnStart()
@@ -82,9 +89,7 @@ public sealed partial class UITextControl : SharedBehaviour<UITextControl>
         levelTxt.SetActive(Constants.isplayonline.Value != 1);
         ShowScore(0);
         ShowHit(Constants.hit);
-        rocketTxt.SetNumber(Constants.totalRocketClick.Value);
-        supportTxt.SetNumber(Constants.totalSupportClick.Value);
-        shieldTxt.SetNumber(Constants.totalShieldClick.Value);
+        ShowStocks();
         vipCard.SetActive(Constants.GetX2Gold() == 1);
         objX2Coin.SetActive(Constants.isX2Coin);
         // By then the rank skill has put its button into the slot.
