@@ -26,6 +26,7 @@ public static class PlayScene
         scene.Place(new BossRoster(scene.Spawn(ShotPatternController.Build)));
 
         // Quests, the tutorial (under run.tutorialManager and run.waveEnemyTutorial) and the online match.
+        scene.AddChild(new QuestController().Build());
     }
 
     static GamePlayEventListener PlaceRun(Scene scene)

@@ -1,9 +1,77 @@
 namespace Vantor.Game.Economy;
 
-// PENDING
-public sealed class QuestController : SharedBehaviour<QuestController>
+/// <summary>Opens a run with the level's quests, and pays those that a win has met.</summary>
+public sealed partial class QuestController : SharedBehaviour<QuestController>
 {
+    const float QuestsDelay = 2;
+    const float ReadyDelay = 1;
+    const float ReadySeconds = 2;
+
+    /// <summary>The stars that quests have paid in this run.</summary>
     public int starReceived;
 
-    public void SaveQuest(int id, string detail) { }
+    QuestList quest = new();
+
+    /// <summary>Judges a quest, counted from 1, and pays it if it is met.</summary>
+    public void SaveQuest(int id, string detail)
+    {
+        if (QuestCondition.Of(detail)?.IsMet(quest.listQuest[id - 1]) == true)
+            Save(id);
+    }
+
+    /// <summary>Pays a quest, unless an earlier run has.</summary>
+    public void Save(int id)
+    {
+        if (Preferences.GetInt(Constants.ClaimQuestKey(id)) != 0)
+            return;
+        var met = quest.listQuest[id - 1];
+        Preferences.SetInt(Constants.ProgressLevelKey(id), met.require);
+        Preferences.SetInt(Constants.ClaimQuestKey(id), 1);
+        Pay(met);
+    }
+
+    protected override void OnWake()
+    {
+        instance = this;
+        quest = LoadJsonQuest.instance?.quest ?? quest;
+        ListQuests();
+    }
+
+    protected override void OnStart() => StartRoutine(Opening());
+
+    void Pay(Quest met)
+    {
+        switch (met.rewardInfo)
+        {
+            case "star":
+                starReceived++;
+                break;
+            case "gold":
+                Constants.AddCoin(met.reward);
+                Constants.SaveCoin();
+                Log.Info($"gold:{Constants.GetGold()}");
+                break;
+            case "crystal":
+                Constants.AddCrystal(met.reward);
+                Constants.SaveCrystal();
+                Log.Info($"crystal:{Constants.GetCrystal()}");
+                break;
+        }
+    }
+
+    IEnumerator<Wait> Opening()
+    {
+        ready.SetActive(Constants.IsTutorial);
+        yield return Wait.Seconds(QuestsDelay);
+        lineTextQuest.SetActive(true);
+        if (Constants.IsTutorial)
+            yield break;
+
+        yield return Wait.Seconds(ReadyDelay);
+        ready.SetActive(true);
+        yield return Wait.Seconds(ReadySeconds);
+        GamePlayEventListener.Current.TopCanvas.SetActive(true);
+        if (Constants.isplayonline.Value == 1)
+            PlayonlineControl.instance?.startCountTime();
+    }
 }

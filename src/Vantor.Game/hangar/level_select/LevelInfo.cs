@@ -3,7 +3,6 @@ namespace Vantor.Game.Hangar;
 /// <summary>The panel that describes the chosen level: its zone, stars, quests, card drops and cost.</summary>
 public sealed class LevelInfo : Behaviour
 {
-    const string NoQuests = "None";
     const float SlideFrom = 340;
     const float SlideSeconds = 0.28f;
 
@@ -44,7 +43,7 @@ public sealed class LevelInfo : Behaviour
     /// <summary>Pays a quest on every call, met or not. No button leads here: a run pays its own quests.</summary>
     public void ClaimQuest(int id)
     {
-        Preferences.SetInt($"ClaimQuest{Constants.currentLevel.Value}-{id}", 1);
+        Preferences.SetInt(Constants.ClaimQuestKey(id), 1);
         var quest = quests[id - 1];
         switch (quest.rewardInfo)
         {
@@ -74,7 +73,7 @@ public sealed class LevelInfo : Behaviour
         txtNameLevel.Value = GetNameLevel(level);
         txtEnergyUse.SetNumber(-table.energy);
         starList.Lit = Constants.GetLevelStar(level - 1);
-        ShowQuests(table.listQuest is [{ name: NoQuests }, ..] ? [] : table.listQuest);
+        ShowQuests(table.listQuest is [{ name: Quest.None }, ..] ? [] : table.listQuest);
         CheckItemReward(level);
 
         Audio.Play(Theme.PageSound);

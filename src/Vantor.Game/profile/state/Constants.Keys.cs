@@ -30,6 +30,9 @@ public static partial class Constants
     /// <summary>The key of a quest's progress on the current level.</summary>
     public static string ProgressLevelKey(int id) => $"ProgressLevel{currentLevel.Value}-{id}";
 
+    /// <summary>The key that is 1 once a quest of the current level is paid.</summary>
+    public static string ClaimQuestKey(int id) => $"ClaimQuest{currentLevel.Value}-{id}";
+
     public static int GetProgressLevel(int id) => Preferences.GetInt(ProgressLevelKey(id));
 
     public static int GetReceiveCard1() => Preferences.GetInt(RECEIVE_CARD_1);

@@ -10,6 +10,9 @@ public sealed class QuestList
 
 public sealed class Quest
 {
+    /// <summary>The name of the only entry of a level without quests.</summary>
+    public const string None = "None";
+
     public string id { get; set; } = "";
     public string name { get; set; } = "";
     public int require { get; set; }
