@@ -61,8 +61,11 @@ public sealed class NPCMain1Controll : MiniBoss
     {
         Position = newPos;
         Launch(type, WaveControl.instance is null ? Stage.Falling : Stage.Rising);
-        if (stage == Stage.Rising)
-            Tween.Move(Owner, newPos + new Vector2(0, DashLength), DashSeconds);
+        if (stage != Stage.Rising)
+            return;
+        // It comes from behind the ship, so it sounds an alarm and gathers speed.
+        Audio.Play("sfx/alert");
+        Tween.Move(Owner, newPos + new Vector2(0, DashLength), DashSeconds, Ease.In);
     }
 
     /// <summary>Flies one path and is removed.</summary>
