@@ -5,7 +5,7 @@ namespace Vantor.Platform;
 /// <summary>A store that charges nothing. What the player owns, and is still owed, is a file in the data folder.</summary>
 public sealed partial class LocalStore : IStore
 {
-    const string ListingAsset = "phone/store.json";
+    const string ListingAsset = "phone/store";
 
     readonly string file;
     readonly Ledger ledger;

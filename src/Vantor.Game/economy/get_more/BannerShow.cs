@@ -4,7 +4,7 @@ namespace Vantor.Game.Economy;
 public sealed class BannerShow : Behaviour
 {
     readonly GameButton btnBuyEnegry = ShopParts.BuyButton(
-        "",
+        "0",
         () => MenuEventListener.Current.BuyEnergy(),
         icon: "icons/crystal"
     );

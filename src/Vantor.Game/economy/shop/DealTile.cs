@@ -12,7 +12,7 @@ public sealed class DealTile : Widget
     public DealTile(CrystalDeal deal, Action buy, float pictureSize)
     {
         Deal = deal;
-        button = ShopParts.BuyButton("", buy, icon: "icons/crystal");
+        button = ShopParts.BuyButton("0", buy, icon: "icons/crystal");
         var card = ShopParts.Card(deal.Name, deal.Picture, pictureSize, Ui.GoldTitle(deal.Prize.Figure, 24), button);
         card.AddChild(note.Hidden()).SetSiblingIndex(1);
         this.FillWidth().Holding(card.Holding(reducedMark));

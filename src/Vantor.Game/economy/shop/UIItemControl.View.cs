@@ -5,7 +5,7 @@ namespace Vantor.Game.Economy;
 
 public sealed partial class UIItemControl
 {
-    const float TabPicture = 92;
+    const float TabPicture = 116;
 
     public readonly Overlay page;
     public readonly ShopList listItem;

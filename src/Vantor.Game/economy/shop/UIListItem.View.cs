@@ -7,7 +7,7 @@ public sealed partial class UIListItem
 {
     const float ItemPicture = 64;
     const float EnergyPicture = 58;
-    const float ComboListHeight = 470;
+    const float ComboListHeight = 420;
 
     public readonly Popup popupNotEnough = new("ShopShortagePopup");
 
@@ -27,7 +27,7 @@ public sealed partial class UIListItem
             Details("Fly on to earn special offers. The best of those that you miss will wait for you here.")
         )
         .Spaced(12)
-        .Padded(14, 20)
+        .Padded(14, 26)
         .FillWidth();
 
     public UIListItem()
