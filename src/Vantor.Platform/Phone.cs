@@ -22,4 +22,6 @@ public static class Phone
     public static ISocialNetwork Social { get; set; } = null!;
 
     public static IStore Store { get; set; } = null!;
+
+    public static Func<IWebView> NewWebView { get; set; } = null!;
 }

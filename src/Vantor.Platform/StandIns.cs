@@ -32,6 +32,7 @@ public static class StandIns
         Phone.Credentials = new LocalCredentialStore(setup.DataFolder);
         Phone.Store = new LocalStore(setup.DataFolder);
         Phone.Push = new LocalPushClient(Phone.Os);
-        Phone.Social = new LocalSocialNetwork();
+        Phone.Social = new LocalSocialNetwork(Phone.Credentials);
+        Phone.NewWebView = () => new LocalWebView();
     }
 }

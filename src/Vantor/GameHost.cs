@@ -40,7 +40,7 @@ public sealed class GameHost : IDisposable
         Preferences.Attach(store);
         Clock.Provider = setup.Time;
         Scenes.Loaded += scene => Log.Info($"scene: {scene}");
-        Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json);
+        Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json, Art.Png);
         Services.Faulted += fault => MainThread.Post(() => Log.Exception(fault));
         MainThread.When(Services.Port, ReportIfServicesFailed);
         StandIns.Install(

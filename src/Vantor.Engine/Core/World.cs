@@ -3,6 +3,9 @@ namespace Vantor.Engine;
 /// <summary>The frame loop as a host sees it: step it, tell it about pauses, and quit it.</summary>
 public static class World
 {
+    static bool covered;
+    static bool absent;
+
     /// <summary>Set once the game has asked to quit; the host then calls <see cref="Quit"/>.</summary>
     public static bool QuitRequested { get; private set; }
 
@@ -40,10 +43,15 @@ public static class World
     /// <summary>Tells every live behaviour that the window has lost or regained the player's attention.</summary>
     public static void SetAppPaused(bool paused)
     {
-        if (IsAppPaused == paused)
-            return;
         IsAppPaused = paused;
-        Lifecycle.Broadcast(paused ? Callback.AppPause : Callback.AppResume);
+        TellOfAbsence();
+    }
+
+    /// <summary>Another app lies over the game. Behaviours hear of it as a pause, but frames go on to draw it.</summary>
+    public static void SetCovered(bool isCovered)
+    {
+        covered = isCovered;
+        TellOfAbsence();
     }
 
     public static void RequestQuit() => QuitRequested = true;
@@ -69,5 +77,13 @@ public static class World
         {
             Log.Exception(exception);
         }
+    }
+
+    static void TellOfAbsence()
+    {
+        if (absent == (IsAppPaused || covered))
+            return;
+        absent = !absent;
+        Lifecycle.Broadcast(absent ? Callback.AppPause : Callback.AppResume);
     }
 }

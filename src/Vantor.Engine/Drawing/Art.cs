@@ -19,7 +19,15 @@ public static class Art
         if (sprites.TryGetValue(name, out var sprite))
             return sprite;
         Log.Exception(new KeyNotFoundException($"There is no sprite called \"{name}\"."));
-        return sprites[name] = Sprite.Solid;
+        return Sprite.Solid;
+    }
+
+    /// <summary>A sprite as a PNG file, or null when there is none of that name. Safe from any thread.</summary>
+    public static byte[]? Png(string name)
+    {
+        using var pixels = sprites.GetValueOrDefault(name)?.CopyPixels();
+        using var file = pixels?.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        return file?.ToArray();
     }
 
     /// <summary>Has the renderer load the sprites whose names start so, rather than stall when they first show.</summary>

@@ -9,4 +9,15 @@ public interface ICredentialStore
     void Write(string name, string secret);
 
     void Delete(string name);
+
+    /// <summary>The secret, or "". One that an earlier version left in the preferences is moved out of sight first.</summary>
+    string ReadOrAdopt(string name)
+    {
+        if (Preferences.GetString(name) is { Length: > 0 } plain)
+        {
+            Write(name, plain);
+            Preferences.DeleteKey(name);
+        }
+        return Read(name) ?? "";
+    }
 }

@@ -57,7 +57,7 @@ public static class Http
         }
         catch (OperationCanceledException)
         {
-            return HttpReply.None("The request timed out");
+            return HttpReply.None("The request timed out") with { TimedOut = true };
         }
         catch (Exception error) when (error is HttpRequestException or FormatException or IOException)
         {

@@ -10,6 +10,8 @@ public sealed record HttpReply(int Status, byte[] Bytes, string? Error)
     /// <summary>Whether the server answered at all, with any status.</summary>
     public bool Arrived => Status != 0;
 
+    public bool TimedOut { get; init; }
+
     public bool IsSuccess => Status is >= 200 and <= 299;
 
     public string Text => Encoding.UTF8.GetString(Bytes);

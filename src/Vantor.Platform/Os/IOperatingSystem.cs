@@ -59,5 +59,8 @@ public interface IOperatingSystem
     /// <summary>Opens a web page or a store page (<see cref="Links.StorePage"/>). Any other link is ignored.</summary>
     void OpenUrl(string link);
 
+    /// <summary>Opens the mail composer on a "mailto:" address. Any other link is ignored.</summary>
+    void ComposeMail(string link);
+
     void Vibrate(int milliseconds);
 }

@@ -14,12 +14,14 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
     /// <summary>Raised for each link that is opened, wherever it goes.</summary>
     public event Action<Uri>? LinkOpened;
 
+    public event Action<string>? MailComposed;
+
     public event Action<string>? Launched;
 
     public event Action<int>? Vibrated;
 
-    /// <summary>Shows a page of the local services. The web-view sheet hooks itself in here.</summary>
-    public Action<Uri>? ShowLocalPage { get; set; }
+    /// <summary>Shows a page of the local services.</summary>
+    public Action<Uri>? ShowLocalPage { get; set; } = LocalBrowser.Open;
 
     public HashSet<string> InstalledPackages => field ??= [.. settings.InstalledPackages];
 
@@ -98,6 +100,14 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
             .Unscaled();
         Vibrated?.Invoke(milliseconds);
     }
+    public void ComposeMail(string link)
+    {
+        if (!link.StartsWith(MailComposer.Scheme, StringComparison.Ordinal))
+            return;
+        MailComposed?.Invoke(link);
+        MailComposer.Show(link);
+    }
+
 
     void Show(Uri page) => (Links.IsLocalService(page) ? ShowLocalPage : setup.OpenBrowser)?.Invoke(page);
 

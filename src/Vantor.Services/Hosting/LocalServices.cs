@@ -12,9 +12,9 @@ public sealed class LocalServices : IAsyncDisposable
 
     readonly Task<WebApplication> started;
 
-    LocalServices(string dataFolder, TimeProvider time, string settingsJson)
+    LocalServices(string dataFolder, TimeProvider time, string settingsJson, PictureSource pictures)
     {
-        started = Task.Run(() => StartAsync(dataFolder, time, new ServiceSettings(settingsJson)));
+        started = Task.Run(() => StartAsync(dataFolder, time, new ServiceSettings(settingsJson), pictures));
         Port = PortAsync();
     }
 
@@ -31,8 +31,8 @@ public sealed class LocalServices : IAsyncDisposable
     public event Action<Exception>? Faulted;
 
     /// <summary>Returns at once; the services come up on a worker thread.</summary>
-    public static LocalServices Start(string dataFolder, TimeProvider time, string settingsJson) =>
-        new(dataFolder, time, settingsJson);
+    public static LocalServices Start(string dataFolder, TimeProvider time, string settingsJson, PictureSource? pictures = null) =>
+        new(dataFolder, time, settingsJson, pictures ?? (_ => null));
 
     public async ValueTask DisposeAsync()
     {
@@ -45,7 +45,7 @@ public sealed class LocalServices : IAsyncDisposable
 
     async Task<int> PortAsync() => new Uri((await started.ConfigureAwait(false)).Urls.Single()).Port;
 
-    async Task<WebApplication> StartAsync(string dataFolder, TimeProvider time, ServiceSettings settings)
+    async Task<WebApplication> StartAsync(string dataFolder, TimeProvider time, ServiceSettings settings, PictureSource pictures)
     {
         // The empty builder logs nothing and reads no environment, so nothing can move the services off loopback.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -56,6 +56,7 @@ public sealed class LocalServices : IAsyncDisposable
             .AddSingleton<IHostLifetime, EmbeddedLifetime>()
             .AddSingleton(time)
             .AddSingleton(settings)
+            .AddSingleton(new Pictures(pictures))
             .AddSingleton(_ => Database.Open(dataFolder));
 
         var app = builder.Build();

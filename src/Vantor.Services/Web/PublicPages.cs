@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Vantor.Services.Web;
 
 /// <summary>The pages that a phone would find on the open web: the time, a page to probe, the game's own and the app store.</summary>
@@ -41,14 +39,5 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
     }
 
     static IResult StorePage(string? id) =>
-        Results.Text(
-            $"""
-            <!doctype html><html><head><title>Store</title></head><body>
-            <h1>Store page</h1>
-            <p>{WebUtility.HtmlEncode(id)}</p>
-            <p>On a phone, the store would show this app here. Nothing is installed or charged.</p>
-            </body></html>
-            """,
-            "text/html"
-        );
+        Html.Page("Store page", Html.Text(id), Html.Text("On a phone, the store would show this app here. Nothing is installed or charged."));
 }

@@ -28,6 +28,7 @@ public static class SplashScene
         scene.AddChild(AdManager.Build());
 
         // The social kit.
+        scene.Spawn(SDKManager.Build);
 
         // Remote settings, game services and push.
         scene.Place(new FIRhelper());

@@ -27,11 +27,7 @@ public sealed class TokenController
 
     public void LoadFromCache()
     {
-        // A token that an earlier version left in the clear is honoured, and moved out of sight.
-        if (Preferences.GetString(CACHED_ACCESS_TOKEN) is { Length: > 0 } plain)
-            StoreToken(plain);
-
-        accessToken = Phone.Credentials.Read(CACHED_ACCESS_TOKEN) ?? "";
+        accessToken = Phone.Credentials.ReadOrAdopt(CACHED_ACCESS_TOKEN);
         expireTime = DateTime.TryParse(Preferences.GetString(CACHED_EXPIRE_TIME), out var expiry)
             ? expiry
             : LongExpired;

@@ -1,0 +1,7 @@
+namespace Vantor.Game.Online;
+
+// PENDING
+public sealed class TestLike : SharedBehaviour<TestLike>
+{
+    public void CheckLiked() { }
+}

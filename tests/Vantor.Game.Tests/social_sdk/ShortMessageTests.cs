@@ -1,0 +1,113 @@
+using com.halden.sidekit;
+
+namespace Vantor.Game.Tests.SocialSdk;
+
+public sealed class ShortMessageTests : KitTest
+{
+    const string Status = "Thắng rồi! 50% off & (more) *wow* ~ 'a+b=c' 日本";
+
+    static TwitterManager Client => Kit.twitterManager;
+
+    [Fact]
+    public void TheSignatureMatchesOneWorkedOutFromTheStandard()
+    {
+        var parameters = new Dictionary<string, string>
+        {
+            ["status"] = Status,
+            ["oauth_version"] = "1.0",
+            ["oauth_nonce"] = "1E208",
+            ["oauth_timestamp"] = "1801386000",
+            ["oauth_signature_method"] = "HMAC-SHA1",
+            ["oauth_consumer_key"] = "key",
+            ["oauth_consumer_secret"] = "se cret",
+            ["oauth_token"] = "token",
+            ["oauth_token_secret"] = "t&s",
+        };
+
+        Assert.Equal(
+            "OAuth realm=\"Twitter API\",oauth_consumer_key=\"key\",oauth_nonce=\"1E208\",oauth_signature_method=\"HMAC-SHA1\","
+                + "oauth_timestamp=\"1801386000\",oauth_token=\"token\",oauth_version=\"1.0\","
+                + "oauth_signature=\"Dp5fKxHXsTKjNlyB%2FpiRE9q%2BAv4%3D\"",
+            ShortMessageApi.GetFinalOAuthHeader("POST", "https://API.example.test:8080/1.1/statuses/update.json?x=1", parameters)
+        );
+    }
+
+    [Fact]
+    public void ThePinLoginSurvivesARestartAndLeavesNoSecretInSight()
+    {
+        var log = new List<string>();
+        Log.Written += log.Add;
+        LogIn();
+        Kit.PostTweet(Status);
+        Kit.PostTweet(new string('x', 141));
+        AssertTold("empty or too long", "posted");
+        Kit.PostTweetWithYourImage("Look", Screen.Capture());
+        AssertTold("posted");
+        Assert.Equal([Status, "Look710000000000000001"], Stored($"SELECT status || media_ids FROM message_posts"));
+
+        var inSight = string.Concat(log.Concat(Preferences.Keys.Select(key => Preferences.GetString(key))));
+        Assert.DoesNotContain(Phone.Credentials.Read("TwitterUserToken") ?? "", inSight);
+        Assert.DoesNotContain(Phone.Credentials.Read("TwitterUserTokenSecret") ?? "", inSight);
+        Assert.DoesNotMatch("oauth_token=\\w", inSight);
+
+        Restart(() =>
+        {
+            Kit.PostTweet("Again");
+            Game.Step(5);
+            Assert.Contains("Again", Stored($"SELECT status FROM message_posts"));
+        });
+    }
+
+    [Fact]
+    public void AWrongSignatureOrPinIsRefusedAndAnUploadWithoutAnIdFails()
+    {
+        LogIn();
+        var forged = new TwitterAccessTokenResponse(Phone.Credentials.Read("TwitterUserToken") ?? "", "guessed");
+        Client.StartRoutine(ShortMessageApi.PostTweet("", "Hi", "vantorLocalKey", "vantorLocalSecret", forged, (_, why) => Told.Add(why)));
+        AssertTold("Unauthorized");
+
+        Kit.EnterPINTwitter("0");
+        AssertTold("Login Failed!");
+
+        Game.Services.Faults.Answer("/1.1/media", "{}");
+        Kit.PostTweetWithImage("Look");
+        AssertTold("{}");
+    }
+
+    [Fact]
+    public void FollowingOnTheStudiosPagePausesTheGameAndPaysOnce()
+    {
+        LogIn();
+        var crystals = Constants.lastCrystal.Value;
+        Client.CheckFollow();
+        Game.Step(5);
+        Assert.Equal(0, Constants.GetFollowedTwitter());
+
+        Scenes.Current.Place(new PauseListener(Told));
+        Phone.Os.OpenUrl(TwitterManager.StudioPage);
+        Game.Tap("Follow");
+        Game.UntilText("You follow");
+        Game.Back();
+        Client.CheckFollow();
+        Client.CheckFollow();
+        AssertTold("paused", "resumed");
+        Assert.Equal(crystals + 10, Constants.lastCrystal.Value);
+    }
+
+    void LogIn()
+    {
+        Game.Step(2);
+        Client.login_done += () => Told.Add("logged in");
+        Client.login_error += Told.Add;
+        Client.tweet_done += () => Told.Add("posted");
+        Client.tweet_error += Told.Add;
+        Kit.LoginTwitter();
+        Game.Tap("Authorize");
+        AssertTold("logged in");
+    }
+
+    sealed class PauseListener(List<string> told) : Behaviour
+    {
+        protected override void OnAppPause(bool paused) => told.Add(paused ? "paused" : "resumed");
+    }
+}
