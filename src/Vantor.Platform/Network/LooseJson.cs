@@ -17,9 +17,12 @@ public readonly struct LooseJson(JsonElement element)
     public bool? Flag => element.ValueKind is JsonValueKind.True or JsonValueKind.False ? element.GetBoolean() : null;
 
     public List<LooseJson> Items =>
-        element.ValueKind == JsonValueKind.Array ? [.. element.EnumerateArray().Select(item => new LooseJson(item))] : [];
+        element.ValueKind == JsonValueKind.Array
+            ? [.. element.EnumerateArray().Select(item => new LooseJson(item))]
+            : [];
 
-    public LooseJson this[string member] => IsObject && element.TryGetProperty(member, out var found) ? new(found) : default;
+    public LooseJson this[string member] =>
+        IsObject && element.TryGetProperty(member, out var found) ? new(found) : default;
 
     public static LooseJson Parse(string text)
     {

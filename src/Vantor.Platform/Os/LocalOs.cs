@@ -100,6 +100,7 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
             .Unscaled();
         Vibrated?.Invoke(milliseconds);
     }
+
     public void ComposeMail(string link)
     {
         if (!link.StartsWith(MailComposer.Scheme, StringComparison.Ordinal))
@@ -107,7 +108,6 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
         MailComposed?.Invoke(link);
         MailComposer.Show(link);
     }
-
 
     void Show(Uri page) => (Links.IsLocalService(page) ? ShowLocalPage : setup.OpenBrowser)?.Invoke(page);
 

@@ -19,13 +19,23 @@ public sealed partial class LocalSocialNetwork
     public void ShareToFeed(FeedPost post, Action<GraphResult> onDone) =>
         ShowDialog(
             "Share with your friends",
-            [Entry(Icon("brand/window-icon", 64), Lines(Title(post.LinkName, 18), Body(post.Caption), Note(post.Description)))],
+            [
+                Entry(
+                    Icon("brand/window-icon", 64),
+                    Lines(Title(post.LinkName, 18), Body(post.Caption), Note(post.Description))
+                ),
+            ],
             "Post",
             onDone,
             () => Post("me/feed", form => form.WithField("link", post.Link).WithField("caption", post.Caption), onDone)
         );
 
-    public void SendAppRequest(string title, string message, IReadOnlyList<string>? recipients, Action<GraphResult> onDone)
+    public void SendAppRequest(
+        string title,
+        string message,
+        IReadOnlyList<string>? recipients,
+        Action<GraphResult> onDone
+    )
     {
         if (recipients is not null)
         {
@@ -39,21 +49,34 @@ public sealed partial class LocalSocialNetwork
             {
                 var chosen = new List<string>();
                 if (reply.IsSuccess)
-                    Confirm(List(FriendListHeight, reply.Json["data"].Items.Select(friend => FriendEntry(friend, chosen))), chosen);
+                    Confirm(
+                        List(FriendListHeight, reply.Json["data"].Items.Select(friend => FriendEntry(friend, chosen))),
+                        chosen
+                    );
                 else
                     onDone(reply);
             }
         );
 
         void Confirm(Widget whom, IReadOnlyList<string> ids) =>
-            ShowDialog($"Invite friends to {title}", [Entry(Lines(Body(message))), whom], "Send", onDone, () => SendTo(ids));
+            ShowDialog(
+                $"Invite friends to {title}",
+                [Entry(Lines(Body(message))), whom],
+                "Send",
+                onDone,
+                () => SendTo(ids)
+            );
 
         void SendTo(IReadOnlyList<string> ids)
         {
             if (ids.Count == 0)
                 onDone(cancelled);
             else
-                Post("me/apprequests", form => form.WithField("to", string.Join(',', ids)).WithField("message", message), onDone);
+                Post(
+                    "me/apprequests",
+                    form => form.WithField("to", string.Join(',', ids)).WithField("message", message),
+                    onDone
+                );
         }
     }
 
@@ -76,14 +99,23 @@ public sealed partial class LocalSocialNetwork
         ShowDialog(
             "Vantor would like to",
             permissions.Select(name =>
-                Entry(Icon("phone/check", 22).Tinted(SheetParts.Action), Lines(Body(permissionTexts.GetValueOrDefault(name, name))))
+                Entry(
+                    Icon("phone/check", 22).Tinted(SheetParts.Action),
+                    Lines(Body(permissionTexts.GetValueOrDefault(name, name)))
+                )
             ),
             "Allow",
             onDone,
             granted
         );
 
-    void ShowDialog(string title, IEnumerable<Widget> content, string confirm, Action<GraphResult> onDone, Action confirmed)
+    void ShowDialog(
+        string title,
+        IEnumerable<Widget> content,
+        string confirm,
+        Action<GraphResult> onDone,
+        Action confirmed
+    )
     {
         Covering?.Invoke(true);
         Sheet.ShowCard(
@@ -93,7 +125,10 @@ public sealed partial class LocalSocialNetwork
                 [
                     Lines(Title(title)),
                     .. content,
-                    Row(Button("Cancel", sheet.Dismiss, primary: false), Button(confirm, () => sheet.CloseThen(() => Uncover(confirmed)))),
+                    Row(
+                        Button("Cancel", sheet.Dismiss, primary: false),
+                        Button(confirm, () => sheet.CloseThen(() => Uncover(confirmed)))
+                    ),
                 ]
         );
     }

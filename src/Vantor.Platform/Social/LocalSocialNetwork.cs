@@ -49,7 +49,11 @@ public sealed partial class LocalSocialNetwork : ISocialNetwork
         if (missing.Count == 0)
             MainThread.Post(() => onDone(new([])));
         else
-            AskConsent(missing, onDone, () => Post("login", form => form, reply => onDone(Keep(reply, [.. held, .. missing]))));
+            AskConsent(
+                missing,
+                onDone,
+                () => Post("login", form => form, reply => onDone(Keep(reply, [.. held, .. missing])))
+            );
     }
 
     public void Get(string path, Action<GraphResult> onDone) => Send(HttpRequest.Get(Address(path)), onDone);
@@ -60,7 +64,10 @@ public sealed partial class LocalSocialNetwork : ISocialNetwork
     static string Address(string path) => SocialNetworkSettings.Current.GraphHost + path.TrimStart('/');
 
     void Send(HttpRequest request, Action<GraphResult>? onDone) =>
-        Http.Send(request.WithHeader("Authorization", $"Bearer {token}"), reply => onDone?.Invoke(new(reply.Bytes, reply.Error)));
+        Http.Send(
+            request.WithHeader("Authorization", $"Bearer {token}"),
+            reply => onDone?.Invoke(new(reply.Bytes, reply.Error))
+        );
 
     // The reply holds the token, so the game is handed an empty one.
     GraphResult Keep(GraphResult reply, string[] permissions)

@@ -59,7 +59,10 @@ public sealed partial class LocalWebView : IWebView
             return;
         body.Offset = 0;
         body.Content.DestroyChildren();
-        body.Content.Spaced(14).Holding(shown.Elements.Where(element => element.Tag != "title").Select(element => ToWidget(shown, element)));
+        body.Content.Spaced(14)
+            .Holding(
+                shown.Elements.Where(element => element.Tag != "title").Select(element => ToWidget(shown, element))
+            );
     }
 
     Widget ToWidget(WebPage shown, WebPage.Element element) =>
@@ -68,7 +71,10 @@ public sealed partial class LocalWebView : IWebView
             "h1" => Lines(Title(element.Text, 26)),
             "h2" => Lines(Title(element.Text, 19)),
             "code" => Entry(Title(element.Text, 32)),
-            "a" when Uri.TryCreate(shown.Address, element.Link, out var target) => Button(element.Text, () => Load(target.AbsoluteUri)),
+            "a" when Uri.TryCreate(shown.Address, element.Link, out var target) => Button(
+                element.Text,
+                () => Load(target.AbsoluteUri)
+            ),
             _ => Lines(Body(element.Text)),
         };
 }

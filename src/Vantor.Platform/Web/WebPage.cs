@@ -14,7 +14,11 @@ sealed partial record WebPage(Uri Address, IReadOnlyList<WebPage.Element> Elemen
     public string TextOfFirst(string tag) => Elements.FirstOrDefault(element => element.Tag == tag)?.Text ?? "";
 
     static Element ToElement(Match match) =>
-        new(match.Groups["tag"].Value, WebUtility.HtmlDecode(match.Groups["text"].Value.Trim()), WebUtility.HtmlDecode(match.Groups["link"].Value));
+        new(
+            match.Groups["tag"].Value,
+            WebUtility.HtmlDecode(match.Groups["text"].Value.Trim()),
+            WebUtility.HtmlDecode(match.Groups["link"].Value)
+        );
 
     [GeneratedRegex("""<(?<tag>title|h1|h2|p|code|a)(?: href="(?<link>[^"<]*)")?>(?<text>[^<]*)</""")]
     private static partial Regex ElementPattern();

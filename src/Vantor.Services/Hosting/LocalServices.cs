@@ -31,8 +31,12 @@ public sealed class LocalServices : IAsyncDisposable
     public event Action<Exception>? Faulted;
 
     /// <summary>Returns at once; the services come up on a worker thread.</summary>
-    public static LocalServices Start(string dataFolder, TimeProvider time, string settingsJson, PictureSource? pictures = null) =>
-        new(dataFolder, time, settingsJson, pictures ?? (_ => null));
+    public static LocalServices Start(
+        string dataFolder,
+        TimeProvider time,
+        string settingsJson,
+        PictureSource? pictures = null
+    ) => new(dataFolder, time, settingsJson, pictures ?? (_ => null));
 
     public async ValueTask DisposeAsync()
     {
@@ -45,7 +49,12 @@ public sealed class LocalServices : IAsyncDisposable
 
     async Task<int> PortAsync() => new Uri((await started.ConfigureAwait(false)).Urls.Single()).Port;
 
-    async Task<WebApplication> StartAsync(string dataFolder, TimeProvider time, ServiceSettings settings, PictureSource pictures)
+    async Task<WebApplication> StartAsync(
+        string dataFolder,
+        TimeProvider time,
+        ServiceSettings settings,
+        PictureSource pictures
+    )
     {
         // The empty builder logs nothing and reads no environment, so nothing can move the services off loopback.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });

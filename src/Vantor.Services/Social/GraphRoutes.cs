@@ -30,7 +30,10 @@ sealed class GraphRoutes(Database database, Pictures pictures) : IRouteFamily
         graph.MapPost("/me/scores", SetScore);
         graph.MapGet("/app/scores", Board);
         graph.MapGet("/me/invitable_friends", InvitableFriends);
-        graph.MapGet("/me/likes/{page}", (string page) => Listing(IsLiked(page) ? [new { id = page }] : Array.Empty<object>()));
+        graph.MapGet(
+            "/me/likes/{page}",
+            (string page) => Listing(IsLiked(page) ? [new { id = page }] : Array.Empty<object>())
+        );
         graph.MapPost("/me/feed", (HttpRequest request) => Publish(request, "link", "link"));
         graph.MapPost("/me/photos", (HttpRequest request) => Publish(request, "photo", "name"));
         graph.MapPost("/me/apprequests", (HttpRequest request) => Publish(request, "request", "to"));
@@ -55,7 +58,12 @@ sealed class GraphRoutes(Database database, Pictures pictures) : IRouteFamily
         Listing(
             from friend in People.InvitableFriends.Take(limit ?? int.MaxValue)
             let url = $"{request.Origin()}/graph/{friend.Id}/picture"
-            select new { id = friend.Id, name = friend.Name, picture = new { data = new { url } } }
+            select new
+            {
+                id = friend.Id,
+                name = friend.Name,
+                picture = new { data = new { url } },
+            }
         );
 
     // The consent was given on the phone's own sheet, and only this computer can reach the services.
@@ -73,7 +81,8 @@ sealed class GraphRoutes(Database database, Pictures pictures) : IRouteFamily
         return known ? next(call) : ValueTask.FromResult<object?>(Results.Unauthorized());
     }
 
-    List<(Person Person, int Score)> OwnScore() => database.Query($"SELECT score FROM graph_scores", row => (People.Player, row.GetInt32(0)));
+    List<(Person Person, int Score)> OwnScore() =>
+        database.Query($"SELECT score FROM graph_scores", row => (People.Player, row.GetInt32(0)));
 
     async Task<IResult> SetScore(HttpRequest request)
     {
@@ -96,7 +105,9 @@ sealed class GraphRoutes(Database database, Pictures pictures) : IRouteFamily
         var pictureBytes = form.Files["image"]?.Length ?? 0;
         if (kind == "photo" && pictureBytes == 0)
             return Results.BadRequest();
-        var id = database.Scalar<long>($"INSERT INTO graph_posts VALUES (NULL, {kind}, {form[textField].ToString()}, {pictureBytes}) RETURNING id");
+        var id = database.Scalar<long>(
+            $"INSERT INTO graph_posts VALUES (NULL, {kind}, {form[textField].ToString()}, {pictureBytes}) RETURNING id"
+        );
         return Results.Json(new { id });
     }
 
@@ -106,7 +117,9 @@ sealed class GraphRoutes(Database database, Pictures pictures) : IRouteFamily
         Html.Page(
             "Tessel Game Studio",
             Html.Text("News, sketches and tips from the makers of Vantor."),
-            IsLiked(page) ? Html.Heading("You like this page.") : Html.Link("Like this page", $"/pages/{Uri.EscapeDataString(page)}/like")
+            IsLiked(page)
+                ? Html.Heading("You like this page.")
+                : Html.Link("Like this page", $"/pages/{Uri.EscapeDataString(page)}/like")
         );
 
     IResult Like(string page)

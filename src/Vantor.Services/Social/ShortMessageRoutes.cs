@@ -55,7 +55,8 @@ sealed class ShortMessageRoutes(Database database, ServiceSettings settings) : I
         );
 
     bool IsFromConsumer(SignedRequest signed, string tokenSecret = "") =>
-        signed["oauth_consumer_key"] == consumer.ConsumerKey && signed.IsSignedWith(consumer.ConsumerSecret, tokenSecret);
+        signed["oauth_consumer_key"] == consumer.ConsumerKey
+        && signed.IsSignedWith(consumer.ConsumerSecret, tokenSecret);
 
     async Task<IResult> RequestToken(HttpRequest request)
     {
@@ -81,7 +82,9 @@ sealed class ShortMessageRoutes(Database database, ServiceSettings settings) : I
             return Results.Unauthorized();
         var (token, salt) = (NewToken(), NewToken());
         database.Execute($"INSERT INTO message_tokens VALUES ({Digest(token)}, {salt})");
-        return Results.Text($"oauth_token={token}&oauth_token_secret={SecretOf(token, salt)}&user_id={UserId}&screen_name={ScreenName}");
+        return Results.Text(
+            $"oauth_token={token}&oauth_token_secret={SecretOf(token, salt)}&user_id={UserId}&screen_name={ScreenName}"
+        );
     }
 
     async Task<IResult> AsUser(HttpRequest request, Func<SignedRequest, IResult> answer)
@@ -89,30 +92,47 @@ sealed class ShortMessageRoutes(Database database, ServiceSettings settings) : I
         var signed = await SignedRequest.Read(request);
         var token = signed["oauth_token"];
         var salt = database.Scalar<string>($"SELECT salt FROM message_tokens WHERE digest = {Digest(token)}");
-        return salt is not null && IsFromConsumer(signed, SecretOf(token, salt)) ? answer(signed) : Results.Unauthorized();
+        return salt is not null && IsFromConsumer(signed, SecretOf(token, salt))
+            ? answer(signed)
+            : Results.Unauthorized();
     }
 
     IResult PostStatus(SignedRequest signed) =>
-        Results.Json(new { id = database.Scalar<long>($"INSERT INTO message_posts VALUES (NULL, {signed["status"]}, {signed["media_ids"]}) RETURNING id") });
+        Results.Json(
+            new
+            {
+                id = database.Scalar<long>(
+                    $"INSERT INTO message_posts VALUES (NULL, {signed["status"]}, {signed["media_ids"]}) RETURNING id"
+                ),
+            }
+        );
 
     async Task<IResult> UploadMedia(HttpRequest request)
     {
         var bytes = (await request.FormOrEmpty()).Files["media"]?.Length ?? 0;
-        return await AsUser(request, _ => bytes > 0 ? Results.Json(new { media_id = FirstMediaId + Keep() }) : Results.BadRequest());
+        return await AsUser(
+            request,
+            _ => bytes > 0 ? Results.Json(new { media_id = FirstMediaId + Keep() }) : Results.BadRequest()
+        );
 
         long Keep() => database.Scalar<long>($"INSERT INTO message_media VALUES (NULL, {bytes}) RETURNING id");
     }
 
-    bool IsFollowed(string account) => database.Scalar<long>($"SELECT COUNT(*) FROM message_follows WHERE account = {account}") > 0;
+    bool IsFollowed(string account) =>
+        database.Scalar<long>($"SELECT COUNT(*) FROM message_follows WHERE account = {account}") > 0;
 
     IResult Relationship(SignedRequest signed) =>
-        Results.Json(new { relationship = new { source = new { following = IsFollowed(signed["target_screen_name"]) } } });
+        Results.Json(
+            new { relationship = new { source = new { following = IsFollowed(signed["target_screen_name"]) } } }
+        );
 
     IResult AccountPage(string account) =>
         Html.Page(
             $"@{account}",
             Html.Text("Short notes from the makers of Vantor."),
-            IsFollowed(account) ? Html.Heading("You follow this account.") : Html.Link("Follow", $"/accounts/{Uri.EscapeDataString(account)}/follow")
+            IsFollowed(account)
+                ? Html.Heading("You follow this account.")
+                : Html.Link("Follow", $"/accounts/{Uri.EscapeDataString(account)}/follow")
         );
 
     IResult Follow(string account)

@@ -15,7 +15,8 @@ sealed partial class SignedRequest(HttpRequest request, ILookup<string, string> 
     /// <summary>Gathers the header's, the query's and a URL-encoded form's parameters; a multipart body is not signed.</summary>
     public static async Task<SignedRequest> Read(HttpRequest request)
     {
-        var isPlainForm = request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.Ordinal) == true;
+        var isPlainForm =
+            request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.Ordinal) == true;
         var fields = request.Query.Concat(isPlainForm ? await request.FormOrEmpty() : FormCollection.Empty);
         var fromHeader = HeaderParameter()
             .Matches(request.Headers.Authorization.ToString())
@@ -29,16 +30,23 @@ sealed partial class SignedRequest(HttpRequest request, ILookup<string, string> 
     {
         var pairs = parameters
             .Where(group => group.Key != SignatureName)
-            .SelectMany(group => group, (group, value) => (Name: Uri.EscapeDataString(group.Key), Value: Uri.EscapeDataString(value)))
+            .SelectMany(
+                group => group,
+                (group, value) => (Name: Uri.EscapeDataString(group.Key), Value: Uri.EscapeDataString(value))
+            )
             .OrderBy(pair => pair.Name, StringComparer.Ordinal)
             .ThenBy(pair => pair.Value, StringComparer.Ordinal)
             .Select(pair => $"{pair.Name}={pair.Value}");
         var signed = Join(request.Method, request.Origin().ToLowerInvariant() + request.Path, string.Join('&', pairs));
         var expected = Convert.ToBase64String(HMACSHA1.HashData(Join(consumerSecret, tokenSecret), signed));
-        return CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(expected), Encoding.UTF8.GetBytes(this[SignatureName]));
+        return CryptographicOperations.FixedTimeEquals(
+            Encoding.UTF8.GetBytes(expected),
+            Encoding.UTF8.GetBytes(this[SignatureName])
+        );
     }
 
-    static byte[] Join(params string[] parts) => Encoding.ASCII.GetBytes(string.Join('&', parts.Select(Uri.EscapeDataString)));
+    static byte[] Join(params string[] parts) =>
+        Encoding.ASCII.GetBytes(string.Join('&', parts.Select(Uri.EscapeDataString)));
 
     [GeneratedRegex("(oauth_\\w+)=\"([^\"]*)\"")]
     private static partial Regex HeaderParameter();

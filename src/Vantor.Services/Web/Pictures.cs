@@ -12,7 +12,9 @@ sealed class Pictures(PictureSource source)
     public static string AddressOf(HttpRequest request, string name) => $"{request.Origin()}/pictures/{name}.png";
 
     public IResult Serve(string name) =>
-        encoded.GetOrAdd(name, _ => new(() => source(name))).Value is { } png ? Results.Bytes(png, "image/png") : Results.NotFound();
+        encoded.GetOrAdd(name, _ => new(() => source(name))).Value is { } png
+            ? Results.Bytes(png, "image/png")
+            : Results.NotFound();
 }
 
 sealed class PictureRoutes(Pictures pictures) : IRouteFamily

@@ -39,5 +39,9 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
     }
 
     static IResult StorePage(string? id) =>
-        Html.Page("Store page", Html.Text(id), Html.Text("On a phone, the store would show this app here. Nothing is installed or charged."));
+        Html.Page(
+            "Store page",
+            Html.Text(id),
+            Html.Text("On a phone, the store would show this app here. Nothing is installed or charged.")
+        );
 }

@@ -19,7 +19,8 @@ public abstract class KitTest : GameTest
         Told.Clear();
     }
 
-    protected List<string> Stored(FormattableString query) => Game.Services.Database.Query(query, row => row.GetString(0));
+    protected List<string> Stored(FormattableString query) =>
+        Game.Services.Database.Query(query, row => row.GetString(0));
 
     static void PlaceKit(Scene scene)
     {

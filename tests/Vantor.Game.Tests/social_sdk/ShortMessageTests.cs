@@ -28,7 +28,11 @@ public sealed class ShortMessageTests : KitTest
             "OAuth realm=\"Twitter API\",oauth_consumer_key=\"key\",oauth_nonce=\"1E208\",oauth_signature_method=\"HMAC-SHA1\","
                 + "oauth_timestamp=\"1801386000\",oauth_token=\"token\",oauth_version=\"1.0\","
                 + "oauth_signature=\"Dp5fKxHXsTKjNlyB%2FpiRE9q%2BAv4%3D\"",
-            ShortMessageApi.GetFinalOAuthHeader("POST", "https://API.example.test:8080/1.1/statuses/update.json?x=1", parameters)
+            ShortMessageApi.GetFinalOAuthHeader(
+                "POST",
+                "https://API.example.test:8080/1.1/statuses/update.json?x=1",
+                parameters
+            )
         );
     }
 
@@ -45,7 +49,7 @@ public sealed class ShortMessageTests : KitTest
         AssertTold("posted");
         Assert.Equal([Status, "Look710000000000000001"], Stored($"SELECT status || media_ids FROM message_posts"));
 
-        var inSight = string.Concat(log.Concat(Preferences.Keys.Select(key => Preferences.GetString(key))));
+        var inSight = string.Join('\n', log.Concat(Preferences.Keys.Select(key => Preferences.GetString(key))));
         Assert.DoesNotContain(Phone.Credentials.Read("TwitterUserToken") ?? "", inSight);
         Assert.DoesNotContain(Phone.Credentials.Read("TwitterUserTokenSecret") ?? "", inSight);
         Assert.DoesNotMatch("oauth_token=\\w", inSight);
@@ -63,7 +67,16 @@ public sealed class ShortMessageTests : KitTest
     {
         LogIn();
         var forged = new TwitterAccessTokenResponse(Phone.Credentials.Read("TwitterUserToken") ?? "", "guessed");
-        Client.StartRoutine(ShortMessageApi.PostTweet("", "Hi", "vantorLocalKey", "vantorLocalSecret", forged, (_, why) => Told.Add(why)));
+        Client.StartRoutine(
+            ShortMessageApi.PostTweet(
+                "",
+                "Hi",
+                "vantorLocalKey",
+                "vantorLocalSecret",
+                forged,
+                (_, why) => Told.Add(why)
+            )
+        );
         AssertTold("Unauthorized");
 
         Kit.EnterPINTwitter("0");

@@ -97,7 +97,9 @@ public sealed class SocialNetworkTests : KitTest
         Assert.Equal(rank, Kit.GetCurrentRank(score));
         Assert.Equal([$"{score}"], Stored($"SELECT score FROM graph_scores"));
 
-        Restart(() => Assert.Equal(Math.Min(size, 10), Kit.GetLeaderBoard().Count(entry => entry.avatar != Client.avatarDefault)));
+        Restart(() =>
+            Assert.Equal(Math.Min(size, 10), Kit.GetLeaderBoard().Count(entry => entry.avatar != Client.avatarDefault))
+        );
     }
 
     [Theory]

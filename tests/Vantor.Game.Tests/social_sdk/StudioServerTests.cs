@@ -16,7 +16,10 @@ public sealed class StudioServerTests : KitTest
         Game.Tap("Ad");
         Game.UntilText("Tessel Game Studio");
         var logs = Stored($"SELECT body FROM studio_logs");
-        Assert.Equal("""{"Id":null,"AdsId":"1","ApplicationId":"com.tessel.vantor","ViewingTime":0,"Type":0,"UserOS":0}""", logs[0]);
+        Assert.Equal(
+            """{"Id":null,"AdsId":"1","ApplicationId":"com.tessel.vantor","ViewingTime":0,"Type":0,"UserOS":0}""",
+            logs[0]
+        );
         Assert.Matches("""{"Id":"1",.*"ViewingTime":2[5-9]\d\d,"Type":1,""", logs[1]);
 
         Game.Services.Faults.Set(Fault.Refuse);

@@ -160,7 +160,8 @@ public sealed class SDKManager : SharedBehaviour<SDKManager>
     }
 
     /// <summary>Logs a purchase as its whole amount plus one, whatever the currency.</summary>
-    public void LogPayMent(decimal amount, string nameEvent, string currency) => FIRhelper.Instance?.LogPayMent((int)(amount + 1), nameEvent);
+    public void LogPayMent(decimal amount, string nameEvent, string currency) =>
+        FIRhelper.Instance?.LogPayMent((int)(amount + 1), nameEvent);
 
     protected override void OnWake()
     {

@@ -45,7 +45,10 @@ public sealed partial class AdsManager : Behaviour
     public void GetAds() => GetAdsFromServer();
 
     public void GetAdsFromServer() =>
-        StudioServer.Get($"{ConfigLoader.Current.urlGetAdsFromServer}/{UtilSDK.CheckOS():D}/{UtilSDK.CheckOrientation():D}", CallBackRequestServer);
+        StudioServer.Get(
+            $"{ConfigLoader.Current.urlGetAdsFromServer}/{UtilSDK.CheckOS():D}/{UtilSDK.CheckOrientation():D}",
+            CallBackRequestServer
+        );
 
     public void ShowAds()
     {
@@ -105,7 +108,9 @@ public sealed partial class AdsManager : Behaviour
     void ImageDownloaded(Ads ad, HttpReply reply)
     {
         if (!reply.Arrived)
-            adsLoadFailListener?.Invoke(reply.TimedOut ? "Connection Timed Out!" : $"Request Finished with Error! {reply.Error}");
+            adsLoadFailListener?.Invoke(
+                reply.TimedOut ? "Connection Timed Out!" : $"Request Finished with Error! {reply.Error}"
+            );
         if (!reply.IsSuccess || Texture.Decode(reply.Bytes) is not { } picture)
             return;
         LoadAdsDone(ad with { textureAds = new Sprite(picture) });
@@ -126,7 +131,10 @@ public sealed partial class AdsManager : Behaviour
     void SendLogViewAds()
     {
         viewTime = Time.RealSinceStart;
-        SendLog(new(null, adsNow.Id, AppSettings.Current.BundleId, 0, 0, (int)UtilSDK.CheckOS()), CallBackRequestViewAds);
+        SendLog(
+            new(null, adsNow.Id, AppSettings.Current.BundleId, 0, 0, (int)UtilSDK.CheckOS()),
+            CallBackRequestViewAds
+        );
     }
 
     void CallBackRequestViewAds(HttpReply reply)
@@ -139,11 +147,15 @@ public sealed partial class AdsManager : Behaviour
     void SendLogClickAds(int type)
     {
         if (idLog.Length > 0)
-            SendLog(new(idLog, null, null, (int)((Time.RealSinceStart - viewTime) * 1000), type, null), StudioServer.LogReply);
+            SendLog(
+                new(idLog, null, null, (int)((Time.RealSinceStart - viewTime) * 1000), type, null),
+                StudioServer.LogReply
+            );
         idLog = "";
     }
 
-    static void SendLog(AdvertisementLogRequest log, Action<HttpReply> onReply) => StudioServer.Post(ConfigLoader.Current.urlRequestLogClickAds, log, onReply);
+    static void SendLog(AdvertisementLogRequest log, Action<HttpReply> onReply) =>
+        StudioServer.Post(ConfigLoader.Current.urlRequestLogClickAds, log, onReply);
 
     public sealed record Ads(string Id = "", string StoreURL = "", string ImagePath = "", string Type = "")
     {
@@ -151,5 +163,12 @@ public sealed partial class AdsManager : Behaviour
     }
 
     /// <param name="ViewingTime">Milliseconds on screen.</param>
-    sealed record AdvertisementLogRequest(string? Id, string? AdsId, string? ApplicationId, int ViewingTime, int Type, int? UserOS);
+    sealed record AdvertisementLogRequest(
+        string? Id,
+        string? AdsId,
+        string? ApplicationId,
+        int ViewingTime,
+        int Type,
+        int? UserOS
+    );
 }

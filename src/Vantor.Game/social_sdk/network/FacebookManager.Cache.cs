@@ -24,17 +24,24 @@ public sealed partial class FacebookManager
 
     public string LoadTOPLB() => Preferences.GetString(PREF_TOP10);
 
-    public void SaveTextureInLocal(Texture texture, string textureId) => PictureFiles.Save(PictureFiles.NameFor(textureId), texture);
+    public void SaveTextureInLocal(Texture texture, string textureId) =>
+        PictureFiles.Save(PictureFiles.NameFor(textureId), texture);
 
     /// <summary>The cached avatar, or the default one.</summary>
-    public Sprite LoadTextureInLocal(string textureId) => SpriteOf(PictureFiles.Load(PictureFiles.NameFor(textureId))) ?? avatarDefault;
+    public Sprite LoadTextureInLocal(string textureId) =>
+        SpriteOf(PictureFiles.Load(PictureFiles.NameFor(textureId))) ?? avatarDefault;
 
     public bool checkTextureInLocal(string textureId) => PictureFiles.Exists(PictureFiles.NameFor(textureId));
 
     public void SaveLeaderBoard()
     {
         var top = listUserInLeaderBoard.Take(numOfLBOffline).ToList();
-        SaveTOPLB(string.Join(EntrySeparator, top.Select(entry => string.Join(FieldSeparator, Field(entry.id), Field(entry.userName), entry.score))));
+        SaveTOPLB(
+            string.Join(
+                EntrySeparator,
+                top.Select(entry => string.Join(FieldSeparator, Field(entry.id), Field(entry.userName), entry.score))
+            )
+        );
         foreach (var entry in top)
         {
             if (entry.avatar is { } avatar && avatar != avatarDefault)

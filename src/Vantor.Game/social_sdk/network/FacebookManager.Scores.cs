@@ -77,7 +77,8 @@ public sealed partial class FacebookManager
 
     public void Leaderboard() => WhenMayPublish(LeaderboardCallBack);
 
-    public void LeaderboardCallBack() => Network.Get($"/app/scores?fields=score,user.limit({Kit.limitLeaderBoard})", FillBoard);
+    public void LeaderboardCallBack() =>
+        Network.Get($"/app/scores?fields=score,user.limit({Kit.limitLeaderBoard})", FillBoard);
 
     public List<UserLeaderBoard> GetLeaderBoard() => listUserInLeaderBoard;
 
@@ -94,7 +95,12 @@ public sealed partial class FacebookManager
 
     /// <summary>The friends above a score, nearest first.</summary>
     public List<UserLeaderBoard> CheckFriendsBetterScore(int userScore, int numOfFriends) =>
-        [.. listUserInLeaderBoard.Where(entry => entry.score > userScore && !IsPlayer(entry)).Reverse().Take(numOfFriends)];
+        [
+            .. listUserInLeaderBoard
+                .Where(entry => entry.score > userScore && !IsPlayer(entry))
+                .Reverse()
+                .Take(numOfFriends),
+        ];
 
     /// <summary>The friends below a score, nearest first.</summary>
     public List<UserLeaderBoard> CheckFriendsLessScore(int userScore, int numOfFriends) =>
@@ -135,7 +141,12 @@ public sealed partial class FacebookManager
         {
             if (number != boardNumber)
                 return;
-            var entry = new UserLeaderBoard(row["user"]["id"].Text, row["user"]["name"].Text, row["score"].Number, SpriteOf(picture.Texture));
+            var entry = new UserLeaderBoard(
+                row["user"]["id"].Text,
+                row["user"]["name"].Text,
+                row["score"].Number,
+                SpriteOf(picture.Texture)
+            );
             listUserInLeaderBoard.Add(entry);
             if (entry.id == Network.Login?.UserId)
             {

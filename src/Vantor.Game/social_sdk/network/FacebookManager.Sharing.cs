@@ -31,7 +31,13 @@ public sealed partial class FacebookManager
         WhenMayPublish(() =>
         {
             var picture = Kit.feedShareImageUrl.Length > 0 ? Kit.feedShareImageUrl : null;
-            var post = new FeedPost(Kit.configLoader.AndroidStorePage, Kit.nameGame, Kit.feedShareCaption, Kit.feedShareDes, picture);
+            var post = new FeedPost(
+                Kit.configLoader.AndroidStorePage,
+                Kit.nameGame,
+                Kit.feedShareCaption,
+                Kit.feedShareDes,
+                picture
+            );
             Network.ShareToFeed(post, result => Tell(result, feedshare_done, feedshare_cancel, feedshare_error));
         });
 
@@ -39,20 +45,27 @@ public sealed partial class FacebookManager
         WhenMayPublish(() =>
             Network.Post(
                 "me/photos",
-                form => form.WithFile("image", Kit.binaryImageNearest, "screenshot.png", "image/png").WithField("name", Kit.shareFBCaption),
+                form =>
+                    form.WithFile("image", Kit.binaryImageNearest, "screenshot.png", "image/png")
+                        .WithField("name", Kit.shareFBCaption),
                 result => Tell(result, shareScreenshot_done, null, shareScreenshot_error)
             )
         );
 
     public void InviteFriends() =>
-        WhenMayPublish(() => SendRequest(null, result => Tell(result, invite_done, invite_cancel, invite_error, RequestFailed)));
+        WhenMayPublish(() =>
+            SendRequest(null, result => Tell(result, invite_done, invite_cancel, invite_error, RequestFailed))
+        );
 
     public void InviteRandom(List<string>? listId)
     {
         if (listId is not { Count: > 0 })
             invite_random_error?.Invoke("List invite null!");
         else
-            SendRequest([.. listId], result => Tell(result, invite_random_done, invite_random_cancel, invite_random_error, RequestFailed));
+            SendRequest(
+                [.. listId],
+                result => Tell(result, invite_random_done, invite_random_cancel, invite_random_error, RequestFailed)
+            );
     }
 
     public void GetListInviteRandom() =>
@@ -63,7 +76,10 @@ public sealed partial class FacebookManager
             if (friends <= 0)
                 invite_random_error?.Invoke("Friends cannot found!");
             else
-                Network.Get($"me/invitable_friends?fields=id,name,picture.width(128).height(128)&limit={limit}", FillInviteList);
+                Network.Get(
+                    $"me/invitable_friends?fields=id,name,picture.width(128).height(128)&limit={limit}",
+                    FillInviteList
+                );
         });
 
     /// <summary>Checks whether the player likes the studio's page.</summary>
@@ -71,14 +87,25 @@ public sealed partial class FacebookManager
         WhenMayPublish(() =>
             Network.Get(
                 $"/me/likes/{Kit.configLoader.studioPageId}",
-                reply => (!reply.IsSuccess ? like_error : reply.Json["data"].Items.Count == 1 ? like_done : like_not_done)?.Invoke()
+                reply =>
+                    (
+                        !reply.IsSuccess ? like_error
+                        : reply.Json["data"].Items.Count == 1 ? like_done
+                        : like_not_done
+                    )?.Invoke()
             )
         );
 
     static void SendRequest(List<string>? recipients, Action<GraphResult> onDone) =>
         Network.SendAppRequest(Kit.nameGame, Kit.messageInvite, recipients, onDone);
 
-    static void Tell(GraphResult result, OnFBListener? done, OnFBListener? cancelled, OnFBErrorListener? failed, string? message = null)
+    static void Tell(
+        GraphResult result,
+        OnFBListener? done,
+        OnFBListener? cancelled,
+        OnFBErrorListener? failed,
+        string? message = null
+    )
     {
         if (result.Error is { } error)
             failed?.Invoke(message ?? error);
@@ -96,16 +123,24 @@ public sealed partial class FacebookManager
 
         var number = ++inviteListNumber;
         var (all, limit) = (reply.Json["data"].Items, Kit.limitFriendInviteRandom);
-        var chosen = all.Skip(Chance.Range(0, all.Count - limit)).Take(limit).Where(friend => friend["name"].Exists).ToList();
+        var chosen = all.Skip(Chance.Range(0, all.Count - limit))
+            .Take(limit)
+            .Where(friend => friend["name"].Exists)
+            .ToList();
         listUserInviteRandom.Clear();
         foreach (var friend in chosen)
-            Http.Get(friend["picture"]["data"]["url"].Text, picture => Add(friend, picture.IsSuccess ? Texture.Decode(picture.Bytes) : null));
+            Http.Get(
+                friend["picture"]["data"]["url"].Text,
+                picture => Add(friend, picture.IsSuccess ? Texture.Decode(picture.Bytes) : null)
+            );
 
         void Add(LooseJson friend, Texture? picture)
         {
             if (number != inviteListNumber)
                 return;
-            listUserInviteRandom.Add(new(friend["id"].Text, friend["name"].Text, 0, SpriteOf(picture) ?? avatarDefault));
+            listUserInviteRandom.Add(
+                new(friend["id"].Text, friend["name"].Text, 0, SpriteOf(picture) ?? avatarDefault)
+            );
             if (listUserInviteRandom.Count == chosen.Count)
                 invite_random_return_list_friends_random?.Invoke(listUserInviteRandom);
         }

@@ -110,7 +110,8 @@ public sealed partial class FacebookManager : SharedBehaviour<FacebookManager>
     public void GetUserInforCallBack() =>
         Network.Get("/me?fields=id,name,age_range,email,gender,timezone,first_name,friends.limit(0)", KeepProfile);
 
-    public void SendMemberInfor(MemberInfor memberInfor) => StudioServer.Post(Kit.configLoader.urlSendMemberInfor, memberInfor);
+    public void SendMemberInfor(MemberInfor memberInfor) =>
+        StudioServer.Post(Kit.configLoader.urlSendMemberInfor, memberInfor);
 
     protected override void OnWake()
     {

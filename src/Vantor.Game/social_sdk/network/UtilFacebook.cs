@@ -24,11 +24,13 @@ public static class UtilFacebook
     public static Dictionary<string, string> RandomFriend(List<LooseJson> friends) =>
         friends.Count == 0 ? [] : Members(friends[Chance.Range(0, friends.Count - 1)], "id", "first_name");
 
-    public static Dictionary<string, string> DeserializeJSONProfile(string response) => Members(LooseJson.Parse(response), "first_name");
+    public static Dictionary<string, string> DeserializeJSONProfile(string response) =>
+        Members(LooseJson.Parse(response), "first_name");
 
     public static List<LooseJson> DeserializeScores(string response) => LooseJson.Parse(response)["data"].Items;
 
-    public static List<LooseJson> DeserializeJSONFriends(string response) => LooseJson.Parse(response)["friends"]["data"].Items;
+    public static List<LooseJson> DeserializeJSONFriends(string response) =>
+        LooseJson.Parse(response)["friends"]["data"].Items;
 
     public static int NumberFriend(string res) => LooseJson.Parse(res)["recipients"].Items.Count;
 
@@ -41,7 +43,8 @@ public static class UtilFacebook
     public static void DrawActualSizeTexture(Vector2 position, Texture texture, float scale) =>
         DrawOnce(new Image(new Sprite(texture)).Wide(texture.Width * scale), position);
 
-    public static void DrawSimpleText(Vector2 position, TextStyle style, string text) => DrawOnce(new Text(text, style), position);
+    public static void DrawSimpleText(Vector2 position, TextStyle style, string text) =>
+        DrawOnce(new Text(text, style), position);
 
     static Dictionary<string, string> Members(LooseJson record, params string[] names) =>
         names.Where(name => record[name].Exists).ToDictionary(name => name, name => record[name].Text);
@@ -49,7 +52,9 @@ public static class UtilFacebook
     /// <summary>Shows a widget over the game for this frame only.</summary>
     static void DrawOnce(Widget widget, Vector2 position)
     {
-        var overlay = new Canvas("Overlay", Order.Toast).Holding(widget.Anchored(Anchor.TopLeft, position.X, position.Y));
+        var overlay = new Canvas("Overlay", Order.Toast).Holding(
+            widget.Anchored(Anchor.TopLeft, position.X, position.Y)
+        );
         Scenes.Keeper.After(Wait.Frame, Scenes.Current.AddChild(overlay).Destroy);
     }
 }

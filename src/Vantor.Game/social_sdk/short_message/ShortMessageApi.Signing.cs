@@ -37,7 +37,14 @@ public static partial class ShortMessageApi
         parameters[ConsumerSecretName] = consumerSecret;
     }
 
-    public static string GetHeaderWithAccessToken(string method, string url, string consumerKey, string consumerSecret, TwitterAccessTokenResponse response, Parameters parameters)
+    public static string GetHeaderWithAccessToken(
+        string method,
+        string url,
+        string consumerKey,
+        string consumerSecret,
+        TwitterAccessTokenResponse response,
+        Parameters parameters
+    )
     {
         AddDefaultOAuthParams(parameters, consumerKey, consumerSecret);
         parameters["oauth_token"] = response.Token;
@@ -48,8 +55,12 @@ public static partial class ShortMessageApi
     public static string GetFinalOAuthHeader(string method, string url, Parameters parameters)
     {
         parameters[SignatureName] = GenerateSignature(method, url, parameters);
-        var names = OAuthParametersToIncludeInHeader.Where(parameters.ContainsKey).Order(StringComparer.Ordinal).Append(SignatureName);
-        return "OAuth realm=\"Twitter API\"" + string.Concat(names.Select(name => $",{name}=\"{UrlEncode(parameters[name])}\""));
+        var names = OAuthParametersToIncludeInHeader
+            .Where(parameters.ContainsKey)
+            .Order(StringComparer.Ordinal)
+            .Append(SignatureName);
+        return "OAuth realm=\"Twitter API\""
+            + string.Concat(names.Select(name => $",{name}=\"{UrlEncode(parameters[name])}\""));
     }
 
     [SuppressMessage("Security", "CA5350", Justification = "OAuth 1.0a signs with HMAC-SHA1.")]
@@ -57,7 +68,8 @@ public static partial class ShortMessageApi
     {
         var signed = UrlEncode(parameters.Where(parameter => !SecretParameters.Contains(parameter.Key)));
         var text = $"{method}&{UrlEncode(NormalizeUrl(new Uri(url)))}&{signed}";
-        var key = $"{UrlEncode(parameters[ConsumerSecretName])}&{UrlEncode(parameters.GetValueOrDefault(TokenSecretName))}";
+        var key =
+            $"{UrlEncode(parameters[ConsumerSecretName])}&{UrlEncode(parameters.GetValueOrDefault(TokenSecretName))}";
         return Convert.ToBase64String(HMACSHA1.HashData(Encoding.ASCII.GetBytes(key), Encoding.ASCII.GetBytes(text)));
     }
 
@@ -70,7 +82,14 @@ public static partial class ShortMessageApi
 
     /// <summary>The sorted parameter string, encoded once more as the base string holds it.</summary>
     public static string UrlEncode(IEnumerable<KeyValuePair<string, string>> parameters) =>
-        UrlEncode(string.Join('&', parameters.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{UrlEncode(pair.Key)}={UrlEncode(pair.Value)}")));
+        UrlEncode(
+            string.Join(
+                '&',
+                parameters
+                    .OrderBy(pair => pair.Key, StringComparer.Ordinal)
+                    .Select(pair => $"{UrlEncode(pair.Key)}={UrlEncode(pair.Value)}")
+            )
+        );
 
     /// <summary>The address without its query or a default port.</summary>
     public static string NormalizeUrl(Uri url) => $"{url.Scheme}://{url.Authority}{url.AbsolutePath}";

@@ -17,15 +17,25 @@ public class TwitterRequestTokenResponse(string token, string tokenSecret)
 }
 
 /// <summary>The account that is logged in; all empty when there is none.</summary>
-public sealed class TwitterAccessTokenResponse(string token = "", string tokenSecret = "", string userId = "", string screenName = "")
-    : TwitterRequestTokenResponse(token, tokenSecret)
+public sealed class TwitterAccessTokenResponse(
+    string token = "",
+    string tokenSecret = "",
+    string userId = "",
+    string screenName = ""
+) : TwitterRequestTokenResponse(token, tokenSecret)
 {
     public string UserId { get; } = userId;
 
     public string ScreenName { get; } = screenName;
 }
 
-sealed record ShortMessageSettings(string ApiHost, string UploadHost, string WebHost, string ConsumerKey, string ConsumerSecret)
+sealed record ShortMessageSettings(
+    string ApiHost,
+    string UploadHost,
+    string WebHost,
+    string ConsumerKey,
+    string ConsumerSecret
+)
 {
     public static ShortMessageSettings Current => Settings.Section<ShortMessageSettings>("shortMessage");
 }

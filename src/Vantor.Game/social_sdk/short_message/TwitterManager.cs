@@ -12,7 +12,8 @@ public sealed class TwitterManager : SharedBehaviour<TwitterManager>
     const string PREF_TWITTER_USER_TOKEN = "TwitterUserToken";
     const string PREF_TWITTER_USER_TOKEN_SECRET = "TwitterUserTokenSecret";
     const string LoginFailed = "Login Failed!";
-    const string ReadPinScript = """function getProtocol() {var x = document.getElementsByTagName("code");if (x[0] != null ){return x[0].innerHTML+''; }else return '';}""";
+    const string ReadPinScript =
+        """function getProtocol() {var x = document.getElementsByTagName("code");if (x[0] != null ){return x[0].innerHTML+''; }else return '';}""";
     const int FollowCrystals = 10;
     const int FollowAchievement = 15;
 
@@ -44,11 +45,23 @@ public sealed class TwitterManager : SharedBehaviour<TwitterManager>
 
     static bool IsConfigured => CONSUMER_KEY.Length > 0 && CONSUMER_SECRET.Length > 0;
 
-    public static void ShareTwitterByBrowserWithDefaultLink(string caption, bool isHaveAndroidLink, bool isHaveIOSLink) =>
-        Compose(caption + (isHaveAndroidLink ? $"\n{ConfigLoader.Current.AndroidStorePage}" : "") + (isHaveIOSLink ? $"\n{ConfigLoader.Current.iosStorePage}" : ""));
+    public static void ShareTwitterByBrowserWithDefaultLink(
+        string caption,
+        bool isHaveAndroidLink,
+        bool isHaveIOSLink
+    ) =>
+        Compose(
+            caption
+                + (isHaveAndroidLink ? $"\n{ConfigLoader.Current.AndroidStorePage}" : "")
+                + (isHaveIOSLink ? $"\n{ConfigLoader.Current.iosStorePage}" : "")
+        );
 
     public static void ShareTwitterByBrowserWithYourLink(string caption, string androidLink, string iosLink) =>
-        Compose(caption + (androidLink.Length > 0 ? $"\nAndroid: {androidLink}" : "") + (iosLink.Length > 0 ? $"\niOS: {iosLink}" : ""));
+        Compose(
+            caption
+                + (androidLink.Length > 0 ? $"\nAndroid: {androidLink}" : "")
+                + (iosLink.Length > 0 ? $"\niOS: {iosLink}" : "")
+        );
 
     /// <summary>Whether an account is stored; its token is not tested.</summary>
     public bool CheckLogin() => IsConfigured && m_AccessTokenResponse.ScreenName.Length > 0;
@@ -64,7 +77,15 @@ public sealed class TwitterManager : SharedBehaviour<TwitterManager>
     }
 
     public void EnterPIN(string pin) =>
-        StartRoutine(ShortMessageApi.GetAccessToken(CONSUMER_KEY, CONSUMER_SECRET, m_RequestTokenResponse?.Token ?? "", pin, FinishLogin));
+        StartRoutine(
+            ShortMessageApi.GetAccessToken(
+                CONSUMER_KEY,
+                CONSUMER_SECRET,
+                m_RequestTokenResponse?.Token ?? "",
+                pin,
+                FinishLogin
+            )
+        );
 
     public void Logout() => Store(new());
 
@@ -79,7 +100,16 @@ public sealed class TwitterManager : SharedBehaviour<TwitterManager>
         if (!CheckLogin())
             return;
         var picture = SDKManager.Current.binaryImageNearest;
-        StartRoutine(ShortMessageApi.PostTweetWithImage(tweetMsg, CONSUMER_KEY, CONSUMER_SECRET, picture, m_AccessTokenResponse, Uploaded));
+        StartRoutine(
+            ShortMessageApi.PostTweetWithImage(
+                tweetMsg,
+                CONSUMER_KEY,
+                CONSUMER_SECRET,
+                picture,
+                m_AccessTokenResponse,
+                Uploaded
+            )
+        );
 
         void Uploaded(bool success, string message, string mediaId)
         {
@@ -93,7 +123,16 @@ public sealed class TwitterManager : SharedBehaviour<TwitterManager>
     public void CheckFollow()
     {
         if (CheckLogin())
-            StartRoutine(ShortMessageApi.CheckFollow(GetUsername(), StudioAccount, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, OnCheckFollow));
+            StartRoutine(
+                ShortMessageApi.CheckFollow(
+                    GetUsername(),
+                    StudioAccount,
+                    CONSUMER_KEY,
+                    CONSUMER_SECRET,
+                    m_AccessTokenResponse,
+                    OnCheckFollow
+                )
+            );
     }
 
     protected override void OnStart()
@@ -103,7 +142,8 @@ public sealed class TwitterManager : SharedBehaviour<TwitterManager>
         _webView.LoadCompleted += LookForPin;
     }
 
-    static void Compose(string caption) => Phone.Os.OpenUrl($"{ShortMessageSettings.Current.WebHost}/home?status={WebUtility.UrlEncode(caption)}");
+    static void Compose(string caption) =>
+        Phone.Os.OpenUrl($"{ShortMessageSettings.Current.WebHost}/home?status={WebUtility.UrlEncode(caption)}");
 
     static void OnCheckFollow(bool success, string reply)
     {
@@ -179,7 +219,9 @@ public sealed class TwitterManager : SharedBehaviour<TwitterManager>
 
     void Post(string mediaId)
     {
-        StartRoutine(ShortMessageApi.PostTweet(mediaId, tweetMsg, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, Posted));
+        StartRoutine(
+            ShortMessageApi.PostTweet(mediaId, tweetMsg, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, Posted)
+        );
 
         void Posted(bool success, string message)
         {

@@ -28,7 +28,8 @@ public sealed class CareManager : Behaviour
 
     public void SendEmail(string receiver, string subject, string body, string cc, string bcc)
     {
-        var address = $"mailto:{Uri.EscapeDataString(receiver)}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
+        var address =
+            $"mailto:{Uri.EscapeDataString(receiver)}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
         Phone.Os.ComposeMail(address + Optional("&cc=", cc) + Optional("&bcc=", bcc));
 
         static string Optional(string key, string value) => value.Length > 0 ? key + Uri.EscapeDataString(value) : "";

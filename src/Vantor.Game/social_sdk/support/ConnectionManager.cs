@@ -20,10 +20,13 @@ public sealed class ConnectionManager : Behaviour
     protected override void OnStart() => Probe();
 
     static string StartOf(HttpReply reply) =>
-        reply is { IsSuccess: true, Status: <= HighestGoodStatus } ? reply.Text.PadRight(PageStart, '\0')[..PageStart] : "";
+        reply is { IsSuccess: true, Status: <= HighestGoodStatus }
+            ? reply.Text.PadRight(PageStart, '\0')[..PageStart]
+            : "";
 
     // A captive portal also answers 200, but with a page of its own.
-    static bool HasMarker(HttpReply reply) => StartOf(reply).Contains(ConfigLoader.Current.probeMarker, StringComparison.Ordinal);
+    static bool HasMarker(HttpReply reply) =>
+        StartOf(reply).Contains(ConfigLoader.Current.probeMarker, StringComparison.Ordinal);
 
     HttpCall Probe() => Http.Get(AppSettings.Current.ProbePage, reply => wasReachable = HasMarker(reply));
 }

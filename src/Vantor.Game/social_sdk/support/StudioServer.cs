@@ -8,7 +8,8 @@ static class StudioServer
 {
     static readonly JsonSerializerOptions json = new() { Converters = { new RealWithPoint() } };
 
-    public static void Get(string url, Action<HttpReply> onReply) => Http.Send(Identified(HttpRequest.Get(url)), onReply);
+    public static void Get(string url, Action<HttpReply> onReply) =>
+        Http.Send(Identified(HttpRequest.Get(url)), onReply);
 
     public static void Post<T>(string url, T body, Action<HttpReply>? onReply = null) =>
         Http.Send(Identified(HttpRequest.Post(url)).WithJson(JsonSerializer.Serialize(body, json)), onReply);
@@ -22,7 +23,8 @@ static class StudioServer
     /// <summary>The server tells reals from integers by their point: 1.0, not 1.</summary>
     sealed class RealWithPoint : JsonConverter<double>
     {
-        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetDouble();
+        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDouble();
 
         public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
             writer.WriteRawValue(value.ToString("0.0##############"));

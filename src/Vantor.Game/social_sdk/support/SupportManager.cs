@@ -21,7 +21,11 @@ public sealed class SupportManager : Behaviour
     IEnumerator<Wait> Take_a_screenshotByYourCamera()
     {
         yield return Wait.EndOfFrame;
-        var canvases = Scenes.Current.Tree().Concat(Scenes.Persistent.Tree()).OfType<Canvas>().ToDictionary(canvas => canvas, canvas => canvas.Alpha);
+        var canvases = Scenes
+            .Current.Tree()
+            .Concat(Scenes.Persistent.Tree())
+            .OfType<Canvas>()
+            .ToDictionary(canvas => canvas, canvas => canvas.Alpha);
         foreach (var canvas in canvases.Keys)
             canvas.Alpha = 0;
         var picture = Screen.Capture();
