@@ -7,6 +7,13 @@ public sealed partial class LoadJsonUpgradeItem : SharedBehaviour<LoadJsonUpgrad
     public UpgradeSupport upgradeSupport = new();
     public UpgradeShield upgradeShield = new();
 
+    /// <summary>The row of the missile's present level.</summary>
+    public Missile MissileRow => RowOf(upgradeMissile.upgrade, Constants.levelMissile);
+
+    public Support SupportRow => RowOf(upgradeSupport.upgrade, Constants.levelSupport);
+
+    public Shield ShieldRow => RowOf(upgradeShield.upgrade, Constants.levelShield);
+
     protected override void OnWake()
     {
         instance = this;
@@ -19,4 +26,7 @@ public sealed partial class LoadJsonUpgradeItem : SharedBehaviour<LoadJsonUpgrad
         GameJson.LoadInto(ref upgradeShield, "Json/Item/ItemShield");
         GameJson.LoadInto(ref upgradeSupport, "Json/Item/ItemSupport");
     }
+
+    // A level beyond the table reads its last row.
+    static T RowOf<T>(List<T> rows, int level) => rows[Math.Clamp(level, 1, rows.Count) - 1];
 }

@@ -3,9 +3,7 @@ namespace Vantor.Game.Run;
 // The three power-up buttons. In the tutorial they cost nothing, count for nothing and work while it holds the game.
 public sealed partial class GamePlayEventListener
 {
-    const int TopItemLevel = 5;
     const float MissileSeconds = 10;
-    const float CaptionHeight = 1;
 
     // As Constants.buyMoreItem numbers them; each one's first-use achievement has the next number.
     const int MissileItem = 1;
@@ -36,10 +34,6 @@ public sealed partial class GamePlayEventListener
 
     static LoadJsonUpgradeItem Items => LoadJsonUpgradeItem.Current;
 
-    static LoadJsonUpgradeItem.Support SupportRow => RowOf(Items.upgradeSupport.upgrade, Constants.levelSupport);
-
-    static LoadJsonUpgradeItem.Shield ShieldRow => RowOf(Items.upgradeShield.upgrade, Constants.levelShield);
-
     public void RocketClick()
     {
         if (!TryUse(rocket, MissileItem, Constants.totalRocketClick, Constants.useRocket, Plane.fireRocket))
@@ -60,8 +54,8 @@ public sealed partial class GamePlayEventListener
     {
         if (!TryUse(support, SupportItem, Constants.totalSupportClick, Constants.useSupport, SupportCraft.ActiveSelf))
             return;
-        support.Begin(SupportRow.duration);
-        Announce(GameManager.Current.txtSupportPool);
+        support.Begin(Items.SupportRow.duration);
+        Plane.Announce(GameManager.Current.txtSupportPool);
         SupportCraft.SetActive(true);
         if (Constants.IsTutorial)
         {
@@ -71,15 +65,15 @@ public sealed partial class GamePlayEventListener
         }
         Constants.SetSupport(Constants.totalSupportClick);
         disableSupport?.Stop();
-        disableSupport = After(SupportRow.duration, DisableSupport);
+        disableSupport = After(Items.SupportRow.duration, DisableSupport);
     }
 
     public void ShieldClick()
     {
         if (!TryUse(shield, ShieldItem, Constants.totalShieldClick, Constants.useShield, Plane.shield.ActiveSelf))
             return;
-        shield.Begin(ShieldRow.duration);
-        Announce(GameManager.Current.txtShieldPool);
+        shield.Begin(Items.ShieldRow.duration);
+        Plane.Announce(GameManager.Current.txtShieldPool);
         if (Constants.IsTutorial)
         {
             Constants.shield.Value = TutorialShield;
@@ -94,28 +88,23 @@ public sealed partial class GamePlayEventListener
 
     public static void SetValueMissile()
     {
-        var row = RowOf(Items.upgradeMissile.upgrade, Constants.levelMissile);
+        var row = Items.MissileRow;
         Constants.dmgRocket.Value = row.attack;
         Constants.speedRocket.Value = row.speed;
     }
 
     public static void SetValueSupport()
     {
-        Constants.dmgSupport.Value = SupportRow.attack;
-        Constants.speedSupport.Value = SupportRow.speed;
+        Constants.dmgSupport.Value = Items.SupportRow.attack;
+        Constants.speedSupport.Value = Items.SupportRow.speed;
     }
 
     /// <summary>Gives the shield its full strength, and fills its bar.</summary>
     public void SetValueShield()
     {
-        Plane.totalShield = Constants.shield.Value = ShieldRow.defend;
+        Plane.totalShield = Constants.shield.Value = Items.ShieldRow.defend;
         display.shieldBarImage.FillAmount = 1;
     }
-
-    static T RowOf<T>(List<T> rows, int level) => rows[Math.Clamp(level, 1, TopItemLevel) - 1];
-
-    static void Announce(ObjectPooling<CaptionEffect> captions) =>
-        captions.Borrow().SetInfo(new Vector2(Plane.Position.X, CaptionHeight));
 
     static void RestoreBullet() => Plane.fireRocket = false;
 

@@ -110,7 +110,7 @@ public sealed partial class MyPlaneController
         Constants.useShield.Value++;
         GamePlayEventListener.Current.SetValueShield();
         shield.SetActive(true);
-        alarms.Set(shieldSeconds, static ship => ship.HideShield());
+        alarms.Set(LoadJsonUpgradeItem.Current.ShieldRow.duration, static ship => ship.HideShield());
     }
 
     void HideShield() => shield.SetActive(false);

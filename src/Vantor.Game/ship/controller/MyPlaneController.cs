@@ -3,7 +3,6 @@ namespace Vantor.Game.Ship;
 /// <summary>The player's ship: it flies in, fights until it falls or wins, and may be revived to fly in again.</summary>
 public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneController>
 {
-    const int TopItemLevel = 5;
     const float TutorialEnergy = 100_000;
     const float StartSoundDelay = 1;
 
@@ -36,7 +35,6 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
     readonly Alarms<MyPlaneController> alarms = new();
 
     ShipBodyAnimation? body;
-    float shieldSeconds;
 
     /// <summary>Which of the twelve ships this is.</summary>
     int Number { get; set; }
@@ -61,9 +59,7 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
     protected override void OnWake()
     {
         instance = this;
-        var items = LoadJsonUpgradeItem.Current;
-        numberMissile = RowOf(items.upgradeMissile.upgrade, Constants.levelMissile).number;
-        shieldSeconds = RowOf(items.upgradeShield.upgrade, Constants.levelShield).duration;
+        numberMissile = LoadJsonUpgradeItem.Current.MissileRow.number;
     }
 
     protected override void OnEnabled() => onStayDmg = false;
@@ -116,8 +112,6 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
     }
 
     protected override void OnDisabled() => alarms.Clear();
-
-    static T RowOf<T>(List<T> rows, int itemLevel) => rows[Math.Clamp(itemLevel, 1, TopItemLevel) - 1];
 
     void FlyIn()
     {

@@ -38,7 +38,7 @@ public sealed class ExplosionControl : ShortLived
         {
             ExplosionType.ExplosionE01 => new(type, null, new Stage(Spark())),
             ExplosionType.ExplosionFix1 => new(type, "sfx/explosion-small", new Stage(Fx.Blast(1))),
-            ExplosionType.ExplosionFix2 => new(type, "sfx/explosion-medium", new Stage(Fx.Blast(1.5f))),
+            ExplosionType.ExplosionFix2 => new(type, "sfx/explosion-medium", new Stage(Fx.Blast(1.35f))),
             ExplosionType.ExplosionBoss => new(type, "sfx/explosion-boss", [.. Chain()]),
             _ => new(type, "sfx/destroy-all", [.. Waves()]),
         };

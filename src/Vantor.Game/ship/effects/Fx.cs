@@ -66,7 +66,7 @@ public static class Fx
         var slow = MathF.Sqrt(size);
         return new SceneObject("Blast").Holding(
             Smoke(size, slow),
-            Ring(Ember.WithAlpha(0.7f), size, 0.3f * slow),
+            Pop("shock-ring", Ember.WithAlpha(0.45f), 0.5f * size, 1.7f * size, 0.24f * slow),
             Fire("fireball-3", 3, 0.45f * size, 1.6f * size, 0.52f * slow, Soot),
             Fire("fireball-1", 2, 0.78f * size, 0.35f * size, 0.42f * slow, Ember),
             Pop("glow", Ember, 2.1f * size, 1.4f * size, 0.34f * slow),

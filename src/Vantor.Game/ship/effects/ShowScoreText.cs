@@ -4,6 +4,7 @@ namespace Vantor.Game.Ship;
 public sealed class ShowScoreText : ShortLived
 {
     const float RiseSpeed = 0.5f;
+    const float HalfWidth = 0.3f;
 
     readonly Text scoreText = new("", FieldText.Gold(23));
     Vector2 newPos;
@@ -19,7 +20,7 @@ public sealed class ShowScoreText : ShortLived
     public void SetInfo(int newScore, Vector2 newPosition)
     {
         scoreText.SetNumber(newScore);
-        newPos = newPosition;
+        newPos = FieldText.KeepOnScreen(newPosition, HalfWidth);
         SetActive(true);
     }
 

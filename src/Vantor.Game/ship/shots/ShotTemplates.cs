@@ -75,8 +75,14 @@ public static class ShotTemplates
         var detector = new SceneObject(nameof(EnemyDetector))
             .With(new CircleTrigger(FieldLayer.PlayerShots, SightRadius))
             .Add(new EnemyDetector());
+        var tail = new Picture("field/fx/streak")
+        {
+            Additive = true,
+            Color = Theme.Accent.WithAlpha(0.5f),
+            Size = new(0.18f, 0.9f),
+        };
         return Shell("phoenix-child", body => new PhoenixSecondBullet(body, detector))
-            .Holding(detector.Owner, Fx.Trail("glow", Theme.Accent.WithAlpha(0.7f), 0.5f));
+            .Holding(detector.Owner, tail.At(0, -0.42f));
     }
 
     static SceneObject Missile(string sprite, Func<Body, Behaviour> flight)
