@@ -1,7 +1,7 @@
 namespace Vantor.Engine;
 
 /// <summary>A circle (with a radius) or a rotated box (with half-sizes along its axis and across it) in the world.</summary>
-readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half, float Radius)
+public readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half, float Radius)
 {
     public Rect Bounds
     {
@@ -28,11 +28,16 @@ readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half, float R
             && !IsApart(other, other.Across);
     }
 
-    bool IsWithin(Vector2 point, float distance)
+    /// <summary>How far a point lies outside; 0 or less inside.</summary>
+    public float DistanceTo(Vector2 point) => Overhang(point).Length() - Radius;
+
+    bool IsWithin(Vector2 point, float distance) => Overhang(point).LengthSquared() <= distance * distance;
+
+    Vector2 Overhang(Vector2 point)
     {
         var gap = point - Centre;
         var local = Vector2.Abs(new(Vector2.Dot(gap, Axis), Vector2.Dot(gap, Across)));
-        return Vector2.Max(local - Half, Vector2.Zero).LengthSquared() <= distance * distance;
+        return Vector2.Max(local - Half, Vector2.Zero);
     }
 
     bool IsApart(in Shape other, Vector2 axis) =>

@@ -20,7 +20,8 @@ public abstract class Trigger(int layer) : Behaviour
     /// <summary>New at every enabling, so that a pooled object never continues a contact; 0 while disabled.</summary>
     internal uint Id { get; private set; }
 
-    internal abstract Shape Place();
+    /// <summary>The area as it lies in the world now.</summary>
+    public abstract Shape Place();
 
     protected override void OnEnabled() => Id = Physics.Register(this);
 
@@ -45,7 +46,7 @@ public sealed class CircleTrigger(int layer, float radius) : Trigger(layer)
 {
     public float Radius { get; set; } = radius;
 
-    internal override Shape Place()
+    public override Shape Place()
     {
         var toWorld = Owner.ToWorld;
         var scale = MathF.Sqrt(MathF.Max(toWorld.X.LengthSquared(), toWorld.Y.LengthSquared()));
@@ -57,7 +58,7 @@ public sealed class BoxTrigger(int layer, float width, float height) : Trigger(l
 {
     public Vector2 Size { get; set; } = new(width, height);
 
-    internal override Shape Place()
+    public override Shape Place()
     {
         var toWorld = Owner.ToWorld;
         var half = Size / 2 * new Vector2(toWorld.X.Length(), toWorld.Y.Length());

@@ -53,6 +53,9 @@ public sealed class DriveScript(Driver game, Action<object> print)
             case ["away", var seconds]:
                 game.Away(TimeSpan.FromSeconds(Number(seconds)));
                 break;
+            case ["autopilot", ("on" or "off") and var state]:
+                game.Pilot = state == "on" ? new DodgingPilot() : null;
+                break;
             case ["shot", _, ..]:
                 game.Shot(Phrase(words[1..]));
                 print(new { Shot = Phrase(words[1..]) });

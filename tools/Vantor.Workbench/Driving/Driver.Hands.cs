@@ -6,13 +6,34 @@ public sealed partial class Driver
     const long Finger = 0;
 
     Vector2 finger;
+    bool isPressing;
+
+    /// <summary>Flies every run while set, and makes way whenever the driver's own finger is down.</summary>
+    public DodgingPilot? Pilot
+    {
+        get;
+        set
+        {
+            field?.LetGo();
+            field = value;
+        }
+    }
 
     /// <summary>Puts the finger down; the game sees it on the next frame.</summary>
-    public void Press(Vector2 point) => Input.FeedTouch(Finger, TouchPhase.Began, finger = point);
+    public void Press(Vector2 point)
+    {
+        Pilot?.LetGo();
+        isPressing = true;
+        Input.FeedTouch(Finger, TouchPhase.Began, finger = point);
+    }
 
     public void MoveTo(Vector2 point) => Input.FeedTouch(Finger, TouchPhase.Moved, finger = point);
 
-    public void Release() => Input.FeedTouch(Finger, TouchPhase.Ended, finger);
+    public void Release()
+    {
+        isPressing = false;
+        Input.FeedTouch(Finger, TouchPhase.Ended, finger);
+    }
 
     public void Tap(Vector2 point)
     {
@@ -43,6 +64,12 @@ public sealed partial class Driver
             throw new DriveException("No text box is selected.");
         Input.FeedText(text);
         Step();
+    }
+
+    void LetPilotFly()
+    {
+        if (!isPressing)
+            Pilot?.Fly();
     }
 
     void Slide(Vector2 to, float seconds)

@@ -48,7 +48,7 @@ public sealed partial class Driver : IDisposable
         }
     }
 
-    /// <summary>Raised before every frame: where a pilot or a watcher hooks in.</summary>
+    /// <summary>Raised before every frame: where a watcher hooks in.</summary>
     public event Action? Stepping;
 
     public string DataFolder => folder.Path;
@@ -75,6 +75,7 @@ public sealed partial class Driver : IDisposable
             clock.Advance(FrameLength);
             if (!World.IsAppPaused)
             {
+                LetPilotFly();
                 Stepping?.Invoke();
                 host.Step();
             }

@@ -1,0 +1,107 @@
+namespace Vantor.Workbench;
+
+/// <summary>Chooses where to fly next: the nearby point that best trades danger on the way against what there is to gain.</summary>
+static class Course
+{
+    const float Horizon = 0.8f;
+    const int Moments = 10;
+    const int Headings = 12;
+
+    /// <summary>The ship's hit circle, and the berth that a pilot likes to give.</summary>
+    const float ShipRadius = 0.17f;
+    const float Berth = 0.22f;
+
+    const float DangerCost = 14;
+    const float ShotSpeed = 7;
+    const float CruisingHeight = -2.5f;
+    const float LeastRange = 1;
+
+    static readonly Rect Airspace = new(new(-2.2f, -3.6f), new(2.2f, 2.5f));
+    static readonly Vector2[] Moves =
+    [
+        Vector2.Zero,
+        .. from length in (float[])[0.25f, 0.7f, 1.5f]
+        from heading in Enumerable.Range(0, Headings)
+        let angle = heading * MathF.Tau / Headings
+        select new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * length,
+    ];
+
+    public static Vector2 Choose(Vector2 ship, Vector2 lastChoice, Glance glance)
+    {
+        const float Steadiness = 0.25f;
+        const float HeightCost = 0.6f;
+        var wish = Wish(ship, glance);
+        var near = glance.Dangers.FindAll(danger => CanReach(danger, ship));
+        return Moves
+            .Select(move => ship + move)
+            .Append(lastChoice)
+            .Append(wish)
+            .Select(point => Vector2.Clamp(point, Airspace.Min, Airspace.Max))
+            .MinBy(point =>
+                DangerCost * Danger(ship, point, near)
+                + MathF.Abs(point.X - wish.X)
+                + HeightCost * MathF.Abs(point.Y - wish.Y)
+                + Steadiness * Vector2.Distance(point, lastChoice)
+            );
+    }
+
+    /// <summary>Where it would be if nothing could hurt: on a pickup, under a target, among the coins, or in the middle.</summary>
+    static Vector2 Wish(Vector2 ship, Glance glance)
+    {
+        const float PickupLead = 0.5f;
+        const float HighestPickup = 1.5f;
+        const float CoinReach = 1.5f;
+        var pickups = glance.Pickups.FindAll(pickup => pickup.At(PickupLead).Y < HighestPickup);
+        if (pickups.FindIndex(pickup => pickup.Weight >= 1) is >= 0 and var prize)
+            return pickups[prize].At(PickupLead);
+
+        var targets = glance.Targets.FindAll(target => target.Shape.Centre.Y > ship.Y + LeastRange);
+        if (targets.Count > 0)
+        {
+            var best = targets.MaxBy(target => target.Weight / (1 + MathF.Abs(Lead(target, ship) - ship.X)));
+            return new(Lead(best, ship), CruisingHeight);
+        }
+        if (pickups.Count == 0)
+            return new(0, CruisingHeight);
+        var lowest = pickups.MinBy(coin => coin.Shape.Centre.Y).At(PickupLead);
+        return new(lowest.X, MathF.Max(CruisingHeight, lowest.Y - CoinReach));
+    }
+
+    /// <summary>Where a shot fired now would meet the target.</summary>
+    static float Lead(Sighting target, Vector2 ship) =>
+        Math.Clamp(
+            target.At(Eyes.Lag + (target.Shape.Centre.Y - ship.Y) / ShotSpeed).X,
+            Airspace.Min.X,
+            Airspace.Max.X
+        );
+
+    static bool CanReach(Sighting danger, Vector2 ship)
+    {
+        const float Neighbourhood = 2.2f;
+        var midway = danger.Velocity * (Eyes.Lag + Horizon / 2);
+        return danger.Shape.DistanceTo(ship - midway) < Neighbourhood + danger.Velocity.Length() * Horizon / 2;
+    }
+
+    /// <summary>The close calls of flying to a point and staying there, if everything keeps its course. Sooner is worse.</summary>
+    static float Danger(Vector2 ship, Vector2 point, List<Sighting> dangers)
+    {
+        const float StartSeconds = 0.05f;
+        var travelSeconds = StartSeconds + Vector2.Distance(ship, point) / Hand.TopSpeed;
+        var total = 0f;
+        for (var moment = 1; moment <= Moments; moment++)
+        {
+            var seconds = moment * Horizon / Moments;
+            var place = Vector2.Lerp(ship, point, MathF.Min(1, seconds / travelSeconds));
+            var urgency = 1 - 0.7f * moment / Moments;
+            foreach (var (shape, velocity, weight) in dangers)
+            {
+                var gap = shape.DistanceTo(place - velocity * (Eyes.Lag + seconds)) - ShipRadius;
+                if (gap >= Berth)
+                    continue;
+                var closeness = MathF.Min(1.3f, 1 - gap / Berth);
+                total += closeness * closeness * weight * urgency;
+            }
+        }
+        return total;
+    }
+}

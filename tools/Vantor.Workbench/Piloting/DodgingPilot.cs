@@ -1,0 +1,90 @@
+using Vantor.Game.Profile;
+using Vantor.Game.Run;
+using Vantor.Game.Ship;
+
+namespace Vantor.Workbench;
+
+/// <summary>
+/// A decent player. It sees only what is on the screen, 200 ms late, and acts only through the pointer: it dodges,
+/// aims, collects pickups, and presses the power-ups that it owns. It answers no popup.
+/// </summary>
+public sealed class DodgingPilot
+{
+    const float ShieldBelowShare = 0.35f;
+    const int Crowd = 8;
+
+    readonly Hand hand = new();
+    Eyes eyes = new();
+    Vector2 goal;
+    int frames;
+
+    /// <summary>Lifts the finger until the next frame that it flies.</summary>
+    public void LetGo() => hand.LetGo();
+
+    /// <summary>Its input for the coming frame.</summary>
+    public void Fly()
+    {
+        if (MyPlaneController.instance is not { IsActive: true, isFirstMove: true } ship || IsHeldUp())
+        {
+            hand.LetGo();
+            frames = 0;
+            return;
+        }
+        if (frames == 0)
+            (eyes, goal) = (new(), ship.Position);
+        if (frames++ % Eyes.FramesPerGlance == 0)
+            Think(ship, eyes.Look());
+        hand.Steer(ship.Position, goal);
+    }
+
+    static bool IsHeldUp() =>
+        Time.Scale == 0
+        || Constants.isGamePaused
+        || Constants.isTutorialPause
+        || Constants.won
+        || Constants.lose
+        || InputShield.Top is not null;
+
+    static Widget? ButtonToPress(MyPlaneController ship, Glance glance)
+    {
+        if (Constants.IsTutorial || !ship.isFire || glance.Targets.Count == 0)
+            return null;
+        var run = GamePlayEventListener.Current;
+        var isBossUp = Constants.countBoss > 0 && glance.ShowsLeader;
+        var isHurt = ship.energy < ShieldBelowShare * ship.totalEnergy;
+        if (
+            !ship.shield.ActiveSelf
+            && Wants(run.shield, "shield", Constants.totalShieldClick, Constants.useShield, isHurt)
+        )
+            return run.shield;
+        if (Wants(run.rocket, "missile", Constants.totalRocketClick, Constants.useRocket, isBossUp))
+            return run.rocket;
+        if (Wants(run.support, "support", Constants.totalSupportClick, Constants.useSupport, isBossUp))
+            return run.support;
+        var skill = SkillRankController.Current;
+        var isBusy = glance.ShowsLeader || glance.Targets.Count >= Crowd;
+        return isBusy && !skill.IsCoolingDown ? skill.slot.GetAllInTree<Button>().FirstOrDefault() : null;
+    }
+
+    /// <summary>It goes by the level's open quests, and otherwise uses a power-up once a run, when it is needed.</summary>
+    static bool Wants(PowerUpButton button, string item, int stock, int uses, bool isNeeded)
+    {
+        if (stock <= 0 || button.IsRunning || !button.IsActive || OpenQuest($"without {item}") is not null)
+            return false;
+        return uses < OpenQuest($"with {item}")?.require || (isNeeded && uses == 0);
+    }
+
+    static Quest? OpenQuest(string detail) =>
+        LoadJsonQuest
+            .instance?.quest?.listQuest.Where((_, index) => Constants.GetProgressLevel(index + 1) == 0)
+            .FirstOrDefault(quest => quest.detail == detail);
+
+    void Think(MyPlaneController ship, Glance glance)
+    {
+        const float QuietRadius = 1.2f;
+        goal = Course.Choose(ship.Position, goal, glance);
+        var isQuiet = glance.Dangers.TrueForAll(danger => danger.Shape.DistanceTo(ship.Position) > QuietRadius);
+        if (isQuiet && !hand.IsOnItsWay && ButtonToPress(ship, glance) is { } button)
+            hand.ReachFor(button);
+    }
+}

@@ -1,0 +1,120 @@
+using Vantor.Game.Enemies;
+using Vantor.Game.Profile;
+using Vantor.Game.Run;
+
+namespace Vantor.Workbench;
+
+/// <summary>Something on the screen: where it was seen, how it was moving, and how much it matters.</summary>
+readonly record struct Sighting(Shape Shape, Vector2 Velocity, float Weight)
+{
+    public Vector2 At(float secondsLater) => Shape.Centre + Velocity * secondsLater;
+}
+
+/// <summary>One glance at the field.</summary>
+sealed class Glance
+{
+    public List<Sighting> Dangers { get; } = [];
+
+    public List<Sighting> Targets { get; } = [];
+
+    public List<Sighting> Pickups { get; } = [];
+
+    /// <summary>A boss, sub-boss or captain is in view.</summary>
+    public bool ShowsLeader => Targets.Exists(target => target.Weight > 1);
+}
+
+/// <summary>
+/// A player's sight: only what is on the screen, its speed judged from two glances, and all of it known
+/// <see cref="Lag"/> seconds late.
+/// </summary>
+sealed class Eyes
+{
+    public const int FramesPerGlance = 3;
+    public const float Lag = GlancesLate * GlanceSeconds;
+
+    const int GlancesLate = 4;
+    const float GlanceSeconds = FramesPerGlance * Time.Step;
+
+    // Anything faster is a pooled object that has come back somewhere else.
+    const float FastestMove = 14;
+    const float WarnedHalfWidth = 0.2f;
+    const float CoinWeight = 0.1f;
+
+    static readonly Rect Field = new(new(-2.4f, -4), new(2.4f, 4));
+
+    readonly Queue<Glance> pending = new();
+    readonly List<Trigger> found = [];
+    Dictionary<object, Vector2> places = [];
+    Dictionary<object, Vector2> lastPlaces = [];
+
+    /// <summary>Takes a glance, and returns the earlier one that has sunk in by now.</summary>
+    public Glance Look()
+    {
+        (places, lastPlaces) = (lastPlaces, places);
+        places.Clear();
+        var glance = new Glance();
+        foreach (var (trigger, seen) in Visible(FieldLayer.EnemyShots))
+            glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
+        foreach (var (trigger, seen) in Visible(FieldLayer.GamePlay))
+        {
+            glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
+            if (WorthOf(trigger.Owner) is > 0 and var worth)
+                glance.Targets.Add(seen with { Weight = worth });
+        }
+        foreach (var (trigger, seen) in Visible(FieldLayer.Pickups))
+            glance.Pickups.Add(seen with { Weight = trigger.Tag == ListTag.TAG_ITEMGOLD ? CoinWeight : 1 });
+        foreach (var warning in Warnings())
+        {
+            var column = new Vector2(warning.Position.X, 0);
+            var lane = new Shape(column, Vector2.UnitX, new(WarnedHalfWidth, Field.Max.Y), Radius: 0);
+            glance.Dangers.Add(Track(warning, lane));
+        }
+
+        pending.Enqueue(glance);
+        return pending.Count > GlancesLate ? pending.Dequeue() : new();
+    }
+
+    static float DangerOf(string tag) =>
+        tag switch
+        {
+            ListTag.TAG_DANDICH or ListTag.TAG_ENEMY => 1,
+            ListTag.TAG_BIGROCKET => 8,
+            _ => 3,
+        };
+
+    static float WorthOf(SceneObject target) =>
+        target.Get<BossPart>() switch
+        {
+            Boss2Wing or { IsShielded: true } => 0,
+            not null => 4,
+            null => target.Get<MiniBoss>() is null ? 1 : 3,
+        };
+
+    /// <summary>The rocket markers, and the bosses' lasers while they show their aiming lines.</summary>
+    static IEnumerable<SceneObject> Warnings()
+    {
+        var lasers = (BossRoster.instance?.Bosses ?? []).SelectMany(boss => boss.Owner.Children.OfType<BossLaser>());
+        var aiming = lasers.Where(laser => laser.Children.Any(part => part.IsActive));
+        return WaveManager.instance is null
+            ? aiming
+            : aiming.Concat(Scenes.FindAll<TrapRocketController>().Select(marker => marker.Owner));
+    }
+
+    IEnumerable<(Trigger, Sighting)> Visible(int layer)
+    {
+        Physics.OverlapCircle(Field.Centre, Field.Max.Length(), layer, found);
+        foreach (var trigger in found)
+        {
+            var shape = trigger.Place();
+            if (shape.Bounds.Overlaps(Field))
+                yield return (trigger, Track(trigger, shape));
+        }
+    }
+
+    Sighting Track(object thing, Shape shape)
+    {
+        places[thing] = shape.Centre;
+        var velocity = (shape.Centre - lastPlaces.GetValueOrDefault(thing, shape.Centre)) / GlanceSeconds;
+        return new(shape, velocity.Length() < FastestMove ? velocity : Vector2.Zero, Weight: 1);
+    }
+}

@@ -1,0 +1,49 @@
+using Vantor.Game.Hangar;
+using Vantor.Game.Profile;
+
+namespace Vantor.Workbench;
+
+/// <summary>A ship, its level and rank, and the level of the three power-ups.</summary>
+public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 1)
+{
+    /// <summary>Of each power-up.</summary>
+    const int Stock = 2;
+
+    /// <summary>The ship of a fresh profile.</summary>
+    public static readonly Loadout Unimproved = new(1, 2);
+
+    /// <summary>What a player flies from each level on; a little behind what `playtest --campaign` has by then.</summary>
+    static readonly (int FromLevel, Loadout Loadout)[] Usual =
+    [
+        (1, Unimproved),
+        (4, new(1, 3)),
+        (7, new(1, 4)),
+        (10, new(1, 5)),
+        (13, new(1, 6, 1)),
+        (18, new(3, 5, 1)),
+        (22, new(3, 7, 1, 2)),
+        (28, new(5, 5, 1, 2)),
+        (34, new(5, 7, 1, 2)),
+        (40, new(7, 6, 1, 3)),
+        (46, new(7, 8, 1, 3)),
+        (52, new(10, 7, 1, 3)),
+        (57, new(10, 8, 1, 4)),
+    ];
+
+    public static Loadout UsualAt(int level) => Usual.Last(row => row.FromLevel <= level).Loadout;
+
+    /// <summary>Writes it into the profile and arms the next run with it.</summary>
+    public void Equip()
+    {
+        Constants.SetLockPlane(Ship - 1, 1);
+        Constants.SetLevelPlane(Ship - 1, Level);
+        Constants.SetLevelRankPlane(Ship - 1, Rank);
+        Constants.currentPlane.Value = Ship;
+        Constants.levelMissile.Value = Constants.levelSupport.Value = Constants.levelShield.Value = ItemLevel;
+        Constants.totalRocketClick.Value = Constants.totalSupportClick.Value = Constants.totalShieldClick.Value = Stock;
+        Constants.speedAttPlane.Value = Fleet.Stats(Ship).speed;
+        Fleet.ArmForRun();
+    }
+
+    public override string ToString() => $"{Ship}:{Level}";
+}

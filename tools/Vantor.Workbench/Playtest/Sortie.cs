@@ -1,0 +1,83 @@
+using Vantor.Game.Enemies;
+using Vantor.Game.Hangar;
+using Vantor.Game.Profile;
+using Vantor.Game.Run;
+using Vantor.Game.Ship;
+
+namespace Vantor.Workbench;
+
+/// <summary>How one run went.</summary>
+/// <param name="Level">The level, or 0 for the endless mode.</param>
+/// <param name="Won">Won with no revive. A run that is neither won nor has 0 HP left ran out of time.</param>
+/// <param name="Seconds">From the start of the scene to the win or the fall.</param>
+/// <param name="Score">The run's score.</param>
+/// <param name="Gold">Picked up in the run.</param>
+/// <param name="HpLeft">The share of the ship's HP.</param>
+/// <param name="Kills">The share of the level's enemy total.</param>
+/// <param name="BossSeconds">How long a boss was in the field.</param>
+/// <param name="Ship">Its number and level.</param>
+/// <param name="QuestsOpen">The conditions of the level's quests that have not been met so far.</param>
+public sealed record Outcome(
+    int Level,
+    bool Won,
+    int Seconds,
+    int Score,
+    int Gold,
+    double HpLeft,
+    double Kills,
+    int BossSeconds,
+    string Ship,
+    string[] QuestsOpen
+);
+
+/// <summary>One run, watched to its end.</summary>
+public static class Sortie
+{
+    public const int Endless = 0;
+
+    const int EndlessPlaysAs = 10;
+    const int LongestSeconds = 1800;
+
+    /// <summary>Puts the game straight into a level with a loadout, whatever the profile has reached, and watches.</summary>
+    public static Outcome Play(Driver game, int level, Loadout loadout, int seed)
+    {
+        if (game.Scene != PlayScene.Name)
+            game.UntilScene("Menu");
+        Constants.isEnless.Value = level == Endless ? 1 : 0;
+        Constants.currentLevel.Value = level == Endless ? EndlessPlaysAs : level;
+        LoadJsonQuest.Current.LoadJsonDataQuest($"QuestLevel{Constants.currentLevel.Value}");
+        loadout.Equip();
+        Chance.Seed(seed);
+        Scenes.Load(PlayScene.Name);
+        game.Step(2);
+        return Watch(game);
+    }
+
+    /// <summary>Lets the run that has just begun go on until it is won or the ship falls.</summary>
+    public static Outcome Watch(Driver game)
+    {
+        var ship = MyPlaneController.Current;
+        var (frames, bossFrames) = (0, 0);
+        for (; !Constants.won && ship.energy > 0 && frames * Time.Step < LongestSeconds; frames++)
+        {
+            game.Step();
+            bossFrames += BossRoster.Current.Bosses.Any(boss => boss.IsActive) ? 1 : 0;
+        }
+
+        // The win banner settles the quests as it appears.
+        game.Step(3);
+        var quests = LoadJsonQuest.Current.quest?.listQuest ?? [];
+        return new(
+            Constants.IsCampaign ? Constants.currentLevel : Endless,
+            Constants.won,
+            (int)(frames * Time.Step),
+            Constants.lastscore,
+            Constants.currentCoin,
+            Math.Round(Math.Max(0, ship.energy / ship.totalEnergy), 2),
+            Math.Round((double)Constants.totalHit.Value / Constants.currentTotalEnemy, 2),
+            (int)(bossFrames * Time.Step),
+            new Loadout(Fleet.Selected, Fleet.Level(Fleet.Selected)).ToString(),
+            [.. quests.Where((_, index) => Constants.GetProgressLevel(index + 1) == 0).Select(quest => quest.detail)]
+        );
+    }
+}

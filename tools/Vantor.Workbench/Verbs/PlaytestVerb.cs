@@ -1,0 +1,143 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Text.Json;
+using Vantor.Game.Profile;
+using Vantor.Game.Ship;
+
+namespace Vantor.Workbench;
+
+sealed class PlaytestVerb()
+    : Verb("playtest", "Lets a pilot fly levels, and prints how each went.", Levels, Pilot, Ship, Tries, Jobs, Share)
+{
+    const string Dodging = "dodging";
+
+    static readonly Option<int[]> Levels = new("--levels")
+    {
+        Description = "Levels and ranges, such as 2-60 or 8,23,38; 0 is the endless mode.",
+        HelpName = "LIST",
+        DefaultValueFactory = _ => [.. Enumerable.Range(2, Constants.LevelCount - 1)],
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseLevels,
+    };
+
+    static readonly Option<string> Pilot = new Option<string>("--pilot")
+    {
+        Description = "Who flies.",
+        DefaultValueFactory = _ => Dodging,
+    }.AcceptOnlyFromAmong(Dodging, "still");
+
+    static readonly Option<Loadout?> Ship = new("--ship")
+    {
+        Description = "A ship and its level, such as 1:2, in place of what a player would have by then.",
+        HelpName = "SHIP:LEVEL",
+        CustomParser = ParseShip,
+    };
+
+    static readonly Option<int> Tries = new("--tries")
+    {
+        Description = "Flies a lost level again with the next seeds, up to so many runs in all.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
+
+    static readonly Option<int> Jobs = new("--jobs")
+    {
+        Description = "How many processes share the levels.",
+        HelpName = "N",
+        DefaultValueFactory = _ => Environment.ProcessorCount,
+    };
+
+    static readonly Option<int?> Share = new("--share") { Hidden = true };
+
+    protected override void Run(ParseResult arguments, DriverOptions options)
+    {
+        var levels = arguments.GetRequiredValue(Levels);
+        // One data folder cannot be open twice.
+        var jobs = options.DataFolder is null ? Math.Clamp(arguments.GetValue(Jobs), 1, levels.Length) : 1;
+        if (arguments.GetValue(Share) is { } share)
+        {
+            Fly(levels.Where((_, index) => index % jobs == share), arguments, options).ForEach(Print);
+            return;
+        }
+
+        var outcomes = jobs == 1 ? Fly(levels, arguments, options) : FlyInShares(jobs);
+        outcomes.ForEach(Print);
+        var won = outcomes.Where(outcome => outcome.Won).Select(outcome => outcome.Level).ToList();
+        Print(
+            new
+            {
+                LevelsWon = won.Count,
+                LevelsLost = levels.Length - won.Count,
+                Lost = levels.Except(won),
+            }
+        );
+    }
+
+    static List<Outcome> Fly(IEnumerable<int> levels, ParseResult arguments, DriverOptions options)
+    {
+        using var game = new Driver(options);
+        game.Pilot = arguments.GetValue(Pilot) == Dodging ? new() : null;
+        List<Outcome> outcomes = [];
+        foreach (var level in levels)
+        {
+            var loadout = arguments.GetValue(Ship) ?? Loadout.UsualAt(level);
+            foreach (var seed in Enumerable.Range(options.Seed, Math.Max(1, arguments.GetValue(Tries))))
+            {
+                outcomes.Add(Sortie.Play(game, level, loadout, seed));
+                if (outcomes[^1].Won)
+                    break;
+            }
+        }
+        return outcomes;
+    }
+
+    static List<Outcome> FlyInShares(int jobs)
+    {
+        try
+        {
+            var shares = Enumerable.Range(0, jobs).AsParallel().WithDegreeOfParallelism(jobs);
+            return
+            [
+                .. shares
+                    .SelectMany(share => OwnProcess.LinesOf(Share.Name, $"{share}"))
+                    .AsSequential()
+                    .Select(line => JsonSerializer.Deserialize<Outcome>(line, LineFormat)!)
+                    .OrderBy(outcome => outcome.Level),
+            ];
+        }
+        catch (AggregateException failures) when (failures.InnerException is DriveException first)
+        {
+            throw new DriveException(first.Message, failures);
+        }
+    }
+
+    static int[] ParseLevels(ArgumentResult argument)
+    {
+        List<int> levels = [];
+        foreach (var range in argument.Tokens[0].Value.Split(','))
+        {
+            if (Numbers(range, '-') is ([_] or [_, _]) and var ends && IsPlayable(ends[0], ends[^1]))
+                levels.AddRange(Enumerable.Range(ends[0], ends[^1] - ends[0] + 1));
+            else
+                argument.AddError($"'{range}' is not 0, or a level or range within 2-{Constants.LevelCount}.");
+        }
+        return [.. levels.Distinct()];
+    }
+
+    // The tutorial waits for answers, which no pilot gives.
+    static bool IsPlayable(int first, int last) =>
+        (first, last) is (Sortie.Endless, Sortie.Endless) or (> Constants.TutorialLevel, <= Constants.LevelCount)
+        && first <= last;
+
+    static Loadout? ParseShip(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (Numbers(text, ':') is [var ship, >= 1 and <= Ships.MaxLevel and var level] && Ships.Exists(ship))
+            return new(ship, level);
+        argument.AddError($"'{text}' is not a ship and its level.");
+        return null;
+    }
+
+    static int[] Numbers(string text, char separator) =>
+        Array.ConvertAll(text.Split(separator), word => int.TryParse(word, out var number) ? number : -1);
+}
