@@ -69,6 +69,8 @@ public sealed class DisplayTests : RunTest
 
         Game.Tap("Missile");
         Assert.Equal((true, 1), (Controller.display.popupEnoughItem.IsActive, Constants.buyMoreItem));
+        Game.Back();
+        Assert.Equal((false, 1), (Controller.display.popupEnoughItem.IsActive, Time.Scale));
     }
 
     [Fact]

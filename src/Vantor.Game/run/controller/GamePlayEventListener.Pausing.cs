@@ -38,7 +38,7 @@ public sealed partial class GamePlayEventListener
     {
         SceneObject?[] popups =
         [
-            WinControl.instance?.popupRateGame,
+            RateAppControl.instance?.popup,
             PopupManager.instance?.popup,
             SocialController.instance?.panelEnoughRecommend,
             display.popupEnoughItem,

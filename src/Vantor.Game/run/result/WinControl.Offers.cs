@@ -7,8 +7,6 @@ public sealed partial class WinControl
     const int MostExpiryNotices = 2;
     const int WinsBeforeRating = 2;
 
-    public SceneObject? popupRateGame => RateAppControl.instance?.popup;
-
     /// <summary>Opens the store page of another of the studio's games.</summary>
     public static void OpenOtherGame() =>
         Phone.Os.OpenUrl(Settings.Section<CrossPromotion>("crossPromotion").StorePage);
@@ -83,10 +81,10 @@ public sealed partial class WinControl
         ShowInterstitial();
     }
 
-    void ShowRateGame()
+    static void ShowRateGame()
     {
         if (!RateAppControl.HasRated && Level > LastEarlyLevel && Chance.Range(0, 101) <= 50)
-            popupRateGame?.SetActive(true);
+            RateAppControl.instance?.popup.Open();
     }
 
     void WatchForDouble()
