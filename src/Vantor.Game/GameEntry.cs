@@ -25,6 +25,7 @@ public static class GameEntry
         Scenes.Register(StringManager.SCENE_SELECTLEVEL, SelectLevelControl.Build);
         DemoScenes.Register();
         Scenes.Register(StringManager.SCENE_MENU, MenuScene.Build);
+        Scenes.Register(StringManager.SCENE_SPLASH, LobbyController.Build);
         Scenes.Register(PlayScene.Name, PlayScene.Build);
     }
 

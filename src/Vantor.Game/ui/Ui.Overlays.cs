@@ -40,11 +40,20 @@ public static partial class Ui
         Action back,
         Widget? topBar,
         params IEnumerable<SceneObject> content
+    ) => Page(name, title, BackButton(back), topBar, content);
+
+    /// <summary>A page whose owner keeps hold of the back button.</summary>
+    public static Overlay Page(
+        string name,
+        string title,
+        GameButton back,
+        Widget? topBar,
+        params IEnumerable<SceneObject> content
     )
     {
         const float SlideFrom = 24;
         const float SlideSeconds = 0.2f;
-        var header = Stack(Title(title).Wide(330), BackButton(back).Anchored(Anchor.Left)).FillWidth().High(52);
+        var header = Stack(Title(title).Wide(330), back.Anchored(Anchor.Left)).FillWidth().High(52);
         var top = topBar is null ? 12 : Theme.TopBarHeight + 14;
         var body = Column(header, Rule()).Holding(content).Fill().Packed(Anchor.Top).Padded(14, top, 14, 14);
         var page = new Overlay(name).Holding(Backdrop("scenes/space"), body).With(new Hooks { Shown = SlideIn });

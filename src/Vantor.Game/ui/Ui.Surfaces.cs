@@ -106,6 +106,23 @@ public static partial class Ui
             Unscaled = true,
         };
 
+    /// <summary>Stars that rush down from a line as wide as the screen.</summary>
+    public static Particles Streaks() =>
+        new("skin/glint", capacity: 48)
+        {
+            Burst = 8,
+            Rate = 26,
+            Life = (0.9f, 1.4f),
+            Speed = (6, 10),
+            Direction = 180,
+            Spread = 0,
+            Area = new(Screen.Width / Screen.PixelsPerUnit, 0),
+            Size = (0.15f, 0.4f),
+            Color = Theme.Accent,
+            Additive = true,
+            Unscaled = true,
+        };
+
     /// <summary>A tilted red tag: "NEW BEST", "-50%".</summary>
     public static Image Ribbon(Text text) => new Image("skin/ribbon").Padded(9, 6).Turned(8).Holding(text);
 

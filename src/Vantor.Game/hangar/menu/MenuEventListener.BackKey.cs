@@ -57,13 +57,13 @@ public sealed partial class MenuEventListener
             Panel(popupUnlockPlane),
             Panel(social?.popupReward),
             Panel(PopupManager.instance?.popup),
-            Panel(panelSkipTime),
+            Panel(upgradeScreen.panelSkipTime),
             Panel(shopLists?.popupSuccess10),
             Panel(popupNotiLock),
             Panel(popupBuyPlane),
             Panel(popupNotEnoughBuy),
             Panel(SpinWheel.instance?.popupGetPlane),
-            Panel(panelUpgradeItem, CloseItemUpgrade),
+            Panel(panelUpgradeItem, itemUpgrade.Cancel),
             new(listGold.IsActive || listCrystal.IsActive, SetDefaultPanelGoldAndCrytal),
             Panel(archiementPanel),
             Panel(dailyMissionPanel, CloseMissions),
@@ -84,7 +84,7 @@ public sealed partial class MenuEventListener
             Panel(itemCanvas, CloseShop),
             Stays(dailyRewardPanel),
             Panel(panelGiftCode),
-            Panel(panelDetail),
+            Panel(panelDetail.Owner),
             Panel(panelKyNiem),
             Panel(panelMore),
         ];
@@ -94,12 +94,6 @@ public sealed partial class MenuEventListener
     {
         SocialController.Current.panelShareShootScreen.SetActive(false);
         Constants.isShareFromCaptureScreenShot = false;
-    }
-
-    void CloseItemUpgrade()
-    {
-        if (UIUpgradeItem.instance is { isClick: false })
-            panelUpgradeItem.SetActive(false);
     }
 
     void CloseMissions()

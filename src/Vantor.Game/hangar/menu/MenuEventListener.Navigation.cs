@@ -89,7 +89,7 @@ public sealed partial class MenuEventListener
     public void ClickUpRank() => panelUpgradeRank.SetActive(true);
 
     /// <summary>Opens the selected ship's figures and story.</summary>
-    public void clickDetail() => panelDetail.SetActive(true);
+    public void clickDetail() => panelDetail.clickDetail();
 
     public void ShowSetting()
     {

@@ -5,20 +5,16 @@ namespace Vantor.Game.Hangar;
 public sealed partial class MenuEventListener
 {
     /// <summary>The ship's level upgrade screen.</summary>
-    public readonly SceneObject LastUpgradeCanvas = Unbuilt(); // PENDING
+    public readonly UIUpgradeControl upgradeScreen = UIUpgradeControl.Build();
 
-    /// <summary>The offer to skip a timed upgrade.</summary>
-    public readonly SceneObject panelSkipTime = Unbuilt(); // PENDING
-
-    public readonly SceneObject panelUpgradeRank = Unbuilt(); // PENDING
+    public readonly SceneObject panelUpgradeRank = UpgradeRankController.Build().Owner;
 
     /// <summary>The ship's figures and story.</summary>
-    public readonly SceneObject panelDetail = Unbuilt(); // PENDING
+    public readonly PlaneDetailControl panelDetail = PlaneDetailControl.Build();
 
-    /// <summary>The pilot's panel.</summary>
-    public readonly SceneObject panelInfo = Unbuilt(); // PENDING
+    public readonly PanelInfo pilotPanel = PanelInfo.Build();
 
-    public readonly SceneObject panelUpgradeItem = Unbuilt(); // PENDING
+    public readonly UIUpgradeItem itemUpgrade = UIUpgradeItem.Build();
 
     public readonly Popup panelSetting = new PauseControll().BuildSettings(
         Ui.Row(Ui.Label("SAVED GAME"), Ui.Rule()).FillWidth(),
@@ -67,6 +63,12 @@ public sealed partial class MenuEventListener
 
     public SceneObject popupRecommend => recommend.popup;
 
+    public SceneObject LastUpgradeCanvas => upgradeScreen.Owner;
+
+    public SceneObject panelInfo => pilotPanel.Owner;
+
+    public SceneObject panelUpgradeItem => itemUpgrade.Owner;
+
     /// <summary>Holds the pilot's panel and its popup, so that the shop can put both aside and bring them back.</summary>
     public Widget canvasInfo { get; } = Ui.Cover(new Widget("PilotLayer"));
 
@@ -75,9 +77,8 @@ public sealed partial class MenuEventListener
     IEnumerable<SceneObject> Panels() =>
         [
             LastUpgradeCanvas,
-            panelSkipTime,
             panelUpgradeRank,
-            panelDetail,
+            panelDetail.Owner,
             canvasInfo.Holding(panelInfo, panelUpgradeItem),
             panelSetting,
             shop.Build(),

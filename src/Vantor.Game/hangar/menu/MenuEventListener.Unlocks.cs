@@ -100,7 +100,8 @@ public sealed partial class MenuEventListener
         Toast(notice);
     }
 
-    static bool TryPay(string currency, float price)
+    /// <summary>Takes a price in gold or crystals and stores the balance, unless that is short.</summary>
+    public static bool TryPay(string currency, float price)
     {
         var inGold = currency == Fleet.ForGold;
         var balance = inGold ? Constants.lastCoin : Constants.lastCrystal;

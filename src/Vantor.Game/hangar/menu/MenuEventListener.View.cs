@@ -3,6 +3,9 @@ namespace Vantor.Game.Hangar;
 // The main screen, from the back wall to the bottom bar.
 public sealed partial class MenuEventListener
 {
+    /// <summary>The room that a page over the hangar leaves below its content, where the banner ad may be.</summary>
+    public const float BannerClearance = 40;
+
     const float PadY = 34;
     const float BannerHeight = 60;
 

@@ -39,7 +39,8 @@ public sealed class ShipStand : Behaviour
     {
         var stand = new ShipStand(ship);
         stand.Hover(0);
-        return new Widget($"Ship{ship}").Holding(stand.wings).Holding(stand.craft).Add(stand);
+        Behaviour showcase = ship < Ships.Phoenix ? new ShowPlaneAnim(stand) : new ShowPlane4Anim(stand);
+        return new Widget($"Ship{ship}").Holding(stand.wings).Holding(stand.craft).With(showcase).Add(stand);
     }
 
     /// <summary>Shows the ship's level and whether it can be flown.</summary>
@@ -50,6 +51,14 @@ public sealed class ShipStand : Behaviour
         var canFly = Fleet.CanFly(id);
         Owner.Tint = canFly ? Color.White : LockedTint;
         body.flames.SetActive(canFly);
+    }
+
+    /// <summary>Flashes into the form of a level, though never one below the ship's own, until the next refresh.</summary>
+    public void Preview(int level)
+    {
+        body.Show(id, shownLevel = Math.Max(level, Fleet.Level(id)));
+        burst.Emit(BurstSparks / 4);
+        Upgrades.Flare(craft, swell: 0.06f);
     }
 
     public void Celebrate()

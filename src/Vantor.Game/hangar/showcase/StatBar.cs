@@ -6,20 +6,23 @@ public sealed class StatBar : Widget
     const int GoldFrom = 500;
     const float GlideShare = 0.18f;
 
-    readonly Func<Upgrade, int> read;
     readonly Bar bar = new(segments: 10);
-    readonly Text figure = Ui.Number(size: 16).Wide(40).Aligned(Anchor.Right);
     (float Value, float Preview) goal;
 
     StatBar(string name, Sprite icon, Func<Upgrade, int> read)
         : base(name)
     {
-        this.read = read;
+        Read = read;
         this.Flowing(Flow.Row, 5)
             .FillWidth()
-            .Holding(Ui.Icon(icon, 22), Ui.Label(name, 13).Wide(64).Aligned(Anchor.Left), bar, figure)
+            .Holding(Ui.Icon(icon, 22), Ui.Label(name, 13).Wide(64).Aligned(Anchor.Left), bar, Figure)
             .EachFrame(Glide);
     }
+
+    /// <summary>Picks this bar's figure out of a level's row.</summary>
+    public Func<Upgrade, int> Read { get; }
+
+    public Text Figure { get; } = Ui.Number(size: 16).Wide(40).Aligned(Anchor.Right);
 
     /// <summary>Attack, defence and hit points.</summary>
     public static StatBar[] All() =>
@@ -32,10 +35,10 @@ public sealed class StatBar : Widget
     /// <summary>Shows a level's figure, and in green what the next level would add.</summary>
     public void Show(Upgrade level, Upgrade? next)
     {
-        float best = LoadJsonUpgrade.Current.Planes.SelectMany(plane => plane.upgrade).Max(read);
-        goal = (read(level) / best, read(next ?? level) / best);
-        bar.Restyle(read(level) < GoldFrom ? BarStyle.Accent : BarStyle.Gold);
-        figure.SetNumber(read(level));
+        float best = LoadJsonUpgrade.Current.Planes.SelectMany(plane => plane.upgrade).Max(Read);
+        goal = (Read(level) / best, Read(next ?? level) / best);
+        bar.Restyle(Read(level) < GoldFrom ? BarStyle.Accent : BarStyle.Gold);
+        Figure.SetNumber(Read(level));
     }
 
     void Glide()

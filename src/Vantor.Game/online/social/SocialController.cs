@@ -45,4 +45,6 @@ public sealed class SocialController : SharedBehaviour<SocialController>
     public void GetListInviteRandom() { }
 
     public void SaveTextureInLocal(Texture picture) { }
+
+    public void LoadTextureInLocalSocial() { }
 }

@@ -14,18 +14,25 @@ public sealed class TitleCard
     /// <summary>The column above the bar.</summary>
     public Widget Footer { get; } = Ui.Column().FillWidth();
 
+    public static Widget Logo() =>
+        Ui.Stack(Ui.Glow(Theme.Blue.WithAlpha(0.3f), 420), new Image("brand/logo"), Ui.Sparkles(360, 80))
+            .Anchored(Anchor.Top, 0, 52)
+            .PoppingIn();
+
+    /// <summary>Darkens the foot of the art, so that words read there.</summary>
+    public static Image Shade() =>
+        new Image("skin/shade") { Color = Theme.Ink }
+            .Turned(180)
+            .FillWidth()
+            .High(190)
+            .Anchored(Anchor.Bottom);
+
     public Canvas Build() =>
         new Canvas("TitleCard", Order.Hud).Holding(
             art,
-            Ui.Stack(Streaks()).Floating(Anchor.Top),
-            Ui.Stack(Ui.Glow(Theme.Blue.WithAlpha(0.3f), 420), new Image("brand/logo"), Ui.Sparkles(360, 80))
-                .Anchored(Anchor.Top, 0, 52)
-                .PoppingIn(),
-            new Image("skin/shade") { Color = Theme.Ink }
-                .Turned(180)
-                .FillWidth()
-                .High(190)
-                .Anchored(Anchor.Bottom),
+            Ui.Stack(Ui.Streaks()).Floating(Anchor.Top),
+            Logo(),
+            Shade(),
             Ui.Column(Footer, bar).Spaced(12).FillWidth().Padded(32, 22).Anchored(Anchor.Bottom),
             curtain
         );
@@ -44,20 +51,4 @@ public sealed class TitleCard
         SceneFading.Instance?.RevealNextScene();
         load.AllowActivation = true;
     }
-
-    static Particles Streaks() =>
-        new("skin/glint", capacity: 48)
-        {
-            Burst = 8,
-            Rate = 26,
-            Life = (0.9f, 1.4f),
-            Speed = (6, 10),
-            Direction = 180,
-            Spread = 0,
-            Area = new(Screen.Width / Screen.PixelsPerUnit, 0),
-            Size = (0.15f, 0.4f),
-            Color = Theme.Accent,
-            Additive = true,
-            Unscaled = true,
-        };
 }

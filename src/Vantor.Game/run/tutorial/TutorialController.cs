@@ -14,4 +14,6 @@ public sealed class TutorialController : SharedBehaviour<TutorialController>
     public void CheckTutorialLevel3() { }
 
     public void CheckTutorialLevel4() { }
+
+    public bool isTutorialLevel3;
 }

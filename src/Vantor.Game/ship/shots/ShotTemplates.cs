@@ -52,6 +52,9 @@ public static class ShotTemplates
             _ => throw new ArgumentOutOfRangeException(nameof(pool)),
         };
 
+    /// <summary>The picture of a pool's shots, after which they are named.</summary>
+    public static Sprite SpriteOf(ShotPool pool) => $"field/shots/{Build(pool).Name}";
+
     /// <summary>The heavy shot, which is made anew for each firing.</summary>
     public static SceneObject Dan6() =>
         Shot("heavy", ListTag.TAG_DAN6, body => new DuoiDan6Control(body), new Dan1Controller(0))
