@@ -7,7 +7,6 @@ public static class ParaSocial
     public static readonly int[] TIME_UPGRADE = [0, 0, 180, 300, 300, 420, 420, 600];
 
     public static string id_fb = "";
-    public static string name_player = "";
 
     /// <summary>Seconds that the upgrade countdown has counted in this process.</summary>
     public static float timeCountUpgrade;
