@@ -6,7 +6,7 @@ public sealed class PlaneDetailControl : Behaviour
     readonly Text nametitle = Ui.GoldTitle(size: 26);
     readonly Text txtdes = Ui.Body();
     readonly StatBar[] bars = StatBar.All();
-    readonly ShipBody body = ShipBody.Build(Ships.Starter, 1, 0.72f);
+    readonly ShipBody body = ShipBody.Build(Ships.Starter, 1, 0.78f);
 
     public static PlaneDetailControl Build()
     {

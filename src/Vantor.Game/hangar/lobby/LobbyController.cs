@@ -95,7 +95,7 @@ public sealed class LobbyController : SharedBehaviour<LobbyController>
                     TitleCard.Logo(),
                     TitleCard.Shade(),
                     Ui.Well(slogan).Padded(18, 8).Anchored(Anchor.Top, 0, 232).With(new PopUpLobby()),
-                    instructionText.Anchored(Anchor.Bottom, 0, -44).Pulsing().Breathing()
+                    instructionText.Anchored(Anchor.Bottom, 0, -44).Pulsing().Breathing(0.8f)
                 ),
                 tapToPlay.OnClick(TapToPlay),
                 happyVietNam,
@@ -107,7 +107,7 @@ public sealed class LobbyController : SharedBehaviour<LobbyController>
             "QuitPopup",
             "LEAVE THE GAME?",
             null,
-            Ui.Icon("icons/pilot", 90).Bobbing(3),
+            Ui.Spotlit(Ui.Icon("icons/pilot", 90)),
             Ui.Body("The fleet will be waiting, Captain."),
             Ui.Buttons(Ui.Button("NO", NoClick, ButtonStyle.Neutral), Ui.Button("YES", YesClick, ButtonStyle.Danger))
         );

@@ -3,7 +3,7 @@ namespace Vantor.Game.Hangar;
 /// <summary>One column of the item upgrade popup: an item at one level.</summary>
 public sealed class LevelTile : Widget
 {
-    public readonly Image icon = Ui.Icon(null, 92);
+    public readonly Image icon = Ui.Icon(null, 100);
 
     /// <summary>What holds the icon; an effect added here plays over it.</summary>
     public readonly Widget stage;

@@ -10,7 +10,7 @@ public sealed class PanelInfo : SharedBehaviour<PanelInfo>
 
     public readonly Text namePlayer = Ui.Title(size: 26);
     public readonly Image imgAvatar = Ui.Icon("people/avatar-default", 92);
-    public readonly Image vipCard = Ui.Icon("products/vip-crest", 56);
+    public readonly Widget vipCard = Ui.Amount("icons/vip", PanelBuyVip.Timer());
     public readonly GameButton btnClose;
 
     /// <summary>The item that the upgrade popup works on.</summary>
@@ -80,11 +80,14 @@ public sealed class PanelInfo : SharedBehaviour<PanelInfo>
         bestScore.Value = Ui.Grouped(Constants.GetTotalHighScore());
         levelPlayer.Value = $"Level {Player.level}";
         experience.Value = Maths.Clamp01(Player.getxp() / (float)Player.XpForNextLevel);
-        vipCard.SetActive(Constants.GetVip() != 0);
-        if (vipCard.ActiveSelf)
+        if (VipController.HasPass)
             VipController.instance?.SetTextTime();
+        vipCard.SetActive(VipController.HasPass);
         CheckIndex();
     }
+
+    // The pass can run out while the panel is open.
+    protected override void OnFrame() => vipCard.SetActive(VipController.HasPass);
 
     /// <summary>Gives the online record the account of an earlier social login, if there was one.</summary>
     static bool AdoptSocialAccount()
@@ -113,9 +116,9 @@ public sealed class PanelInfo : SharedBehaviour<PanelInfo>
     Image Identity() =>
         Ui.Panel(
                 Theme.Gold,
-                Ui.Well(imgAvatar, Ui.Edge(), vipCard.Floating(Anchor.BottomRight, 16, 14).Pulsing()).Padded(5),
+                Ui.Well(imgAvatar, Ui.Edge()).Padded(5),
                 Ui.Column(
-                        namePlayer.FillWidth().Aligned(Anchor.Left),
+                        Ui.Row(namePlayer.FillWidth().Aligned(Anchor.Left), vipCard).FillWidth(),
                         Ui.Row(levelPlayer, experience).FillWidth(),
                         Ui.RewardRow("icons/cup", "Best score", bestScore)
                     )

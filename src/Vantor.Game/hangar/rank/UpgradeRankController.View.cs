@@ -14,9 +14,9 @@ public sealed partial class UpgradeRankController
     /// <summary>Takes the place of the buttons at the top rank.</summary>
     readonly Widget be = Ui.Stack(Ui.TitlePlate(Ui.GoldTitle("HIGHEST RANK", 24)), Ui.Sparkles(280, 44));
     readonly Widget fxUpgradeRank = Upgrades.Burst(Theme.Gold, 2.8f);
-    readonly ShipBody body = ShipBody.Build(Ships.Starter, 1, 0.66f);
+    readonly ShipBody body = ShipBody.Build(Ships.Starter, 1, 0.72f);
     readonly Widget craft = new();
-    readonly Image imgRank = new Image { KeepsAspect = true }.Sized(124, 96);
+    readonly Image imgRank = new Image { KeepsAspect = true }.Sized(190, 130);
     readonly Image imgSkill = Ui.Icon(null, 58);
     readonly Image imgSkillState = Ui.Icon(null, 26);
     readonly ShipCard imgCard = new(56);
@@ -25,7 +25,7 @@ public sealed partial class UpgradeRankController
     /// <summary>The five badges in a row, lit as far as the ship has come.</summary>
     readonly Image[] listRank =
     [
-        .. Enumerable.Range(0, RankLetters.Length).Select(rank => Ui.Icon(BadgeOf(rank), 0).Sized(50, 34)),
+        .. Enumerable.Range(0, RankLetters.Length).Select(rank => Ui.Icon(BadgeOf(rank), 0).Sized(72, 44)),
     ];
 
     UpgradeRankController() =>
@@ -48,7 +48,7 @@ public sealed partial class UpgradeRankController
             ClickClose,
             null,
             Stage(),
-            Ui.Panel(listButtonTab, Ui.Well(imgSkill, txtContentRank, imgSkillState).Spaced(12).FillWidth().High(78))
+            Ui.Panel(listButtonTab, Ui.Well(imgSkill, txtContentRank, imgSkillState).Spaced(12).FillWidth().High(70))
                 .FillWidth()
                 .Padded(14),
             CardPanel(),
@@ -61,14 +61,15 @@ public sealed partial class UpgradeRankController
     Widget Stage() =>
         Ui.Stack(
                 Ui.Stack(Ui.Rays(Theme.Blue.WithAlpha(0.4f), 330), craft.Holding(body.Owner).Bobbing(4), fxUpgradeRank)
-                    .At(-102, 4),
+                    .At(-108, -32),
                 Ui.Column(
                         Ui.Stack(Ui.Glow(Theme.Gold.WithAlpha(0.35f), 170).Breathing(), imgRank),
-                        txtUpgradeTier.Wide(220),
-                        Ui.Row(listRank).Spaced(-5)
+                        txtUpgradeTier.Sized(210, 24)
                     )
-                    .At(112, 14),
-                txtName.Anchored(Anchor.Top)
+                    .Spaced(0)
+                    .At(112, -14),
+                Ui.Well(listRank).Spaced(14).FillWidth().Padded(0, 2).Anchored(Anchor.Bottom),
+                txtName.Wide(220).Anchored(Anchor.Top, 112, 12)
             )
             .Fill();
 
@@ -96,6 +97,6 @@ public sealed partial class UpgradeRankController
         imgRank.Sprite = BadgeOf(rank);
         imgRank.Tint = shown.Owned ? Color.White : Theme.Faded;
         foreach (var (index, badge) in listRank.Index())
-            badge.Tint = shown.Owned && index <= rank ? Color.White : Theme.Faded.WithAlpha(0.6f);
+            badge.Tint = shown.Owned && index <= rank ? Color.White : Theme.Faded;
     }
 }

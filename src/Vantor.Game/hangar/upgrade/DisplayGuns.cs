@@ -19,7 +19,9 @@ public sealed class DisplayGuns() : SceneObject(nameof(DisplayGuns))
             this.Holding(armament.Points.Take(ShipGuns.BeamsAt(level).Count).Select(Beam));
             return;
         }
-        var (points, rate) = (volley.Points ?? armament.Points, RateShare / ShipGuns.TimingOf(ship).IntervalAt(level));
+        var points = volley.Points ?? armament.Points;
+        // The slowest guns still keep a shot in the air.
+        var rate = MathF.Max(RateShare / ShipGuns.TimingOf(ship).IntervalAt(level), 1.5f * ShotSpeed / Range);
         this.Holding(volley.Shots.Select(shot => Gun(shot, points[shot.Point], rate, Ships.ShotColor(ship))));
     }
 

@@ -72,7 +72,7 @@ public sealed partial class UIUpgradeControl
             Ui.TitledPanel(
                 Ui.Heading("SKIP THE WAIT", 24),
                 ClickCloseSkip,
-                Ui.Icon("icons/timer", 90).Bobbing(3),
+                Ui.Spotlit(Ui.Icon("icons/timer", 90)),
                 Ui.Body("The crew can finish this upgrade right now."),
                 Ui.Buttons(
                     Ui.Button("WATCH", ClickVideoAds, icon: "icons/glyphs/video"),

@@ -2,7 +2,7 @@ namespace Vantor.Game.Hangar;
 
 public sealed partial class UIUpgradeControl
 {
-    const float ShipY = 76;
+    const float ShipY = 62;
 
     public readonly GameButton btnBack = Ui.BackButton(() => MenuEventListener.Current.Back2Click()).Sounding(null);
     public readonly GameButton upgradeGold = PayButton("UpgradeWithGold");
@@ -59,7 +59,7 @@ public sealed partial class UIUpgradeControl
     Widget Window()
     {
         var flight = Ui.Stack(
-            new Image("backdrops/vantor/ground").Floating(Anchor.Centre).Tinted(Color.Grey(0.7f)).Bobbing(380, 70),
+            new Image("backdrops/vantor/ground").Floating(Anchor.Centre).Bobbing(380, 70),
             Ui.Stack(Ui.Streaks()).Floating(Anchor.Top),
             upgradeAnimDisplay.Build().At(0, ShipY),
             upgradeExplosion.At(0, ShipY),
@@ -88,7 +88,7 @@ public sealed partial class UIUpgradeControl
                 null,
                 Ui.Stack(
                     Ui.Rays(Theme.Gold.WithAlpha(0.5f), 170),
-                    Ui.Icon("icons/medal-gold", 100),
+                    Ui.Icon("icons/medal-gold", 116),
                     Ui.Sparkles(220, 100)
                 ),
                 Ui.Body("This ship has reached its top level.\nCollect its cards to raise its rank."),

@@ -3,7 +3,7 @@ namespace Vantor.Game.Hangar;
 /// <summary>A ship in flight between its wing ships, firing the volley of a level at nothing in particular.</summary>
 public sealed class UpgradeAnimDisplay : Behaviour
 {
-    const float BodySize = 0.68f;
+    const float BodySize = 0.72f;
     const float HoverPeriod = 3.2f;
 
     readonly ShipBody body = ShipBody.Build(Ships.Starter, 1, BodySize);
@@ -64,6 +64,6 @@ public sealed class UpgradeAnimDisplay : Behaviour
 
     Widget Wing(int index) =>
         Ui.Stack(EngineFlame.Build(0, 20, 0.55f), wings[index])
-            .At(index == 0 ? -152 : 152, 44)
+            .At(index == 0 ? -160 : 160, 40)
             .Bobbing(6, HoverPeriod - 0.4f * (index + 1));
 }
