@@ -1,7 +1,7 @@
 namespace Vantor.Game.Online;
 
 // PENDING
-public sealed class SocialController : SharedBehaviour<SocialController>
+public sealed partial class SocialController : SharedBehaviour<SocialController>
 {
     public readonly SceneObject panelEnoughRecommend = new();
     public readonly UILevelOffer uiLevelOffer = new();
@@ -22,6 +22,8 @@ public sealed class SocialController : SharedBehaviour<SocialController>
     public readonly SceneObject panelInviteFriendsRandom = new();
     public readonly SceneObject popupReward = new();
     public bool checkActiveSceneGift;
+
+    protected override void OnWake() => ClaimPersistent();
 
     public int GetBestScoreReal() => -1;
 

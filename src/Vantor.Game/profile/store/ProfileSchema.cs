@@ -17,12 +17,12 @@ public abstract class ProfileSchema<TInt, TFloat, TBool>(
     public TBool isDynamicJoystick { get; } = newBool("dynamic_joystick", false);
 
     // Social features
-    public TInt highScoreEncryptionSocial { get; } = newInt("highScore", 0);
-    public TInt isRemoveAdsEncryptionSocical { get; } = newInt("isRemoveAds", 0);
-    public TFloat timeCountNowEncryptionSocial { get; } = newFloat("timeCountNow", 0);
-    public TInt giftNumberOfTimeEnCryptionSocial { get; } = newInt("giftNumberOfTime", 0);
-    public TInt sendGiftEncryptionSocial { get; } = newInt("sendGift", 0);
-    public TInt processCountTimeEncrytionSocial { get; } = newInt("processCountTime", 1);
+    public TInt highScoreEncryptionSocial { get; } = newInt(ParaSocial.TAG_HIGH_SCORE, 0);
+    public TInt isRemoveAdsEncryptionSocical { get; } = newInt(ParaSocial.IS_REMOVE_ADS, 0);
+    public TFloat timeCountNowEncryptionSocial { get; } = newFloat(ParaSocial.TIME_COUNT_NOW, 0);
+    public TInt giftNumberOfTimeEnCryptionSocial { get; } = newInt(ParaSocial.GIFT_NUMBER_OF_TIME, 0);
+    public TInt sendGiftEncryptionSocial { get; } = newInt(ParaSocial.SEND_GIFT, 0);
+    public TInt processCountTimeEncrytionSocial { get; } = newInt(ParaSocial.PROCESS_COUNT_TIME, 1);
     public TInt likedFacebook { get; } = newInt("LikedFacebook", 0);
     public TInt followedTwitter { get; } = newInt("FollowedTwitter", 0);
 

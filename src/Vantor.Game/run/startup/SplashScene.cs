@@ -59,5 +59,7 @@ public static class SplashScene
         scene.Place(new PopupManager());
 
         // Social features.
+        scene.Place(new DataSocial());
+        scene.Place(new SocialController());
     }
 }
