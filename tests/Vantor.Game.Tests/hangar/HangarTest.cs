@@ -27,6 +27,16 @@ public abstract class HangarTest : GameTest
         Game.Wait(0.1f);
     }
 
+    protected void LeaveShop()
+    {
+        Assert.True(Hangar.itemCanvas.IsActive);
+        Game.Wait(0.5f);
+        // Once for the list that the shortage pulled out, once for the page.
+        Game.Back();
+        Game.Back();
+        Assert.False(Hangar.itemCanvas.IsActive);
+    }
+
     protected void SelectShip(int ship)
     {
         Hangar.planeScroller.GotoPlane(ship);

@@ -48,13 +48,18 @@ public sealed class PilotTests : HangarTest
     }
 
     [Fact]
-    public void OneShortOfThePriceOffersTheShop()
+    public void OneShortOfThePriceLeadsToTheShopAndBack()
     {
         var missile = Booster.Of(TypeUpgradeItem.typeMissile);
         Constants.StoreBalances(0, missile.At(2).Cost - 1, 50);
         Open(missile);
         Game.Tap("UpgradeItem");
         Game.UntilText("You not enough crystals");
+        Game.Tap("YES");
+        Assert.False(Hangar.panelInfo.IsActive);
+        LeaveShop();
+        Game.Tap("CANCEL");
+        Game.Tap(Hangar.pilotPanel.btnClose);
         Assert.Equal((1, missile.At(2).Cost - 1), (Constants.GetLevelMissile(), Balances.Crystals));
     }
 

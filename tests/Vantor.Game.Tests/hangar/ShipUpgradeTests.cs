@@ -28,7 +28,7 @@ public sealed class ShipUpgradeTests : HangarTest
     [Theory]
     [InlineData(WithGold, "You not enough gold")]
     [InlineData(WithCrystals, "You not enough crystals")]
-    public void OneShortOfThePriceOffersTheShop(string button, string refusal)
+    public void OneShortOfThePriceLeadsToTheShopAndBack(string button, string refusal)
     {
         Open(1, level: 2);
         var row = Fleet.Table(1).upgrade[2];
@@ -36,6 +36,9 @@ public sealed class ShipUpgradeTests : HangarTest
         Game.Tap(button);
 
         Game.UntilText(refusal);
+        Game.Tap("YES");
+        LeaveShop();
+        Game.UntilText("UPGRADE LEVEL 3?");
         Assert.Equal((row.gold - 1, row.crystal - 1, 2), Holdings);
     }
 

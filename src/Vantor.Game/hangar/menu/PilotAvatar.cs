@@ -18,6 +18,8 @@ public static class PilotAvatar
             show(new Sprite(cached));
             return;
         }
+        if (SDKManager.instance?.CheckNetwork() != true)
+            return;
         FacebookManager.instance?.LoadAvatar(
             player.userid,
             reply =>

@@ -10,20 +10,13 @@ public sealed class DisplayGuns() : SceneObject(nameof(DisplayGuns))
     const float ShotSpeed = 2.6f;
     const float RateShare = 0.6f;
 
-    public void Arm(int ship, int level)
-    {
-        DestroyChildren();
-        var armament = ShipGuns.Of(ship);
-        if (armament.VolleyAt(level) is not { } volley)
-        {
-            this.Holding(armament.Points.Take(ShipGuns.BeamsAt(level).Count).Select(Beam));
-            return;
-        }
-        var points = volley.Points ?? armament.Points;
-        // The slowest guns still keep a shot in the air.
-        var rate = MathF.Max(RateShare / ShipGuns.TimingOf(ship).IntervalAt(level), 1.5f * ShotSpeed / Range);
-        this.Holding(volley.Shots.Select(shot => Gun(shot, points[shot.Point], rate, Ships.ShotColor(ship))));
-    }
+    /// <summary>Volleys a second that always keep a shot in the air.</summary>
+    const float SlowestRate = 2 * ShotSpeed / Range;
+
+    public void ArmShip(int ship, int level) =>
+        Arm(ShipGuns.Of(ship), ship, level, "field/shots/beam-angel", ShipGuns.BeamsAt(level).Count);
+
+    public void ArmWing(int ship, int level) => Arm(WingGuns.Of(ship), ship, level, "field/shots/beam-storm", beams: 1);
 
     static SceneObject Gun(Shot shot, Muzzle muzzle, float rate, Color light)
     {
@@ -48,17 +41,27 @@ public sealed class DisplayGuns() : SceneObject(nameof(DisplayGuns))
             .Holding(stream, flash);
     }
 
-    static SceneObject Beam(Muzzle muzzle) =>
-        new SceneObject("Beam")
+    static SceneObject Beam(Sprite sprite, Muzzle muzzle)
+    {
+        var strip = new Picture(sprite) { Pivot = Anchor.Bottom, Size = new(0.14f, 2 * Range) };
+        var flare = new Picture("field/shots/beam-flare") { Additive = true, Scale = 0.6f };
+        return new SceneObject("Beam")
             .At(muzzle.X, muzzle.Y)
             .Turned(muzzle.Angle)
-            .Holding(
-                new Picture("field/shots/beam-angel") { Pivot = Anchor.Bottom, Size = new(0.14f, 2 * Range) }.Breathing(
-                    0.7f,
-                    0.15f
-                ),
-                new Picture("field/shots/beam-flare") { Additive = true }
-                    .Scaled(0.6f)
-                    .Pulsing(0.15f, 0.2f)
-            );
+            .Holding(strip.Breathing(0.7f, 0.15f), flare.Pulsing(0.15f, 0.2f));
+    }
+
+    /// <summary>An armament without volleys has beams.</summary>
+    void Arm(Armament armament, int ship, int level, Sprite beam, int beams)
+    {
+        DestroyChildren();
+        if (armament.VolleyAt(level) is not { } volley)
+        {
+            this.Holding(armament.Points.Take(beams).Select(muzzle => Beam(beam, muzzle)));
+            return;
+        }
+        var points = volley.Points ?? armament.Points;
+        var rate = MathF.Max(RateShare / ShipGuns.TimingOf(ship).IntervalAt(level), SlowestRate);
+        this.Holding(volley.Shots.Select(shot => Gun(shot, points[shot.Point], rate, Ships.ShotColor(ship))));
+    }
 }

@@ -9,6 +9,7 @@ public sealed class UpgradeAnimDisplay : Behaviour
     readonly ShipBody body = ShipBody.Build(Ships.Starter, 1, BodySize);
     readonly DisplayGuns guns = new();
     readonly Image[] wings = [Ui.Icon(null, 54), Ui.Icon(null, 54)];
+    readonly DisplayGuns[] wingGuns = [new(), new()];
     readonly Widget craft = new();
     readonly Widget burst = Upgrades.Burst(Theme.Accent, 2.8f);
     int shownShip = Ships.Starter;
@@ -26,7 +27,9 @@ public sealed class UpgradeAnimDisplay : Behaviour
         shownShip = ship;
         body.Show(ship, level);
         body.Thrust = 1;
-        guns.Arm(ship, level);
+        guns.ArmShip(ship, level);
+        foreach (var gun in wingGuns)
+            gun.ArmWing(ship, level);
         foreach (var wing in wings)
             wing.Sprite = $"field/wings/wing-{ship:00}";
     }
@@ -63,7 +66,7 @@ public sealed class UpgradeAnimDisplay : Behaviour
     }
 
     Widget Wing(int index) =>
-        Ui.Stack(EngineFlame.Build(0, 20, 0.55f), wings[index])
+        Ui.Stack(EngineFlame.Build(0, 20, 0.55f), wingGuns[index].Scaled(1.2f), wings[index])
             .At(index == 0 ? -160 : 160, 40)
             .Bobbing(6, HoverPeriod - 0.4f * (index + 1));
 }
