@@ -3,7 +3,7 @@ namespace Vantor.Game.Tests.Hangar;
 /// <summary>A test that starts in the hangar of a new player who has seen the tours, at an hour without a card gift.</summary>
 public abstract class HangarTest : GameTest
 {
-    static readonly string[] Tours = ["TutorialFirst", "TutorialOpenBox", "TutorialLevel3", "TutorialLevel4"];
+    internal static readonly string[] Tours = ["TutorialFirst", "TutorialOpenBox", "TutorialLevel3", "TutorialLevel4"];
 
     protected static MenuEventListener Hangar => MenuEventListener.Current;
 

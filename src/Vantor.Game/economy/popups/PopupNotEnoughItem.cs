@@ -13,7 +13,7 @@ public sealed class PopupNotEnoughItem : Behaviour
         new("SHIELD", "products/bundle-shields", Prize.Shields(PackSize), 15),
     ];
 
-    readonly Text txtContentEnoughItem = Ui.Heading(size: 18).Wrapping();
+    readonly Text txtContentEnoughItem = Ui.Heading(size: 18).FillWidth();
     readonly Text txtCrystal = Ui.Number().Colored(Theme.Crystal);
     readonly Text txtCost = Ui.Number();
     readonly Image imgIcon = Ui.Icon(null, 130);

@@ -7,7 +7,7 @@ public sealed class DealTile : Widget
     public readonly Text note = Ui.Label(size: 13);
 
     readonly GameButton button;
-    readonly Image reducedMark = Ui.Ribbon("-10%").Floating(Anchor.TopRight, 2, 30).Hidden();
+    readonly Image reducedMark = Ui.Ribbon("-10%").Floating(Anchor.Right, -10, -8).Hidden();
 
     public DealTile(CrystalDeal deal, Action buy, float pictureSize)
     {

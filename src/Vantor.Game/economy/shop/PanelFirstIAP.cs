@@ -19,7 +19,7 @@ public sealed class PanelFirstIAP : Behaviour
                 "ONE-TIME PACK",
                 ClickClose,
                 Ui.Spotlit(Ui.Icon("products/pack-crate", 140)).Holding(Ui.Sparkles(280, 130)),
-                Ui.Body("A head start for a new pilot. It can be bought only once."),
+                Ui.Body("A head start for a new pilot, sold only once."),
                 Ui.Grid(
                     Contents.Count,
                     Contents.Select(prize => Ui.Tile(TileStyle.Violet, prize.Picture(64), Ui.Heading(prize.Figure, 20)))

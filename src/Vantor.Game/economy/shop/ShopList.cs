@@ -5,7 +5,7 @@ public sealed class ShopList : Overlay
 {
     const float SlideFrom = 260;
     const float SlideSeconds = 0.26f;
-    const float PanelWidth = 452;
+    const float PanelWidth = 444;
 
     static ShopList? lastOut;
 

@@ -46,7 +46,7 @@ public static class ShopParts
     ) =>
         Ui.Tile(style, Ui.Heading(name, 16), Lit(picture, pictureSize), figure, button.FillWidth())
             .Named(name)
-            .Spaced(2)
+            .Spaced(3)
             .Padded(10)
             .FillWidth();
 

@@ -20,7 +20,13 @@ public sealed partial class UIItemControl
     readonly Widget removeAdsBanner;
 
     /// <summary>Covers the VIP card while the pass runs.</summary>
-    readonly Image bgBlackVip = Ui.Veil(Ui.GoldTitle("YOU ARE A VIP", 24), PanelBuyVip.Timer());
+    readonly Image bgBlackVip = Ui.Cover(Ui.Tile(TileStyle.Gold))
+        .Flowing(Flow.Row, 18)
+        .Blocking()
+        .Holding(
+            Lit("products/vip-crest", 72, Theme.Gold),
+            Ui.Column(Ui.GoldTitle("YOU ARE A VIP", 24), PanelBuyVip.Timer()).Spaced(2)
+        );
 
     public UIItemControl()
     {
@@ -85,7 +91,7 @@ public sealed partial class UIItemControl
             "SHOP",
             () => MenuEventListener.Current.Back2Click(),
             MenuEventListener.TopBar(),
-            vip.Holding(Ui.Sparkles(420, 70), bgBlackVip),
+            vip.Holding(Ui.Stack(Ui.Sparkles(70, 60)).Floating(Anchor.Left, 46), bgBlackVip),
             Ui.Row(
                     Tab("ITEMS", "products/bundle-items", Theme.Accent, ItemClick),
                     Tab("COMBOS", "products/pack-crate", Theme.Energy, ComboClick)

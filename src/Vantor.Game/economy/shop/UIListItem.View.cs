@@ -115,15 +115,16 @@ public sealed partial class UIListItem
     Image ShipRow(int id)
     {
         var (ship, gold) = ShipsForGold[id];
-        var button = BuyButton(Ui.Grouped(gold), () => BuyOfferClick(id), icon: "icons/coin").LabelSize(15);
-        var owned = Ui.Veil(Ui.Icon("icons/glyphs/check", 30).Tinted(Theme.Energy), Ui.Heading("OWNED", 18));
+        var price = Ui.Grouped(gold);
+        var button = BuyButton(price, () => BuyOfferClick(id), icon: "icons/coin").LabelSize(15);
         var name = Fleet.Table(ship).name.ToUpperInvariant();
-        return Strip(TileStyle.Gold, ShipBody.SpriteOf(ship, 1), name, Details("Unlocks this ship."), button)
-            .Holding(owned)
-            .EachFrame(() =>
-            {
-                button.Interactable = Constants.GetGold() >= gold;
-                owned.SetActive(Fleet.Owns(ship));
-            });
+        button.EachFrame(() =>
+        {
+            var owned = Fleet.Owns(ship);
+            button.Interactable = !owned && Constants.GetGold() >= gold;
+            button.Label.Value = owned ? "OWNED" : price;
+            button.Icon.SetActive(!owned);
+        });
+        return Strip(TileStyle.Gold, ShipBody.SpriteOf(ship, 1), name, Details("Unlocks this ship."), button);
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class SpinWheel
                 "LuckyWheel",
                 "LUCKY WHEEL",
                 SpinCancel,
-                MenuEventListener.TopBar(),
+                new BalanceBar(),
                 Ui.Spring(),
                 Wheel(),
                 Ui.Spring(),
@@ -84,7 +84,7 @@ public sealed partial class SpinWheel
             Ui.Heading("SPIN", 24).Pulsing(0.07f)
         );
         popupNotiSpin.Holding(
-            Ui.Well(Ui.Heading("TAP TO SPIN!", 20)).Padded(16, 8).Holding(Ui.Edge()).At(0, -84),
+            Ui.Well(Ui.Heading("TAP TO SPIN!", 20)).Padded(16, 8).Holding(Ui.Edge()).At(0, -72),
             Ui.Icon("people/hand", 72).At(30, 54).Bobbing(6, 0.9f)
         );
         blackSpin.WhenShown(() => Tween.Run(blackSpin, 0.4f, t => blackSpin.Alpha = t * 0.7f));

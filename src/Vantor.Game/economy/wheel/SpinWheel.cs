@@ -39,6 +39,9 @@ public sealed partial class SpinWheel : SharedBehaviour<SpinWheel>
         SetSpin(new(WheelSegment.For(Chance.Value)));
     }
 
+    /// <summary>A confirmed spin is an ordinary one: it costs a turn and draws a segment of its own.</summary>
+    public void ClickOkStart() => SpinStart();
+
     /// <summary>Returns to the hangar, unless the wheel is turning.</summary>
     public void SpinCancel()
     {
