@@ -9,6 +9,9 @@ public static class Theme
     public const float PopupWidth = 420;
     public const float TopBarHeight = 50;
 
+    /// <summary>The room that a banner ad takes at the foot of the screen.</summary>
+    public const float BannerHeight = 60;
+
     public static readonly Color Ink = Color.Hex(0x080B1E);
     public static readonly Color Inset = Color.Hex(0x070C22);
     public static readonly Color Frame = Color.Hex(0x44599A);

@@ -41,6 +41,15 @@ public readonly record struct Prize(PrizeKind Kind, int Amount, int ShipNumber =
             _ => $"×{Amount}",
         };
 
+    /// <summary>Whether the player holds this much gold or this many crystals.</summary>
+    public bool IsAffordable =>
+        Kind switch
+        {
+            PrizeKind.Gold => Constants.GetGold() >= Amount,
+            PrizeKind.Crystals => Constants.GetCrystal() >= Amount,
+            _ => false,
+        };
+
     public static Prize Gold(int amount) => new(PrizeKind.Gold, amount);
 
     public static Prize Crystals(int amount) => new(PrizeKind.Crystals, amount);
@@ -70,6 +79,19 @@ public readonly record struct Prize(PrizeKind Kind, int Amount, int ShipNumber =
             prize.Pay();
         BalanceBar.ShowBalances();
         UIListItem.instance?.CheckEnableButton();
+    }
+
+    /// <summary>Takes it from the player as a price, or else shows the refusal.</summary>
+    public bool TrySpend(string refusal)
+    {
+        if (IsAffordable)
+        {
+            Grant(this with { Amount = -Amount });
+            return true;
+        }
+        Audio.Play("sfx/deny");
+        DialogSocial.instance?.ShowDialog(refusal);
+        return false;
     }
 
     /// <summary>Its picture at a given height: a ship's own card, or the icon.</summary>

@@ -12,9 +12,7 @@ public sealed partial class SelectLevelControl
     readonly Image chosenMark = new Image("map/chosen").Hidden().Breathing(0.6f, 1.2f);
     readonly Widget bossFinal = BuildBossFinal();
     readonly Popup panelSetting = new PauseControll().BuildSettings();
-
-    // PENDING: the achievements' panel, as in the hangar.
-    readonly SceneObject panelAchievement = new SceneObject("Achievements").Hidden();
+    readonly Overlay panelAchievement = new ArchiementControl().Build();
 
     readonly ScrollView scrollView;
     readonly ZoneBanner banner;

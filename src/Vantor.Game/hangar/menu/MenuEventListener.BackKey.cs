@@ -99,10 +99,7 @@ public sealed partial class MenuEventListener
     void CloseMissions()
     {
         if (DailyMission.instance is { missionReward.IsActive: true } missions)
-        {
-            missions.missionReward.SetActive(false);
             missions.ClosePanelAfterReceived();
-        }
         dailyMissionPanel.SetActive(false);
     }
 

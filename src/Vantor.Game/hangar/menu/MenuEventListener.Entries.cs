@@ -52,9 +52,7 @@ public sealed partial class MenuEventListener
     MenuEntry[] RightRail() =>
         [
             btnMarket.OnClick(ClickMarket),
-            btnBox
-                .OnClick(ClickBox)
-                .AlertWhile(() => Constants.GetOpenCommonFree() == 0 || Constants.GetOpenRareFree() == 0),
+            btnBox.OnClick(ClickBox).AlertWhile(() => BoxController.HasBoxWaiting),
             btnVip.OnClick(() => panelBuyVip.SetActive(true)),
             btnDailyOffer.OnClick(() => dailyOfferPanel.SetActive(true)),
         ];

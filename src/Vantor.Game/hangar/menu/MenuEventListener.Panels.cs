@@ -37,7 +37,7 @@ public sealed partial class MenuEventListener
     public readonly SceneObject panelBuyVip = new PanelBuyVip().Build();
 
     /// <summary>The achievements, with their rewards.</summary>
-    public readonly SceneObject archiementPanel = Unbuilt(); // PENDING
+    public readonly SceneObject archiementPanel = new ArchiementControl().Build();
 
     public readonly SceneObject panelGiftCode = new GiftCodeControl().Build();
 
@@ -46,11 +46,11 @@ public sealed partial class MenuEventListener
 
     public readonly SceneObject dailyOfferPanel = Unbuilt(); // PENDING
 
-    public readonly SceneObject dailyMissionPanel = Unbuilt(); // PENDING
+    public readonly SceneObject dailyMissionPanel = new DailyMission().Build();
 
-    public readonly SceneObject marketPanel = Unbuilt(); // PENDING
+    public readonly SceneObject marketPanel = new MarketController().Build();
 
-    public readonly SceneObject boxPanel = Unbuilt(); // PENDING
+    public readonly BoxController boxes = new();
 
     public readonly SceneObject panelOnlineGift = Unbuilt(); // PENDING
 
@@ -68,6 +68,19 @@ public sealed partial class MenuEventListener
     public SceneObject panelInfo => pilotPanel.Owner;
 
     public SceneObject panelUpgradeItem => itemUpgrade.Owner;
+
+    public SceneObject boxPanel => boxes.page;
+
+    // What the tour of the boxes points at
+    public GameButton btnOpenBoxFree => boxes.btnGetCommon;
+
+    public GameButton btnOpenBoxFree2 => boxes.btnGetRare;
+
+    public GameButton btnAcceptBox => boxes.btnAccept;
+
+    public GameButton btnCloseBox => boxes.btnClose;
+
+    public Widget cardRewardBox => boxes.panelRewardSingle;
 
     /// <summary>Holds the pilot's panel and its popup, so that the shop can put both aside and bring them back.</summary>
     public Widget canvasInfo { get; } = Ui.Cover(new Widget("PilotLayer"));

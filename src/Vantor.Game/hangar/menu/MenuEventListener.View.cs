@@ -7,7 +7,6 @@ public sealed partial class MenuEventListener
     public const float BannerClearance = 40;
 
     const float PadY = 34;
-    const float BannerHeight = 60;
 
     /// <summary>The ship on its pad, with its name, rank and cards.</summary>
     public readonly Widget showCanvas = Ui.Cover(new Widget("ShipLayer"));
@@ -50,7 +49,7 @@ public sealed partial class MenuEventListener
     /// <summary>Lifts the lower controls clear of the banner ad, packed tightly enough to leave the arrows free.</summary>
     public void MakeRoomForBanner(bool shown)
     {
-        deck.At(0, shown ? -BannerHeight : 0);
+        deck.At(0, shown ? -Theme.BannerHeight : 0);
         statsPanel.Height = shown ? 94 : 112;
         playRow.Height = shown ? 100 : 118;
     }

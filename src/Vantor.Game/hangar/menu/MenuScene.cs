@@ -12,5 +12,6 @@ public static class MenuScene
         scene.AddChild(new MenuEventListener().Build());
 
         // What must wake after the hangar, and is no panel.
+        scene.Place(new DailyMissionController());
     }
 }

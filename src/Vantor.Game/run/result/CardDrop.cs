@@ -4,24 +4,27 @@ namespace Vantor.Game.Run;
 /// <param name="Ship">The ship's index, counted from 0.</param>
 public readonly record struct CardDrop(int Ship, int Count)
 {
-    const int HighestRoll = 100;
+    public const int HighestRoll = 100;
     const int MostCandidates = 4;
 
     public static CardDrop Draw(StageDrop stage) =>
         new(ShipFor(stage.dropCard, Chance.Range(0, HighestRoll + 1)), Chance.Range(stage.easyMin, stage.easyMax + 1));
 
+    /// <summary>As <see cref="IndexReaching"/>, but a stage that lists too many ships drops the first ship's cards.</summary>
+    public static int ShipFor(IReadOnlyList<int> rates, int roll) =>
+        rates.Take(Constants.ShipCount).Count(rate => rate != 0) > MostCandidates ? 0 : IndexReaching(rates, roll);
+
     /// <summary>The first ship whose running sum of rates reaches the roll, else the last that has a rate.</summary>
-    public static int ShipFor(IReadOnlyList<int> rates, int roll)
+    public static int IndexReaching(IReadOnlyList<int> rates, int roll)
     {
-        var candidates = rates.Take(Constants.ShipCount).Index().Where(ship => ship.Item != 0).ToList();
-        if (candidates.Count is 0 or > MostCandidates)
-            return 0;
-        foreach (var (ship, rate) in candidates)
+        var last = 0;
+        foreach (var (ship, rate) in rates.Take(Constants.ShipCount).Index().Where(ship => ship.Item != 0))
         {
+            last = ship;
             if ((roll -= rate) <= 0)
-                return ship;
+                break;
         }
-        return candidates[^1].Index;
+        return last;
     }
 
     public void Grant() => Fleet.AddCards(Ship + 1, Count);

@@ -1,0 +1,39 @@
+namespace Vantor.Game.Economy;
+
+public sealed partial class MarketController
+{
+    readonly Text txtTime = Ui.Styled("", Theme.Score, 24);
+    readonly UIItemMarket[] listItem;
+
+    public MarketController() =>
+        listItem = [
+            .. Shelf(0, TileStyle.Plain, "icons/coin", ClickBuyRow1),
+            .. Shelf(1, TileStyle.Violet, "icons/crystal", ClickBuyRow2),
+            .. Shelf(2, TileStyle.Gold, "icons/crystal", ClickBuyRow3),
+        ];
+
+    public Overlay Build()
+    {
+        var clock = Ui.Column(Ui.Label("NEW OFFERS IN", 11), txtTime).Spaced(0).Packed(Anchor.Left).FillWidth();
+        var reset = Ui.Button("REFRESH", ResetShop, icon: "icons/glyphs/refresh")
+            .Sized(226, 44)
+            .Costing("icons/crystal", Ui.Number($"{ResetPrice}", 16));
+        return Ui.Page(
+                "Market",
+                "VANTOR MARKET",
+                CloseMarket,
+                new BalanceBar(),
+                Ui.Well(Ui.Icon("icons/timer", 38), clock, reset).FillWidth().High(56),
+                Ui.Grid(SlotsInRow, listItem),
+                Ui.Spring(),
+                Ui.Label("CARDS UNLOCK SHIPS AND RAISE THEIR RANK"),
+                Ui.Spring()
+            )
+            .With(this);
+    }
+
+    static IEnumerable<UIItemMarket> Shelf(int row, TileStyle style, Sprite currency, Action<int> buy) =>
+        Enumerable
+            .Range(0, SlotsInRow)
+            .Select(place => new UIItemMarket(row * SlotsInRow + place, style, currency, () => buy(place)));
+}

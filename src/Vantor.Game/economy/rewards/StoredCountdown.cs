@@ -1,0 +1,32 @@
+namespace Vantor.Game.Economy;
+
+/// <summary>
+/// A countdown that runs on while the game is closed. It stores the seconds left and the device's time of day, so whole
+/// days of an absence do not count.
+/// </summary>
+public sealed class StoredCountdown(string secondsKey, string timeOfDayKey)
+{
+    const int SecondsPerDay = 24 * 60 * 60;
+
+    public int SecondsLeft => Math.Max(0, Preferences.GetInt(secondsKey) - Elapsed);
+
+    public TimeSpan Left => TimeSpan.FromSeconds(SecondsLeft);
+
+    public bool IsOver => SecondsLeft == 0;
+
+    static int TimeOfDay => (int)Clock.Now.TimeOfDay.TotalSeconds;
+
+    int Elapsed => (TimeOfDay - Preferences.GetInt(timeOfDayKey) + SecondsPerDay) % SecondsPerDay;
+
+    /// <summary>Starts anew. The first second is already under way, so two hours read 01:59:59.</summary>
+    public void Start(int seconds) => Store(seconds - 1);
+
+    /// <summary>Stores the time left as of now, from when the next absence is measured.</summary>
+    public void Stamp() => Store(SecondsLeft);
+
+    void Store(int seconds)
+    {
+        Preferences.SetInt(secondsKey, seconds);
+        Preferences.SetInt(timeOfDayKey, TimeOfDay);
+    }
+}
