@@ -4,7 +4,7 @@ using Vantor.Workbench;
 
 namespace Vantor.Game.Tests;
 
-/// <summary>The base of a test that plays the real game, on a data folder of its own.</summary>
+/// <summary>The base of a test that plays the real game, on a data folder of its own, past the tours.</summary>
 public abstract class GameTest : IDisposable
 {
     Driver? game;
@@ -35,7 +35,9 @@ public abstract class GameTest : IDisposable
         if (game is not null)
             throw new InvalidOperationException("The game has already been started; use Restart.");
         Options = options ?? Options;
-        return game = new Driver(Options with { DataFolder = DataFolder });
+        // A stage has none of the game's managers, and so no tours to get past.
+        var usual = Options.Stage is null ? StartingProfile.Toured : StartingProfile.Fresh;
+        return game = new Driver(Options with { DataFolder = DataFolder, Profile = Options.Profile ?? usual });
     }
 
     /// <summary>Starts the engine, stand-ins and services with a scene of the test's own in place of the game's.</summary>

@@ -14,7 +14,6 @@ public abstract class HangarTest : GameTest
             {
                 Now = new(2027, 1, 12, hour, 30, 0, TimeSpan.Zero),
                 Language = language,
-                Prepare = _ => Array.ForEach(Tours, tour => Preferences.SetInt(tour, 1)),
             }
         );
         Game.UntilScene("Menu");

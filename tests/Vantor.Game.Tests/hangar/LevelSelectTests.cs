@@ -81,8 +81,7 @@ public sealed class LevelSelectTests : GameTest
 
     void OpenMap(int completed)
     {
-        string[] tours = ["TutorialFirst", "TutorialOpenBox", "TutorialLevel3", "TutorialLevel4"];
-        Start(new() { Prepare = _ => Array.ForEach(tours, tour => Preferences.SetInt(tour, 1)) }).UntilScene("Menu");
+        Game.UntilScene("Menu");
         Constants.SetLevelCompleted(completed);
         Scenes.Load("SelectLevel");
         Game.Wait(1.2f);

@@ -132,6 +132,7 @@ public sealed partial class Driver : IDisposable
         Task.WaitAny(Services.Port);
         if (Services.Port.Exception?.InnerException is { } failure)
             throw new DriveException($"The local services did not start: {failure.Message}", failure);
+        options.Profile?.Plant();
         options.Prepare?.Invoke(this);
         if (options.Stage is { } stage)
         {

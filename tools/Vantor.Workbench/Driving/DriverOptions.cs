@@ -6,6 +6,9 @@ public sealed record DriverOptions
     /// <summary>Null for a fresh folder that is deleted afterwards.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>What a new data folder starts with. Null leaves it to whoever starts the driver, and is then fresh.</summary>
+    public StartingProfile? Profile { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public DateTimeOffset Now { get; init; } = new(2027, 1, 12, 9, 0, 0, TimeSpan.Zero);

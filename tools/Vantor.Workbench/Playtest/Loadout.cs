@@ -32,12 +32,18 @@ public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 
 
     public static Loadout UsualAt(int level) => Usual.Last(row => row.FromLevel <= level).Loadout;
 
-    /// <summary>Writes it into the profile and arms the next run with it.</summary>
-    public void Equip()
+    /// <summary>Writes the ship into the profile.</summary>
+    public void Store()
     {
         Constants.SetLockPlane(Ship - 1, 1);
         Constants.SetLevelPlane(Ship - 1, Level);
         Constants.SetLevelRankPlane(Ship - 1, Rank);
+    }
+
+    /// <summary>Writes it into the profile and arms the next run with it.</summary>
+    public void Equip()
+    {
+        Store();
         Constants.currentPlane.Value = Ship;
         Constants.levelMissile.Value = Constants.levelSupport.Value = Constants.levelShield.Value = ItemLevel;
         Constants.totalRocketClick.Value = Constants.totalSupportClick.Value = Constants.totalShieldClick.Value = Stock;

@@ -13,6 +13,8 @@ sealed class BenchVerb() : Verb("bench", "Prints one line for each performance f
         Description = "Runs one benchmark.",
     }.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
 
+    protected override StartingProfile UsualProfile => StartingProfile.Toured;
+
     protected override void Run(ParseResult arguments, DriverOptions options)
     {
         if (arguments.GetValue(Only) is { } name)

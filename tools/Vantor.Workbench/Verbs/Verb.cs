@@ -37,17 +37,26 @@ abstract class Verb
         CustomParser = ParseZone,
     };
 
+    static readonly Option<StartingProfile?> Profile = new("--profile")
+    {
+        Description = "How far the player on a new data folder has come.",
+        HelpName = "fresh|toured|midgame|finished",
+    };
+
     protected Verb(string name, string description, params Symbol[] ownSymbols)
     {
         Command = new Command(name, description);
         foreach (var argument in ownSymbols.OfType<Argument>())
             Command.Add(argument);
-        foreach (var option in (Option[])[.. ownSymbols.OfType<Option>(), .. GameOptions.All, Seed, Now, Zone])
+        foreach (var option in (Option[])[.. ownSymbols.OfType<Option>(), .. GameOptions.All, Seed, Now, Zone, Profile])
             Command.Add(option);
         Command.SetAction(Execute);
     }
 
     public Command Command { get; }
+
+    /// <summary>What the verb starts from when the command line does not say.</summary>
+    protected virtual StartingProfile UsualProfile => StartingProfile.Fresh;
 
     /// <summary>Does the verb's work. It fails by throwing a <see cref="DriveException"/>.</summary>
     protected abstract void Run(ParseResult arguments, DriverOptions options);
@@ -63,6 +72,7 @@ abstract class Verb
             DataFolder = arguments.GetValue(GameOptions.DataFolder)?.FullName,
             Language = arguments.GetValue(GameOptions.Language) ?? Defaults.Language,
             Scene = arguments.GetValue(GameOptions.Scene),
+            Profile = arguments.GetValue(Profile) ?? UsualProfile,
             Seed = arguments.GetValue(Seed),
             Now = arguments.GetValue(Now) ?? Defaults.Now,
             Zone = arguments.GetValue(Zone) ?? Defaults.Zone,
