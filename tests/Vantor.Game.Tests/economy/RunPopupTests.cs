@@ -26,6 +26,7 @@ public sealed class RunPopupTests : RunTest
     [Fact]
     public void EveryThirdRunAsksForARatingUntilOneIsGiven()
     {
+        Start(new() { Prepare = _ => Preferences.DeleteKey("Rated") });
         Game.UntilScene("Menu");
         Constants.currentLevel.Value = 5;
         var asked = new List<int>();

@@ -12,9 +12,6 @@ public abstract class ShopTest : GameTest
     /// <summary>The stored missiles, crews and shields.</summary>
     protected static (int, int, int) Stocks => (Constants.GetRocket(), Constants.GetSupport(), Constants.GetShield());
 
-    protected ShopTest() =>
-        Options = new() { Prepare = _ => Array.ForEach(Hangar.HangarTest.Tours, tour => Preferences.SetInt(tour, 1)) };
-
     protected void EnterHangar(int gold = 0, int crystals = 0, int energy = 120)
     {
         ReachHangar();

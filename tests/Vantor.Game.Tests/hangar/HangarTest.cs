@@ -3,19 +3,11 @@ namespace Vantor.Game.Tests.Hangar;
 /// <summary>A test that starts in the hangar of a new player who has seen the tours, at an hour without a card gift.</summary>
 public abstract class HangarTest : GameTest
 {
-    internal static readonly string[] Tours = ["TutorialFirst", "TutorialOpenBox", "TutorialLevel3", "TutorialLevel4"];
-
     protected static MenuEventListener Hangar => MenuEventListener.Current;
 
     protected void EnterHangar(int hour = 13, string language = "en")
     {
-        Start(
-            new()
-            {
-                Now = new(2027, 1, 12, hour, 30, 0, TimeSpan.Zero),
-                Language = language,
-            }
-        );
+        Start(new() { Now = new(2027, 1, 12, hour, 30, 0, TimeSpan.Zero), Language = language });
         Game.UntilScene("Menu");
         Game.Wait(0.6f);
     }
