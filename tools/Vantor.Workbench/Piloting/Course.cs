@@ -7,6 +7,9 @@ static class Course
     const int Moments = 10;
     const int Headings = 12;
 
+    /// <summary>How many dangers one can keep track of at once.</summary>
+    const int AttentionSpan = 4;
+
     /// <summary>The ship's hit circle, and the berth that a pilot likes to give.</summary>
     const float ShipRadius = 0.17f;
     const float Berth = 0.22f;
@@ -31,7 +34,7 @@ static class Course
         const float Steadiness = 0.25f;
         const float HeightCost = 0.6f;
         var wish = Wish(ship, glance);
-        var near = glance.Dangers.FindAll(danger => CanReach(danger, ship));
+        var near = glance.Dangers.OrderBy(danger => Remoteness(danger, ship)).Take(AttentionSpan).ToList();
         return Moves
             .Select(move => ship + move)
             .Append(lastChoice)
@@ -75,12 +78,9 @@ static class Course
             Airspace.Max.X
         );
 
-    static bool CanReach(Sighting danger, Vector2 ship)
-    {
-        const float Neighbourhood = 2.2f;
-        var midway = danger.Velocity * (Eyes.Lag + Horizon / 2);
-        return danger.Shape.DistanceTo(ship - midway) < Neighbourhood + danger.Velocity.Length() * Horizon / 2;
-    }
+    /// <summary>How far off a danger is about to be; a grave one draws the eye from farther away.</summary>
+    static float Remoteness(Sighting danger, Vector2 ship) =>
+        danger.Shape.DistanceTo(ship - danger.Velocity * 2 * Eyes.Lag) / MathF.Sqrt(danger.Weight);
 
     /// <summary>The close calls of flying to a point and staying there, if everything keeps its course. Sooner is worse.</summary>
     static float Danger(Vector2 ship, Vector2 point, List<Sighting> dangers)

@@ -24,8 +24,8 @@ sealed class Glance
 }
 
 /// <summary>
-/// A player's sight: only what is on the screen, its speed judged from two glances, and all of it known
-/// <see cref="Lag"/> seconds late.
+/// A player's sight: only what is on the screen, its motion judged a little wrongly from two glances, and all of it
+/// known <see cref="Lag"/> seconds late.
 /// </summary>
 sealed class Eyes
 {
@@ -37,6 +37,9 @@ sealed class Eyes
 
     // Anything faster is a pooled object that has come back somewhere else.
     const float FastestMove = 14;
+
+    /// <summary>By up to this share of its speed, in any direction, each thing's motion is misjudged.</summary>
+    const float Misjudgement = 0.2f;
     const float WarnedHalfWidth = 0.2f;
     const float CoinWeight = 0.1f;
 
@@ -44,8 +47,11 @@ sealed class Eyes
 
     readonly Queue<Glance> pending = new();
     readonly List<Trigger> found = [];
-    Dictionary<object, Vector2> places = [];
-    Dictionary<object, Vector2> lastPlaces = [];
+
+    // Its own, so that looking draws nothing from the game's chance.
+    readonly Random errors = new(1);
+    Dictionary<object, (Vector2 Centre, Vector2 Error)> places = [];
+    Dictionary<object, (Vector2 Centre, Vector2 Error)> lastPlaces = [];
 
     /// <summary>Takes a glance, and returns the earlier one that has sunk in by now.</summary>
     public Glance Look()
@@ -113,8 +119,13 @@ sealed class Eyes
 
     Sighting Track(object thing, Shape shape)
     {
-        places[thing] = shape.Centre;
-        var velocity = (shape.Centre - lastPlaces.GetValueOrDefault(thing, shape.Centre)) / GlanceSeconds;
-        return new(shape, velocity.Length() < FastestMove ? velocity : Vector2.Zero, Weight: 1);
+        if (!lastPlaces.TryGetValue(thing, out var last))
+            last = (shape.Centre, new(DrawError(), DrawError()));
+        places[thing] = (shape.Centre, last.Error);
+        var velocity = (shape.Centre - last.Centre) / GlanceSeconds;
+        var speed = velocity.Length();
+        return new(shape, speed < FastestMove ? velocity + last.Error * speed : Vector2.Zero, Weight: 1);
     }
+
+    float DrawError() => (2 * errors.NextSingle() - 1) * Misjudgement;
 }

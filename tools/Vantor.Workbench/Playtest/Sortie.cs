@@ -64,6 +64,9 @@ public static class Sortie
         for (; !Constants.won && ship.energy > 0 && frames * Time.Step < LongestSeconds; frames++)
         {
             game.Step();
+            // The rating prompt holds every third run until it is answered.
+            if (Time.Scale == 0 && game.CanTap("LATER"))
+                game.Tap("LATER");
             bossFrames += BossRoster.Current.Bosses.Any(boss => boss.IsActive) ? 1 : 0;
         }
 
