@@ -12,6 +12,15 @@ public abstract class HangarTest : GameTest
         Game.Wait(0.6f);
     }
 
+    /// <summary>After a restart: reaches the hangar, and puts away the news and whatever else greets the player.</summary>
+    protected void ReturnToHangar()
+    {
+        Game.UntilScene("Menu");
+        Game.Wait(0.6f);
+        foreach (var greeting in Scenes.Current.Tree().OfType<Overlay>().ToList())
+            greeting.Close();
+    }
+
     protected void Revisit()
     {
         Scenes.Load("Menu");

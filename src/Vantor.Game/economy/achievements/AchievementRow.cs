@@ -8,7 +8,7 @@ public sealed class AchievementRow : GoalRow
 
     static readonly Sprite[] icons =
     [
-        "icons/experience",
+        "ships/ship-01-2",
         "icons/missile",
         "icons/crew",
         "icons/shield",
@@ -19,7 +19,7 @@ public sealed class AchievementRow : GoalRow
         "ships/ship-03-2",
         "ships/ship-04-3",
         "icons/attack",
-        "icons/versus",
+        "icons/quest",
         "icons/cup",
         "icons/like",
         "icons/follow",

@@ -18,7 +18,7 @@ public sealed partial class BoxController
     readonly Text txtTitleReward = Ui.GoldTitle(size: 40);
 
     /// <summary>The twelve ships, of which the mythical box gives one.</summary>
-    readonly Widget panelRewardList = Ui.Column().Wide(440);
+    readonly Widget panelRewardList = Ui.Column().Spaced(14).Wide(440);
 
     /// <summary>The marks of the chosen ship, by index.</summary>
     readonly Image[] listMythical = [.. Enumerable.Range(0, Constants.ShipCount).Select(_ => Ui.Edge(Theme.Gold))];
@@ -40,9 +40,9 @@ public sealed partial class BoxController
 
     Overlay RewardLayer()
     {
-        var night = Ui.Cover(Ui.Solid(Theme.Dim.WithAlpha(0.96f)));
+        var night = Ui.Backdrop("scenes/space").Tinted(Theme.Faded);
         panelRewardList.Holding(
-            Ui.Body($"The box holds {cardNumberMythical} of its cards.", 18),
+            Ui.Body($"The chest holds {cardNumberMythical} of its cards.", 18),
             Ui.Grid(4, Enumerable.Range(0, Constants.ShipCount).Select(Choice))
         );
         return panelReward

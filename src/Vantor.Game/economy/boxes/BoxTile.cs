@@ -4,7 +4,7 @@ namespace Vantor.Game.Economy;
 public sealed class BoxTile : Widget
 {
     const float CardsWidth = 264;
-    const float CardWidth = 30;
+    const float CardWidth = 38;
 
     public readonly GameButton button = Ui.Button("OPEN", style: ButtonStyle.Buy).FillWidth().High(46).Shining();
 
@@ -26,7 +26,7 @@ public sealed class BoxTile : Widget
             Ui.Sparkles(110, 110),
             freeMark.Floating(Anchor.TopLeft, 0, 4)
         );
-        var details = Ui.Column(txtName, txtDescription, cards, Ui.Spring(), button).Spaced(4).Packed(Anchor.Left);
+        var details = Ui.Column(txtName, txtDescription, cards.FillHeight(), button).Spaced(4).Packed(Anchor.Left);
         var tile = Ui.Tile(look.Tile, Ui.Column(picture, timer).Spaced(0).Wide(144), details.Fill());
         this.FillWidth().High(190).Holding(tile.Flowing(Flow.Row, 12).Padded(12).Fill());
     }

@@ -3,13 +3,13 @@ namespace Vantor.Game.Economy;
 /// <summary>One of the market's nine slots. It remembers what it offers, and whether that is sold.</summary>
 public sealed class UIItemMarket : Widget
 {
-    const float PictureSize = 90;
+    const float PictureSize = 94;
 
     readonly int slot;
     readonly Text txtName = Ui.Caption().FillWidth();
     readonly ShipCard iconCard = new(PictureSize * 0.75f);
-    readonly Image iconItem = Ui.Icon(null, PictureSize * 0.8f);
-    readonly Text txtNumber = Ui.GoldTitle(size: 21);
+    readonly Image iconItem = Ui.Icon(null, PictureSize * 0.75f).At(0, -10);
+    readonly Text txtNumber = Ui.GoldTitle(size: 16);
     readonly Widget picture;
     readonly GameButton buy;
     readonly Image soldMark = Ui.Ribbon(Ui.Heading("SOLD", 24));
@@ -23,7 +23,7 @@ public sealed class UIItemMarket : Widget
         this.slot = slot;
         buy = ShopParts.BuyButton("0", click, icon: currency).FillWidth();
         picture = Ui.Stack(Ui.Glow(Theme.Blue.WithAlpha(0.55f), 130), iconCard, iconItem).FillWidth().High(PictureSize);
-        picture.AddChild(txtNumber.Floating(Anchor.BottomRight, -2, 0));
+        picture.AddChild(txtNumber.Floating(Anchor.Centre, 0, PictureSize * 0.36f));
         disable = Ui.Veil(soldMark).Hidden();
         AddChild(Ui.Tile(style, txtName, picture, buy, disable).FillWidth());
     }

@@ -10,7 +10,7 @@ public sealed class DailyMissionItem : GoalRow
         "icons/quest",
         "icons/daily",
         "icons/attack",
-        "icons/experience",
+        "ships/ship-01-3",
         "icons/achievements",
         "icons/energy",
         "icons/photo",

@@ -47,13 +47,11 @@ public sealed partial class QuestController : SharedBehaviour<QuestController>
                 starReceived++;
                 break;
             case "gold":
-                Constants.AddCoin(met.reward);
-                Constants.SaveCoin();
+                Prize.Grant(Prize.Gold(met.reward));
                 Log.Info($"gold:{Constants.GetGold()}");
                 break;
             case "crystal":
-                Constants.AddCrystal(met.reward);
-                Constants.SaveCrystal();
+                Prize.Grant(Prize.Crystals(met.reward));
                 Log.Info($"crystal:{Constants.GetCrystal()}");
                 break;
         }
