@@ -3,8 +3,6 @@ namespace Vantor.Game.Hangar;
 /// <summary>The pilot's panel: who the player is, and the stock and level of the three items.</summary>
 public sealed class PanelInfo : SharedBehaviour<PanelInfo>
 {
-    const string SocialIdKey = "fb_id";
-    const string SocialNameKey = "fb_name";
     const int ShortestSocialId = 6;
     const int AvatarAfterLevel = 2;
 
@@ -92,12 +90,12 @@ public sealed class PanelInfo : SharedBehaviour<PanelInfo>
     /// <summary>Gives the online record the account of an earlier social login, if there was one.</summary>
     static bool AdoptSocialAccount()
     {
-        var id = Preferences.GetString(SocialIdKey);
+        var id = Preferences.GetString(ParaSocial.AccountIdKey);
         if (id.Length < ShortestSocialId)
             return false;
         (Player.userid, Player.disname, Player.typeuser) = (
             id,
-            Preferences.GetString(SocialNameKey),
+            Preferences.GetString(ParaSocial.AccountNameKey),
             PlayerModel.SocialAccount
         );
         Player.savedata();
