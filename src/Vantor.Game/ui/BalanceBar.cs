@@ -90,6 +90,6 @@ public sealed class BalanceBar : Image
     void RefreshCountdown()
     {
         countdown.SetActive(Constants.energyToPlay.Value < Constants.MAX_ENERGY_REGEN);
-        txtCounter.Value = $"{secondsToEnergy / 60:00}:{secondsToEnergy % 60:00}";
+        txtCounter.Value = Ui.Minutes(secondsToEnergy);
     }
 }

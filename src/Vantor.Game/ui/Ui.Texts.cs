@@ -29,4 +29,7 @@ public static partial class Ui
 
     /// <summary>An amount as the game shows it: "128 450".</summary>
     public static string Grouped(long amount) => amount.ToString("N0", spacedThousands);
+
+    /// <summary>A short countdown, in whole seconds and never below zero: "02:41".</summary>
+    public static string Minutes(float seconds) => $@"{TimeSpan.FromSeconds(Math.Max(0, (int)seconds)):mm\:ss}";
 }

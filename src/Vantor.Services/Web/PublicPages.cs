@@ -9,13 +9,6 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
         <head><title>Online</title></head><body><p>You are online.</p></body></html>
         """;
 
-    const string FanPage = """
-        <!doctype html><html><head><title>Vantor</title></head><body>
-        <h1>Vantor</h1>
-        <p>News from the fleet, new ships and gift codes are posted on this page.</p>
-        </body></html>
-        """;
-
     const string NewsPage = """
         <!doctype html><html><head><title>Vantor news</title></head><body>
         <h1>Supplies for every pilot</h1>
@@ -27,7 +20,6 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
     {
         routes.MapGet("/actualtime.cgi", TimePage);
         routes.MapGet("/probe", () => Results.Text(ProbePage, "text/html"));
-        routes.MapGet("/pages/vantor", () => Results.Text(FanPage, "text/html"));
         routes.MapGet("/news", () => Results.Text(NewsPage, "text/html"));
         routes.MapGet("/store/apps/details", StorePage);
     }

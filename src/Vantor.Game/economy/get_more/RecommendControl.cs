@@ -68,7 +68,7 @@ public sealed class RecommendControl : SharedBehaviour<RecommendControl>
         if (want.WasInvited() != 0)
             UIListItem.instance?.ShowSuccess($"You received this {want.Word} gift !");
         else
-            SocialController.instance?.OpenPanelLoading();
+            SocialController.instance?.GetListInviteRandom();
     }
 
     /// <summary>Words the popup for energy, gold or crystals.</summary>

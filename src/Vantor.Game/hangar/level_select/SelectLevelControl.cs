@@ -149,6 +149,8 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
         var social = SocialController.instance;
         SceneObject?[] panels =
         [
+            social?.panelLoading,
+            social?.panelShareTwitter,
             social?.panelChoseShareFeed,
             social?.panelEnoughRecommend,
             popupNotEnough,

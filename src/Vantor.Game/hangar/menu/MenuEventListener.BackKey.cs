@@ -73,10 +73,11 @@ public sealed partial class MenuEventListener
             Panel(social?.panelLoading),
             Panel(social?.panelChoseShareFeed),
             Panel(social?.panelLeaderBoard),
-            Panel(social?.panelShareShootScreen, CloseScreenshot),
+            Panel(social?.panelShareShootScreen, () => social?.ClosePanelShareShootScreen()),
             Panel(social?.panelShareTwitter),
             Panel(panelInfo),
             Panel(panelOnlineGift),
+            Panel(studioLinks.popup),
             Panel(LastUpgradeCanvas, CloseUpgradeScreen),
             Panel(spinWheelObject, CloseWheel),
             Panel(shop.listCombo, shop.CloseCombo),
@@ -88,12 +89,6 @@ public sealed partial class MenuEventListener
             Panel(panelKyNiem),
             Panel(panelMore),
         ];
-    }
-
-    static void CloseScreenshot()
-    {
-        SocialController.Current.panelShareShootScreen.SetActive(false);
-        Constants.isShareFromCaptureScreenShot = false;
     }
 
     void CloseMissions()

@@ -8,7 +8,6 @@ public sealed partial class MenuEventListener
     public readonly MenuEntry btnDailyBonus = MenuEntry.Square("icons/daily", "DAILY");
     public readonly MenuEntry btnMissions = MenuEntry.Square("icons/missions", "MISSIONS");
     public readonly MenuEntry spinWheel = MenuEntry.Square("icons/wheel", "WHEEL");
-    public readonly MenuEntry onlineGift = MenuEntry.Square("icons/gift", "GIFT");
     public readonly MenuEntry btnMarket = MenuEntry.Square("icons/market", "MARKET");
     public readonly MenuEntry btnBox = MenuEntry.Square("icons/box", "BOXES");
     public readonly MenuEntry btnVip = MenuEntry.Square("icons/vip", "VIP");
@@ -23,6 +22,8 @@ public sealed partial class MenuEventListener
     public readonly MenuEntry btnInfo;
 
     readonly Image imgPilot = Ui.Icon("icons/pilot", TabIcon);
+
+    public MenuEntry onlineGift => giftLadder.gift;
 
     public Text txtTimeSpin => spinWheel.timer;
 
@@ -46,7 +47,7 @@ public sealed partial class MenuEventListener
             btnDailyBonus.OnClick(ShowDailyBonus).AlertWhile(() => Constants.isGetBonusToday == 0),
             btnMissions.OnClick(ShowDailyMissions),
             spinWheel.OnClick(ShowSpinWheel),
-            onlineGift.OnClick(() => panelOnlineGift.SetActive(!isClick)),
+            onlineGift,
         ];
 
     MenuEntry[] RightRail() =>
@@ -74,8 +75,7 @@ public sealed partial class MenuEventListener
                 [
                     Entry("icons/ranking", "RANKING", ShowLeaderboards),
                     Entry("icons/cup", "TROPHIES", ShowAchievement),
-                    Entry("icons/friends", "FRIENDS", () => SocialController.instance?.GetLeaderBoardNormal()),
-                    Entry("icons/versus", "RIVALS", () => SocialController.instance?.GetleaderBoardSpecial()),
+                    Entry("icons/friends", "FRIENDS", () => SocialController.instance?.ShowFriends()),
                     Entry("icons/invite", "INVITE", () => SocialController.instance?.GetListInviteRandom()),
                 ]
             ),
@@ -84,6 +84,7 @@ public sealed partial class MenuEventListener
                 [
                     Entry("icons/post", "SHARE", () => SocialController.instance?.ChoseShare()),
                     Entry("icons/photo", "PHOTO", TakePhoto),
+                    Entry("icons/like", "FOLLOW US", studioLinks.popup.Open).AlertWhile(() => TestLike.HasReward),
                     Entry("icons/social-network", "FAN PAGE", opendFanpage),
                     Entry("icons/rate", "RATE", rateApp),
                 ]

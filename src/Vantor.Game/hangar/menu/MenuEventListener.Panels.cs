@@ -52,7 +52,12 @@ public sealed partial class MenuEventListener
 
     public readonly BoxController boxes = new();
 
-    public readonly SceneObject panelOnlineGift = Unbuilt(); // PENDING
+    readonly ReceiveEvent giftLadder = new();
+
+    /// <summary>The buttons that like and follow the studio.</summary>
+    readonly TestLike studioLinks = new();
+
+    public Popup panelOnlineGift => giftLadder.panelOnlineGift;
 
     /// <summary>The shop's page.</summary>
     public SceneObject itemCanvas => shop.page;
@@ -106,7 +111,8 @@ public sealed partial class MenuEventListener
             dailyMissionPanel,
             marketPanel,
             boxPanel,
-            panelOnlineGift,
+            giftLadder.Build(),
+            studioLinks.Build(),
             new MyEventControl().Build(),
         ];
 }

@@ -3,8 +3,6 @@ namespace Vantor.Game.Hangar;
 /// <summary>The picture of a player who is signed in with the social network.</summary>
 public static class PilotAvatar
 {
-    const string CacheFile = "AvatarMe.dat";
-
     /// <summary>Hands over the cached picture at once, or else the network's later. Without one it does nothing.</summary>
     public static void Load(Action<Sprite> show)
     {
@@ -13,7 +11,7 @@ public static class PilotAvatar
             is not { userid.Length: > 0, typeuser: PlayerModel.SocialAccount } player
         )
             return;
-        if (ReadCache() is { } cached)
+        if (SocialController.CachedAvatar is { } cached)
         {
             show(new Sprite(cached));
             return;
@@ -30,17 +28,5 @@ public static class PilotAvatar
                 SocialController.instance?.SaveTextureInLocal(picture);
             }
         );
-    }
-
-    static Texture? ReadCache()
-    {
-        try
-        {
-            return Texture.Decode(File.ReadAllBytes(Path.Combine(Phone.Os.DataFolder, CacheFile)));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
     }
 }

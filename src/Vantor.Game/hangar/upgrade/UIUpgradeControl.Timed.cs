@@ -5,8 +5,8 @@ public sealed partial class UIUpgradeControl
 {
     public readonly Popup panelSkipTime = new("SkipUpgradePopup");
 
-    readonly Widget groupWaitUpgrade = Ui.Well().Padded(12, 8);
-    readonly Text txtTimeUpgrade = Ui.Number(size: 20);
+    public readonly Widget groupWaitUpgrade = Ui.Well().Padded(12, 8);
+    public readonly Text txtTimeUpgrade = Ui.Number(size: 20);
     readonly Text txtCrystalSkip = Ui.Number();
 
     static bool IsWaiting => Constants.GetPlaneUpgrading() != 0;
@@ -55,8 +55,7 @@ public sealed partial class UIUpgradeControl
 
     void ShowWait(bool shown)
     {
-        var secondsLeft = MathF.Max(0, ForShipLevel(ParaSocial.TIME_UPGRADE) - ParaSocial.timeCountUpgrade);
-        txtTimeUpgrade.Value = $@"{TimeSpan.FromSeconds(secondsLeft):mm\:ss}";
+        txtTimeUpgrade.Value = Ui.Minutes(ForShipLevel(ParaSocial.TIME_UPGRADE) - ParaSocial.timeCountUpgrade);
         groupWaitUpgrade.SetActive(shown);
     }
 

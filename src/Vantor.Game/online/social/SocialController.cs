@@ -1,52 +1,79 @@
 namespace Vantor.Game.Online;
 
-// PENDING
+/// <summary>
+/// The game's one front for everything social. It listens to the social kit, pays the rewards and keeps its panels over
+/// whichever scene is loaded. Its other files lie beside the features that they drive.
+/// </summary>
 public sealed partial class SocialController : SharedBehaviour<SocialController>
 {
-    public readonly SceneObject panelEnoughRecommend = new();
+    const string ConnectionError = "Connection error!";
+
+    public readonly Overlay panelLoading = new LoadingSocial().Build();
+    public readonly Popup popupReward = new PopupRewardEnough().Build();
+
     public readonly UILevelOffer uiLevelOffer = new();
-    public int energyEnough;
-    public int goldEnough;
-    public int crystalEnough;
 
-    public void SetInfoEnough(RewardedAdsType type) { }
+    static SDKManager Kit => SDKManager.Current;
 
-    // A completed share calls WinControl.instance?.DoubleReward().
-    public void ScreenShot() { }
+    static bool IsInRun => GamePlayEventListener.instance is not null;
 
-    public readonly SceneObject panelLeaderBoard = new();
-    public readonly SceneObject panelLoading = new();
-    public readonly SceneObject panelChoseShareFeed = new();
-    public readonly SceneObject panelShareShootScreen = new();
-    public readonly SceneObject panelShareTwitter = new();
-    public readonly SceneObject panelInviteFriendsRandom = new();
-    public readonly SceneObject popupReward = new();
-    public bool checkActiveSceneGift;
+    static bool IsWheelSpinning => MenuEventListener.instance is { isClick: true };
 
-    protected override void OnWake() => ClaimPersistent();
+    public void OpenPanelLoading() => panelLoading.Open();
 
-    public int GetBestScoreReal() => -1;
+    public void ClosePanelLoading() => panelLoading.Close();
 
-    public IEnumerator<Wait> SendGiftStart()
+    protected override void OnWake()
     {
-        yield break;
+        if (ClaimPersistent())
+            Owner.AddChild(new Canvas("SocialCanvas", Order.Hud).Holding(Panels()));
     }
 
-    public void OpenPanelLoading() { }
+    protected override void OnStart()
+    {
+        ListenToLogins(Kit.facebookManager);
+        ListenToShares(Kit.facebookManager, Kit.supportManager);
+        ListenToLikes(Kit.facebookManager);
+        ListenToInvites(Kit.facebookManager);
+        ListenToScores(Kit.facebookManager);
+        ListenToPosts(Kit.twitterManager);
+        StartTimers();
+    }
 
-    public void ClosePanelLoading() { }
+    protected override void OnFrame()
+    {
+        SendGift();
+        SendSpin();
+        if (Constants.isX2Coin)
+            CheckTimeX2Coin();
+    }
 
-    public void InviteRandomClose() { }
+    static void Toast(string notice) => DialogSocial.instance?.ShowDialog(notice);
 
-    public void ChoseShare() { }
+    /// <summary>Any share or invitation takes a tenth off the next purchase for crystals.</summary>
+    static void GrantDiscount()
+    {
+        Constants.isReduce10Percent = true;
+        UIListItem.instance?.SetCost();
+    }
 
-    public void GetLeaderBoardNormal() { }
+    IEnumerable<SceneObject> Panels() =>
+        [
+            panelChoseShareFeed,
+            panelShareShootScreen,
+            panelShareTwitter,
+            ScoreBanner(),
+            panelLeaderBoard,
+            panelInviteFriendsRandom,
+            ShortfallPopup(),
+            popupReward,
+            panelLoading,
+        ];
 
-    public void GetleaderBoardSpecial() { }
-
-    public void GetListInviteRandom() { }
-
-    public void SaveTextureInLocal(Texture picture) { }
-
-    public void LoadTextureInLocalSocial() { }
+    /// <summary>What follows any request that failed or was cancelled.</summary>
+    void ReportFailure()
+    {
+        ClosePanelLoading();
+        Toast(ConnectionError);
+    }
 }

@@ -40,6 +40,8 @@ public sealed partial class GamePlayEventListener
         [
             RateAppControl.instance?.popup,
             PopupManager.instance?.popup,
+            SocialController.instance?.panelLoading,
+            SocialController.instance?.panelShareShootScreen,
             SocialController.instance?.panelEnoughRecommend,
             display.popupEnoughItem,
             popupNotEnough,

@@ -71,15 +71,11 @@ public sealed partial class FacebookManager
     public void GetListInviteRandom() =>
         WhenMayPublish(() =>
         {
-            var friends = LoadNumOfFriends();
-            var limit = friends >= ManyFriends ? SampleOfMany : friends;
-            if (friends <= 0)
-                invite_random_error?.Invoke("Friends cannot found!");
+            // Straight after the first login, the profile that counts the friends has not come yet.
+            if (Preferences.HasKey(PREF_NUM_OF_FRIENDS))
+                RequestInviteList();
             else
-                Network.Get(
-                    $"me/invitable_friends?fields=id,name,picture.width(128).height(128)&limit={limit}",
-                    FillInviteList
-                );
+                GetUserInforCallBack(RequestInviteList);
         });
 
     /// <summary>Checks whether the player likes the studio's page.</summary>
@@ -111,6 +107,19 @@ public sealed partial class FacebookManager
             failed?.Invoke(message ?? error);
         else
             (result.Cancelled ? cancelled : done)?.Invoke();
+    }
+
+    void RequestInviteList()
+    {
+        var friends = LoadNumOfFriends();
+        var limit = friends >= ManyFriends ? SampleOfMany : friends;
+        if (friends <= 0)
+            invite_random_error?.Invoke("Friends cannot found!");
+        else
+            Network.Get(
+                $"me/invitable_friends?fields=id,name,picture.width(128).height(128)&limit={limit}",
+                FillInviteList
+            );
     }
 
     void FillInviteList(GraphResult reply)

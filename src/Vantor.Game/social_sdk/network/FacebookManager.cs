@@ -107,8 +107,15 @@ public sealed partial class FacebookManager : SharedBehaviour<FacebookManager>
     public void GetUserInfor() => GetUserInforCallBack();
 
     /// <summary>Reads the player's profile and picture.</summary>
-    public void GetUserInforCallBack() =>
-        Network.Get("/me?fields=id,name,age_range,email,gender,timezone,first_name,friends.limit(0)", KeepProfile);
+    public void GetUserInforCallBack(Action? then = null) =>
+        Network.Get(
+            "/me?fields=id,name,age_range,email,gender,timezone,first_name,friends.limit(0)",
+            reply =>
+            {
+                KeepProfile(reply);
+                then?.Invoke();
+            }
+        );
 
     public void SendMemberInfor(MemberInfor memberInfor) =>
         StudioServer.Post(Kit.configLoader.urlSendMemberInfor, memberInfor);
@@ -143,7 +150,8 @@ public sealed partial class FacebookManager : SharedBehaviour<FacebookManager>
         return false;
     }
 
-    static void KeepShortProfile(GraphResult reply)
+    /// <summary>Takes the player's id and name from a profile reply.</summary>
+    internal static void KeepShortProfile(GraphResult reply)
     {
         if (reply.Json is not { IsObject: true } profile || !Network.IsLoggedIn)
             return;
@@ -152,10 +160,7 @@ public sealed partial class FacebookManager : SharedBehaviour<FacebookManager>
         if (profile["id"].Exists)
             ParaSocial.id_fb = profile["id"].Text;
         if (profile["id"].Exists && PlayerDataManager.instance?.mPlayer is { userid: "" })
-        {
-            Preferences.SetString("fb_id", ParaSocial.id_fb);
-            Preferences.SetString("fb_name", ParaSocial.name_player);
-        }
+            ParaSocial.StoreAccount();
         PanelInfo.instance?.namePlayer.Value = ParaSocial.name_player;
     }
 

@@ -46,11 +46,8 @@ public sealed partial class AdManager
             RewardedAdsType.GOLD => GoldGrant,
             RewardedAdsType.CRYSTAL => CrystalGrant,
             RewardedAdsType.ENERGY => EnergyGrant,
-            RewardedAdsType.GOLD_ENOUGH => SocialController.instance?.goldEnough,
-            RewardedAdsType.CRYSTAL_ENOUGH => SocialController.instance?.crystalEnough,
-            RewardedAdsType.ENERGY_ENOUGH => SocialController.instance?.energyEnough,
-            _ => null,
-        } ?? 0;
+            _ => SocialController.instance?.ShortfallOf(type) ?? 0,
+        };
 
     static void ShowRewardedPopUp(RewardedAdsType type, int amount)
     {
