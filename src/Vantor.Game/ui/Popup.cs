@@ -36,8 +36,11 @@ public sealed class Popup : Overlay
 {
     const float OpeningScale = 0.85f;
     const float OpeningSeconds = 0.22f;
+    const float LeavingScale = 0.5f;
+    const float LeavingSeconds = 0.2f;
 
     readonly Image dim = Ui.Cover(Ui.Solid(Theme.Dim));
+    Tween? leaving;
 
     public Popup(string name)
         : base(name) => this.Holding(dim, Body).With(new Hooks { Shown = PopUp });
@@ -45,10 +48,22 @@ public sealed class Popup : Overlay
     /// <summary>What pops up: it holds the panel, or any content without one.</summary>
     public Widget Body { get; } = new();
 
+    /// <summary>It has been dismissed, and is shrinking away.</summary>
+    public bool IsLeaving => leaving is { IsRunning: true };
+
+    /// <summary>Shrinks away, and then closes.</summary>
+    public void Dismiss()
+    {
+        if (!IsActive || IsLeaving)
+            return;
+        Tween.Scale(Body, LeavingScale, LeavingSeconds, Ease.In).Unscaled();
+        leaving = Tween.Fade(this, 0, LeavingSeconds, Ease.In).Unscaled().Then(Close);
+    }
+
     void PopUp()
     {
         Audio.Play(Theme.PopupSound);
-        (dim.Alpha, Body.Scale) = (0, OpeningScale);
+        (Alpha, dim.Alpha, Body.Scale) = (1, 0, OpeningScale);
         Tween.Fade(dim, 1, OpeningSeconds / 2).Unscaled();
         Tween.Scale(Body, 1, OpeningSeconds, Ease.OutBack).Unscaled();
     }

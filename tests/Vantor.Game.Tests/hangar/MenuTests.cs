@@ -17,7 +17,7 @@ public sealed class MenuTests : HangarTest
         Game.Back();
         Game.Back();
         Game.Tap("NO");
-        Hangar.ShowDailyBonus();
+        MenuEventListener.ShowDailyBonus();
         Game.Back();
         Assert.True(Hangar.dailyRewardPanel.IsActive);
         Assert.False(Game.Shows("LEAVE THE GAME?"));

@@ -109,6 +109,7 @@ public sealed class ResultTests : RunTest
         Constants.won = true;
         Game.UntilText("VICTORY");
         Assert.Equal(0, Constants.GetLevelCompleted());
+        Game.Tap("LevelOffer/Close");
         Game.Tap("NEXT");
         Game.UntilScene("SelectLevel");
         Assert.Equal(0, Constants.isEnless.Value);

@@ -31,6 +31,23 @@ public sealed class BonusOption
     public int cardEvil { get; set; }
     public int cardStarfall { get; set; }
 
+    public static Prize PrizeOf(BonusItemType kind, int amount) =>
+        kind switch
+        {
+            BonusItemType.gold => Prize.Gold(amount),
+            BonusItemType.crystal => Prize.Crystals(amount),
+            BonusItemType.missle => Prize.Missiles(amount),
+            BonusItemType.support => Prize.Crews(amount),
+            BonusItemType.shield => Prize.Shields(amount),
+            BonusItemType.energy => Prize.Energy(amount),
+            BonusItemType.aircraft => Prize.Ship(DailyBonus.EVIL_WINGS_INDEX + 1),
+            BonusItemType.cardYeallow => Prize.Cards(Ships.Starter, amount),
+            BonusItemType.cardRed => Prize.Cards(ship: 2, amount),
+            BonusItemType.cardEvil => Prize.Cards(DailyBonus.EVIL_WINGS_INDEX + 1, amount),
+            BonusItemType.cardStarfall => Prize.Cards(Ships.Starfall, amount),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+
     /// <summary>What it gives, in the order of the kinds.</summary>
     public IEnumerable<(BonusItemType Kind, int Amount)> Rewards()
     {

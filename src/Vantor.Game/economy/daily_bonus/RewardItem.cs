@@ -6,17 +6,6 @@ public sealed class RewardItem : Widget
     /// <summary>The ship that the bonus gives.</summary>
     const string AircraftName = "WARLOCK";
 
-    static readonly Dictionary<BonusItemType, string> icons = new()
-    {
-        [BonusItemType.gold] = "icons/coin",
-        [BonusItemType.crystal] = "icons/crystal",
-        [BonusItemType.missle] = "icons/missile",
-        [BonusItemType.support] = "icons/crew",
-        [BonusItemType.shield] = "icons/shield",
-        [BonusItemType.energy] = "icons/energy",
-        [BonusItemType.aircraft] = "ships/ship-07-1",
-    };
-
     readonly Image icon = Ui.Icon(null, 56);
     readonly Text num = Ui.Number();
 
@@ -24,8 +13,7 @@ public sealed class RewardItem : Widget
 
     public void SetInfo(BonusItemType type, int count)
     {
-        if (icons.TryGetValue(type, out var sprite))
-            icon.Sprite = sprite;
+        icon.Sprite = BonusOption.PrizeOf(type, count).Icon;
         num.Value = type == BonusItemType.aircraft ? AircraftName : $"{count}";
     }
 }

@@ -94,11 +94,35 @@ public readonly record struct Prize(PrizeKind Kind, int Amount, int ShipNumber =
         return false;
     }
 
+    /// <summary>Grants on top of what the profile holds, in place of whatever the working copies say.</summary>
+    public static void GrantOnStored(params IEnumerable<Prize> prizes)
+    {
+        Prize[] all = [.. prizes];
+        foreach (var prize in all)
+            prize.ReloadBalance();
+        Grant(all);
+    }
+
     /// <summary>Its picture at a given height: a ship's own card, or the icon.</summary>
     public Widget Picture(float size) =>
         Kind == PrizeKind.Cards && Ships.Exists(ShipNumber)
             ? new ShipCard(size * 0.75f, ShipNumber)
             : Ui.Icon(Icon, size);
+
+    void ReloadBalance()
+    {
+        var (working, stored) = Kind switch
+        {
+            PrizeKind.Gold => (Constants.lastCoin, Constants.GetGold()),
+            PrizeKind.Crystals => (Constants.lastCrystal, Constants.GetCrystal()),
+            PrizeKind.Energy => (Constants.energyToPlay, Constants.GetEnergy()),
+            PrizeKind.Missiles => (Constants.totalRocketClick, Constants.GetRocket()),
+            PrizeKind.Crews => (Constants.totalSupportClick, Constants.GetSupport()),
+            PrizeKind.Shields => (Constants.totalShieldClick, Constants.GetShield()),
+            _ => default((SecuredInt?, int)),
+        };
+        working?.Value = stored;
+    }
 
     void Pay()
     {

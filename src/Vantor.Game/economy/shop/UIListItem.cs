@@ -5,9 +5,6 @@ namespace Vantor.Game.Economy;
 /// <summary>The rows of the shop's lists, and the menu's success and not-enough popups.</summary>
 public sealed partial class UIListItem : SharedBehaviour<UIListItem>
 {
-    /// <summary>The state of a level offer that is over, from when on the shop sells it.</summary>
-    const int OfferOver = 2;
-
     /// <summary>The offer rows that sell a ship for gold, by row id.</summary>
     static readonly Dictionary<int, (int Ship, int Gold)> ShipsForGold = new()
     {
@@ -30,7 +27,7 @@ public sealed partial class UIListItem : SharedBehaviour<UIListItem>
 
     /// <summary>Shows a row once its offer is over, unless it was bought.</summary>
     public static void ActivePackOffer(SceneObject row, int indexActive, int indexPurchased) =>
-        row.SetActive(indexActive >= OfferOver && indexPurchased != 1);
+        row.SetActive(indexActive >= PopupOfferController.Over && indexPurchased != 1);
 
     /// <summary>Brings the level offers' states up to the present time.</summary>
     public static void RetimeOffers()
@@ -123,7 +120,7 @@ public sealed partial class UIListItem : SharedBehaviour<UIListItem>
         RetimeOffers();
         SetCost();
         CheckWasBuyOffer();
-        SocialController.instance?.uiLevelOffer.CheckShowBtnOffer();
+        PopupOfferController.instance?.view.CheckShowBtnOffer();
     }
 
     protected override void OnDisabled() => popupSuccess.Close();

@@ -21,12 +21,6 @@ public static partial class Catalogue
         AdManager.Instance?.HideBanner(ShowCanvas.BannerId);
     }
 
-    public static void UnlockAllShips()
-    {
-        Prize.Grant(Enumerable.Range(Ships.Starter + 1, Constants.ShipCount - 1).Select(ship => Prize.Ship(ship)));
-        Preferences.SetInt(Constants.CHEK_PURCHASED_ALL_PLAN, 1);
-    }
-
     static void GrantGoods(string what, Prize[] contents)
     {
         Prize[] prizes = [.. contents.Select(OnSale)];

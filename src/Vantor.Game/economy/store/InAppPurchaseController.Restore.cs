@@ -21,7 +21,7 @@ public sealed partial class InAppPurchaseController
         [SKU_PLANE_PHOENIX] = (() => Constants.GetLockPlane(Ships.Phoenix - 1), ShipsAt(1, Ships.Phoenix)),
         [SKU_PLANE_DARKBUSTER] = (() => Constants.GetLockPlane(Ships.DarkBuster - 1), ShipsAt(1, Ships.DarkBuster)),
         [SKU_ONE_TIME_PURCHSE] = (Constants.GetOneTimePurchase, RestoreOneTimePurchase),
-        [SKU_INVINIBLE] = (() => 0, Catalogue.UnlockAllShips),
+        [SKU_INVINIBLE] = (() => 0, DailyOffer.InvinviblePack.ResultDailyOffer),
     };
 
     public void RestorePurchases()

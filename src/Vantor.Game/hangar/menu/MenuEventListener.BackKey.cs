@@ -43,7 +43,7 @@ public sealed partial class MenuEventListener
             Panel(MyEventControl.Instance?.dia),
             Panel(RateAppControl.instance?.popup),
             Panel(newPlanePromotionPanel),
-            Panel(LevelOfferPanel, () => social?.uiLevelOffer.CloseOffer()),
+            Panel(LevelOfferPanel, () => PopupOfferController.Current.view.CloseOffer()),
             Panel(social?.panelEnoughRecommend),
             Panel(panelFirstIAP),
             Panel(dailyOfferPanel),

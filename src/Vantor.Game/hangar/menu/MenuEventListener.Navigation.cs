@@ -82,7 +82,7 @@ public sealed partial class MenuEventListener
         TutorialController.instance?.CheckTutorialOpenBox();
     }
 
-    public void ShowDailyBonus() => dailyRewardPanel.SetActive(true);
+    public static void ShowDailyBonus() => DailyRewardController.Current.ShowDailyOffer();
 
     public void ShowDailyMissions() => dailyMissionPanel.SetActive(true);
 

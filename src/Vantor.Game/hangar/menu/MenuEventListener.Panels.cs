@@ -42,9 +42,9 @@ public sealed partial class MenuEventListener
     public readonly SceneObject panelGiftCode = new GiftCodeControl().Build();
 
     /// <summary>The daily login bonus.</summary>
-    public readonly SceneObject dailyRewardPanel = Unbuilt(); // PENDING
+    public readonly DailyBonus dailyBonus = DailyBonus.Build();
 
-    public readonly SceneObject dailyOfferPanel = Unbuilt(); // PENDING
+    public readonly SceneObject dailyOfferPanel = new DailyBonusOffer().Build();
 
     public readonly SceneObject dailyMissionPanel = new DailyMission().Build();
 
@@ -69,6 +69,8 @@ public sealed partial class MenuEventListener
     public SceneObject popupRecommend => recommend.popup;
 
     public SceneObject LastUpgradeCanvas => upgradeScreen.Owner;
+
+    public SceneObject dailyRewardPanel => dailyBonus.Owner;
 
     public SceneObject panelInfo => pilotPanel.Owner;
 
@@ -107,6 +109,7 @@ public sealed partial class MenuEventListener
             archiementPanel.With(new Hooks { Hidden = CheckNotifiAchievement }),
             panelGiftCode,
             dailyRewardPanel,
+            new SceneObject().With(new DailyRewardController { dailyBonusPanel = dailyBonus }),
             dailyOfferPanel,
             dailyMissionPanel,
             marketPanel,

@@ -11,7 +11,7 @@ public sealed partial class MenuEventListener
     /// <summary>The level offer's popup is open, and the hangar's main entries do nothing.</summary>
     public static bool IsOfferShown => LevelOfferPanel is { IsActive: true };
 
-    static SceneObject? LevelOfferPanel => SocialController.instance?.uiLevelOffer.panelLeveOffer;
+    static SceneObject? LevelOfferPanel => PopupOfferController.instance?.view.panelLeveOffer;
 
     /// <summary>Goes to the campaign map.</summary>
     public void FightClick()

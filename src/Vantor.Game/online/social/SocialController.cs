@@ -11,8 +11,6 @@ public sealed partial class SocialController : SharedBehaviour<SocialController>
     public readonly Overlay panelLoading = new LoadingSocial().Build();
     public readonly Popup popupReward = new PopupRewardEnough().Build();
 
-    public readonly UILevelOffer uiLevelOffer = new();
-
     static SDKManager Kit => SDKManager.Current;
 
     static bool IsInRun => GamePlayEventListener.instance is not null;

@@ -55,6 +55,7 @@ public static class SplashScene
 
         // The store, offers and the VIP pass.
         scene.Place(new InAppPurchaseController());
+        scene.Place(new PopupOfferController());
         scene.Place(new VipController());
         scene.Place(new PopupManager());
 

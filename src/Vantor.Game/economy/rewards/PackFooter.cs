@@ -1,0 +1,28 @@
+namespace Vantor.Game.Economy;
+
+/// <summary>The foot of an offer: the time that it has left, and the button with its price.</summary>
+public sealed class PackFooter : Widget
+{
+    public readonly Text txtTime = Ui.Styled("", Theme.Score, 22);
+
+    readonly GameButton btnBuy = Ui.Button("BUY", style: ButtonStyle.Main, icon: "icons/coin").Named("Buy");
+
+    public PackFooter(Action buy)
+    {
+        var timer = Ui.Well(Ui.Icon("icons/timer", 32), Ui.Column(Ui.Label("ENDS IN", 11), txtTime).Spaced(0).Fill());
+        this.Flowing(Flow.Row, 12)
+            .FillWidth()
+            .Holding(timer.Sized(166, 60), btnBuy.OnClick(buy).FillWidth().High(62).Shining());
+    }
+
+    public void ShowPrice(Pack pack, bool isOwned)
+    {
+        var gold = (pack as LevelOffer)?.GoldPrice;
+        btnBuy.Interactable = !isOwned;
+        btnBuy.Icon.SetActive(gold is not null && !isOwned);
+        btnBuy.Label.Value =
+            isOwned ? "OWNED"
+            : gold is { } amount ? Ui.Grouped(amount)
+            : pack.GetPricePackage();
+    }
+}
