@@ -44,7 +44,7 @@ public sealed class DailyBonus : SharedBehaviour<DailyBonus>
     {
         panel.SetActive(false);
         confirmDialog.SetInfo(todayBonus);
-        After(ConfirmSeconds, CloseBonus);
+        WaitClose();
     }
 
     public void CloseBonus() => popup.Dismiss();
@@ -76,4 +76,6 @@ public sealed class DailyBonus : SharedBehaviour<DailyBonus>
             );
         }
     }
+
+    void WaitClose() => After(ConfirmSeconds, CloseBonus);
 }

@@ -23,7 +23,7 @@ public sealed record LevelOffer : Pack
         PopupOfferController.GetOfferPurchased(id) == 1
         || (GoldPrice is not null && Contents.All(prize => Fleet.Owns(prize.ShipNumber)));
 
-    public override string GetPricePackage() => GoldPrice is { } gold ? $"{gold}" : base.GetPricePackage();
+    public override string GetPricePackage() => GoldPrice is { } gold ? Ui.Grouped(gold) : base.GetPricePackage();
 
     public override void BuyPackageId(string skuID)
     {

@@ -33,7 +33,7 @@ public sealed partial class PopupOfferController : SharedBehaviour<PopupOfferCon
     public void ShowOffer()
     {
         if (InHangar)
-            ShowList();
+            SetInfoPackOffer();
         else if (CheckShowOffer(Constants.currentLevel))
             view.OpenSingle(levelOffer[listIndex[^1]]);
     }
@@ -142,7 +142,8 @@ public sealed partial class PopupOfferController : SharedBehaviour<PopupOfferCon
             Refresh();
     }
 
-    void ShowList()
+    /// <summary>Opens the hangar's list on its first page.</summary>
+    void SetInfoPackOffer()
     {
         Refresh();
         if (listIndex.Count == 0)

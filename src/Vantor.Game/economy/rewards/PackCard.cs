@@ -22,8 +22,8 @@ public sealed class PackCard : Widget
     {
         var tag = Ui.Ribbon(Ui.Heading(PackSaving.Of(pack) ?? plainTag, 17)).Turned(0).Padded(14, 7);
         var stage = Stage(pack, stageHeight).Holding(Ui.Stack(tag.Pulsing(0.03f)).Floating(Anchor.TopLeft, 10, 10));
-        var info = Ui.Body(pack.infoPackage.ToUpperInvariant(), 14).FillWidth();
-        this.Flowing(Flow.Column, 6).FillWidth().Holding(stage, Ui.GoldTitle(pack.namePackage, 32), info);
+        var txtInfo = Ui.Body(pack.infoPackage.ToUpperInvariant(), 14).FillWidth();
+        this.Flowing(Flow.Column, 6).FillWidth().Holding(stage, Ui.GoldTitle(pack.namePackage, 32), txtInfo);
     }
 
     static Image Stage(Pack pack, float height)

@@ -17,12 +17,8 @@ public sealed class PackFooter : Widget
 
     public void ShowPrice(Pack pack, bool isOwned)
     {
-        var gold = (pack as LevelOffer)?.GoldPrice;
         btnBuy.Interactable = !isOwned;
-        btnBuy.Icon.SetActive(gold is not null && !isOwned);
-        btnBuy.Label.Value =
-            isOwned ? "OWNED"
-            : gold is { } amount ? Ui.Grouped(amount)
-            : pack.GetPricePackage();
+        btnBuy.Icon.SetActive(!isOwned && pack is LevelOffer { GoldPrice: not null });
+        btnBuy.Label.Value = isOwned ? "OWNED" : pack.GetPricePackage();
     }
 }

@@ -92,8 +92,6 @@ public sealed partial class MenuEventListener
     /// <summary>Holds the pilot's panel and its popup, so that the shop can put both aside and bring them back.</summary>
     public Widget canvasInfo { get; } = Ui.Cover(new Widget("PilotLayer"));
 
-    static Widget Unbuilt() => new Widget().Hidden(); // PENDING: goes with its last use.
-
     IEnumerable<SceneObject> Panels() =>
         [
             LastUpgradeCanvas,
