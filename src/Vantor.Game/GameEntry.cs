@@ -26,6 +26,7 @@ public static class GameEntry
         DemoScenes.Register();
         Scenes.Register(StringManager.SCENE_MENU, MenuScene.Build);
         Scenes.Register(StringManager.SCENE_SPLASH, LobbyController.Build);
+        Scenes.Register(TopControl.SceneName, TopControl.Build);
         Scenes.Register(PlayScene.Name, PlayScene.Build);
     }
 

@@ -13,6 +13,21 @@ static class OwnProcess
         return process.ExitCode == 0;
     }
 
+    /// <summary>Repeats the command line once for each share of the work, side by side, and returns all their lines.</summary>
+    /// <exception cref="DriveException">One of them failed.</exception>
+    public static string[] LinesOfShares(string shareOption, int shares)
+    {
+        try
+        {
+            var each = Enumerable.Range(0, shares).AsParallel().WithDegreeOfParallelism(shares);
+            return [.. each.SelectMany(share => LinesOf(shareOption, $"{share}"))];
+        }
+        catch (AggregateException failures) when (failures.InnerException is DriveException first)
+        {
+            throw new DriveException(first.Message, failures);
+        }
+    }
+
     /// <summary>Like <see cref="Repeat"/>, but returns the lines that it printed.</summary>
     /// <exception cref="DriveException">It failed.</exception>
     public static string[] LinesOf(params string[] moreArguments)

@@ -27,6 +27,8 @@ public static class PlayScene
 
         // Quests, the tutorial (under run.tutorialManager and run.waveEnemyTutorial) and the online match.
         scene.AddChild(new QuestController().Build());
+        if (Constants.isplayonline.Value == 1)
+            scene.AddChild(new PlayonlineControl().Build(run.display));
     }
 
     static GamePlayEventListener PlaceRun(Scene scene)

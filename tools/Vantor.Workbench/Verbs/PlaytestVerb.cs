@@ -93,25 +93,13 @@ sealed class PlaytestVerb()
         return outcomes;
     }
 
-    static List<Outcome> FlyInShares(int jobs)
-    {
-        try
-        {
-            var shares = Enumerable.Range(0, jobs).AsParallel().WithDegreeOfParallelism(jobs);
-            return
-            [
-                .. shares
-                    .SelectMany(share => OwnProcess.LinesOf(Share.Name, $"{share}"))
-                    .AsSequential()
-                    .Select(line => JsonSerializer.Deserialize<Outcome>(line, LineFormat)!)
-                    .OrderBy(outcome => outcome.Level),
-            ];
-        }
-        catch (AggregateException failures) when (failures.InnerException is DriveException first)
-        {
-            throw new DriveException(first.Message, failures);
-        }
-    }
+    static List<Outcome> FlyInShares(int jobs) =>
+        [
+            .. OwnProcess
+                .LinesOfShares(Share.Name, jobs)
+                .Select(line => JsonSerializer.Deserialize<Outcome>(line, LineFormat)!)
+                .OrderBy(outcome => outcome.Level),
+        ];
 
     static int[] ParseLevels(ArgumentResult argument)
     {

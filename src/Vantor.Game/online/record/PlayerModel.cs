@@ -54,7 +54,14 @@ public sealed class PlayerModel
     /// <summary>Out of the running match.</summary>
     public bool isDie;
 
-    // PENDING: spavata, dataplay and uiItem come with the online match.
+    /// <summary>The avatar, once it has been downloaded.</summary>
+    public Sprite? spavata;
+
+    /// <summary>The match display has asked for the avatar, and need not ask again.</summary>
+    public bool isAvatarAsked;
+
+    /// <summary>A bot's own copy of the play that it replays. Its trace is used up as the match goes on.</summary>
+    public DataPlayModel dataplay = new();
 
     /// <summary>The experience that leads from this level to the next.</summary>
     public int XpForNextLevel => FirstLevelXp + (level - 1) * ExtraXpPerLevel;

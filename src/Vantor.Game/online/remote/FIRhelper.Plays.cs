@@ -1,30 +1,11 @@
-using System.Text.Json.Nodes;
-
 namespace Vantor.Game.Online;
 
 // Recorded online plays: the player's own go up, and the library that the bots replay comes down.
 public sealed partial class FIRhelper
 {
-    const int ShortestLibraryText = 101;
-    const int FewestLibraryRecords = 3;
-
     /// <summary>Uploads a recorded play. One that fails is lost.</summary>
     public void postData(DataPlayModel data) =>
-        Phone.CloudDatabase.SetValue(
-            $"data_play_new/d{systemCurrentMiliseconds()}",
-            new JsonObject
-            {
-                ["idxPlane"] = data.idxPlane,
-                ["levelPlane"] = data.levelPlane,
-                ["rankPlane"] = data.rankPlane,
-                ["mapid"] = data.mapid,
-                ["levelPlay"] = data.levelPlay,
-                ["levelPlayer"] = data.levelPlayer,
-                ["gold"] = data.gold,
-                ["maptype"] = data.maptype,
-                ["socres"] = data.todatapost(),
-            }
-        );
+        Phone.CloudDatabase.SetValue($"data_play_new/d{systemCurrentMiliseconds()}", data.ToJson());
 
     /// <summary>Fetches the library. Its link is stored only on success, so the next launch tries a failed one again.</summary>
     public IEnumerator<Wait> downloadDataplay()
@@ -34,17 +15,12 @@ public sealed partial class FIRhelper
         yield return Wait.For(call.Done);
 
         var body = call.Reply.Text;
-        if (link != memlinkdataplay || !call.Reply.IsSuccess || !IsLibrary(body))
+        if (link != memlinkdataplay || !call.Reply.IsSuccess || PlayLibrary.Parse(body) is null)
             yield break;
         Preferences.SetString(LibraryLinkKey, link);
         OnlineManager.getInstance().saveDataPlays(body);
         OnlineManager.getInstance().loaddataplay(body);
     }
-
-    static bool IsLibrary(string body) =>
-        body.Length >= ShortestLibraryText
-        && GameJson.TryParse<Dictionary<string, DataPlayModel?>>(body, out var library)
-        && library.Values.Count(record => record is not null) >= FewestLibraryRecords;
 
     void FollowLibraryLink(string link)
     {

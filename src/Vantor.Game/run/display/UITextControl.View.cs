@@ -39,6 +39,7 @@ public sealed partial class UITextControl
     public readonly Widget panelTipUpgrade;
 
     readonly Text goldTxt = Ui.Caption("0", 16);
+    readonly Widget takings = Ui.Row().Spaced(3).Wide(74).Packed(Anchor.Left);
     readonly Bar streakBar = new(BarStyle.Gold, height: 12);
     readonly Bar healthBar = new Bar(BarStyle.Health, segments: 10, height: 16).Trailing();
     readonly Bar shieldBar = new(height: 10);
@@ -80,6 +81,14 @@ public sealed partial class UITextControl
         panelControl.Anchored(near, inward * Margin, -Margin);
         skillSlot.Anchored(near, inward * (Margin - 4), -Margin - PowerUpButton.Diameter - ControlsGap);
         vitals.Anchored(far, -inward * Margin, -Margin - 2);
+    }
+
+    /// <summary>An online match drops no gold, so its clock takes the gold's place.</summary>
+    public void ShowMatchClock(Text clock)
+    {
+        foreach (var piece in takings.Children)
+            piece.SetActive(false);
+        takings.Holding(Ui.Icon("icons/timer", 24), clock);
     }
 
     /// <summary>Clears the screen for the result.</summary>
@@ -126,8 +135,8 @@ public sealed partial class UITextControl
             .Wide(104)
             .Packed(Anchor.Left);
         var boosts = Ui.Column(vipCard, objX2Coin).Spaced(1).Wide(54);
-        var gold = Ui.Row(Ui.Icon("icons/coin", 22), goldTxt).Spaced(3).Wide(74).Packed(Anchor.Left);
-        return Ui.Row(score, boosts, streak, Ui.Spring(), gold, pause)
+        takings.Holding(Ui.Icon("icons/coin", 22), goldTxt);
+        return Ui.Row(score, boosts, streak, Ui.Spring(), takings, pause)
             .Spaced(3)
             .FillWidth()
             .High(44)
