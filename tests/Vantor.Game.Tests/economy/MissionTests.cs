@@ -59,13 +59,31 @@ public sealed class MissionTests : HangarTest
     }
 
     [Fact]
-    public void ANewDaysFirstVisitHasNothingToClaim()
+    public void EachOfEightDaysStartsEmptyThenPaysOnce()
     {
         EnterHangar();
-        StartNewDay();
+        Preferences.SetInt(DailyRewardController.ReleasedKey, 1);
+        Restart(ReturnToHangar);
+        for (var day = 0; day < 8; day++)
+            Restart(PlayTheDay, away: TimeSpan.FromHours(25));
+    }
 
+    void PlayTheDay()
+    {
+        ReturnToHangar();
+        Assert.False(Hangar.btnMissions.badge.IsActive);
         Assert.False(OffersClaim());
         Assert.True(Game.Shows("on their way"));
+
+        Revisit();
+        ReturnToHangar();
+        Assert.All(DailyMissionController.Today, mission => Assert.Equal(0, mission.doneCount));
+        Constants.todayMissions = [Mission(type: 2), Mission(type: 4)];
+        (Constants.levelCompleteToday, Constants.enemyDestroyedToday) = (9, 999);
+        Assert.True(OffersClaim());
+        Game.Tap("DailyMissions/CLAIM");
+        Game.Tap("OK");
+        Assert.False(OffersClaim());
     }
 
     static void StartNewDay()

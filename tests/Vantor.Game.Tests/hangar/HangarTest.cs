@@ -17,8 +17,12 @@ public abstract class HangarTest : GameTest
     {
         Game.UntilScene("Menu");
         Game.Wait(0.6f);
-        foreach (var greeting in Scenes.Current.Tree().OfType<Overlay>().ToList())
+        // One greeting may wait for another to close.
+        while (Scenes.Current.Tree().OfType<Overlay>().FirstOrDefault(layer => layer.IsActive) is { } greeting)
+        {
             greeting.Close();
+            Game.Step(3);
+        }
     }
 
     protected void Revisit()
