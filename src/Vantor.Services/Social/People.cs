@@ -63,7 +63,7 @@ static class People
     ];
 
     /// <summary>Whoever plays on this computer.</summary>
-    public static Person Player { get; } = new("100100", "Robin Skylark");
+    public static Person Player { get; } = new("100102", "Robin Skylark");
 
     public static Person[] Friends { get; } =
     [.. names.Select((name, index) => new Person($"{FirstFriendId + index}", name))];

@@ -3,7 +3,7 @@ namespace Vantor.Game.Online;
 /// <summary>One friend on the invite list. A tap anywhere on the row ticks it.</summary>
 public sealed class ItemInviteRandom : Behaviour
 {
-    public readonly Toggle btToggle = Ui.Checkbox("Tick");
+    public readonly Toggle btToggle = Ui.Checkbox("Tick").Holding(Ui.Edge(Theme.Frame));
     public readonly Button row = new();
 
     readonly Image avatar = Ui.Icon(null, 46);

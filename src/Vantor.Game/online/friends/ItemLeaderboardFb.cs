@@ -17,7 +17,7 @@ public sealed class ItemLeaderboardFb
     readonly Text txtScore = Ui.GoldTitle(size: 25);
     readonly Text txtLevel = Ui.Number(size: 14).Colored(Theme.Accent);
     readonly Image imgPlane = Ui.Icon(null, 78);
-    readonly Image rankUp = Ui.Ribbon("RANK UP!").Floating(Anchor.TopRight, -80, 6).Hidden().PoppingIn();
+    readonly Image rankUp = Ui.Ribbon("RANK UP!").Floating(Anchor.TopRight, -74, 52).Hidden().PoppingIn();
 
     string shownId = "";
 

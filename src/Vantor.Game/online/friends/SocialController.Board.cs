@@ -75,12 +75,14 @@ public sealed partial class SocialController
 
     public void ClosePanelLeadboard() => panelLeaderBoard.Close();
 
+    static void CallBackGetBestScore_done(int score) => highScore = Math.Max(highScore, score);
+
     void ListenToScores(FacebookManager network)
     {
         network.leaderboard_done += CallBackLeaderBoardDone;
         network.leaderboard_cancel += CallBackLeaderBoardCancel;
         network.leaderboard_error += _ => CallBackLeaderBoardCancel();
-        network.getBestScore_return += score => highScore = Math.Max(highScore, score);
+        network.getBestScore_return += CallBackGetBestScore_done;
         network.getBestScore_error += _ => Toast(ConnectionError);
     }
 

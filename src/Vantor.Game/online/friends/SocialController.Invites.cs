@@ -55,7 +55,7 @@ public sealed partial class SocialController
         network.invite_done += CallBackInviteDone;
         network.invite_cancel += ReportFailure;
         network.invite_error += _ => ReportFailure();
-        network.invite_random_return_list_friends_random += ShowInviteList;
+        network.invite_random_return_list_friends_random += invite_random_return_list_friends_random;
         network.invite_random_done += invite_random_done;
         network.invite_random_cancel += invite_random_cancel;
         network.invite_random_error += invite_random_error;
@@ -68,7 +68,7 @@ public sealed partial class SocialController
         Toast("Invite Successful!");
     }
 
-    void ShowInviteList(List<UserLeaderBoard> friends)
+    void invite_random_return_list_friends_random(List<UserLeaderBoard> friends)
     {
         ClosePanelLoading();
         listInviteFriendsRandom.Clear();

@@ -9,8 +9,8 @@ public sealed class GiftCard
 
     /// <summary>The mark of a package that has been taken.</summary>
     public readonly Image bgReceived = Ui.Veil(
-            Ui.Icon("icons/glyphs/check", 52).Tinted(Theme.Energy).PoppingIn(),
-            Ui.Caption("RECEIVED", 14)
+            Ui.Icon("icons/glyphs/check", 56).Tinted(Theme.Energy).Floating(Anchor.Top, 0, 40).PoppingIn(),
+            Ui.Caption("RECEIVED", 15).Floating(Anchor.Bottom, 0, -18)
         )
         .Hidden();
 
@@ -28,7 +28,7 @@ public sealed class GiftCard
         btGift = Ui.Button("CLAIM", claim, ButtonStyle.Main).FillWidth().High(FootHeight).Shining().Hidden();
         wait = Ui.Well(Ui.Icon("icons/glyphs/clock", 17), time).Spaced(5).FillWidth().High(FootHeight);
         itemGift = Ui.Tile(
-                Ui.Label($"GIFT {index + 1}"),
+                Ui.Caption($"GIFT {index + 1}", 12),
                 Ui.Stack(rays, ShopParts.Lit(package.Picture, 80)),
                 Ui.Column(ShopParts.Amounts(package.Prizes)).Spaced(0).High(48),
                 btGift,

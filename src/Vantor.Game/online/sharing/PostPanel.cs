@@ -9,7 +9,7 @@ public sealed class PostPanel : Behaviour
 
     readonly Text account = Ui.Heading(size: 19).FillWidth().Aligned(Anchor.Left);
     readonly Text preview = Ui.Body("", 14).FillWidth().Aligned(Anchor.TopLeft);
-    readonly Text room = Ui.Label().Anchored(Anchor.Right);
+    readonly Text room = Ui.Number(size: 13).Anchored(Anchor.Right);
 
     public PostPanel()
     {
@@ -38,7 +38,7 @@ public sealed class PostPanel : Behaviour
         var left = SocialController.LongestPost - post.Length;
         preview.Value = post.TrimStart();
         room.Value = left < 0 ? $"{-left} TOO MANY" : $"{left} LEFT";
-        room.Tint = left < 0 ? Theme.Alert : Color.White;
+        room.Tint = left < 0 ? Theme.Alert : Theme.Muted;
     }
 
     void LogOut()

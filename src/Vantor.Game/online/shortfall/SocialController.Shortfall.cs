@@ -63,11 +63,8 @@ public sealed partial class SocialController
     public void ClosePanelGetFullEnergy()
     {
         panelEnoughRecommend.Close();
-        if (!IsInRun)
-            return;
-        RunFlow.Resume();
-        Scenes.Load("Menu");
-        RunFlow.PlayMenuMusic();
+        if (IsInRun)
+            GamePlayEventListener.Abandon();
     }
 
     Popup ShortfallPopup()

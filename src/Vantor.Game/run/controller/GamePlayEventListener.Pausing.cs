@@ -60,7 +60,8 @@ public sealed partial class GamePlayEventListener
         RunFlow.Resume();
     }
 
-    static void Abandon()
+    /// <summary>Leaves for the hangar with what the run has brought so far.</summary>
+    public static void Abandon()
     {
         RunFlow.SaveTakings();
         RunFlow.Resume();
