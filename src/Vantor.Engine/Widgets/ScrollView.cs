@@ -34,6 +34,9 @@ public sealed class ScrollView : Widget
     /// <summary>Off for a pager, which moves the content itself after a drag.</summary>
     public bool HasInertia { get; set; } = true;
 
+    /// <summary>Ignores drags and the wheel. Code can still move it.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>Pixels a second.</summary>
     public float Velocity { get; set; }
 
@@ -67,11 +70,11 @@ public sealed class ScrollView : Widget
         return Clamp(Offset + Vector2.Transform(inside.Position, toLocal)[axis]);
     }
 
-    internal override bool TakesDrag(Vector2 direction) => MathF.Abs(direction[axis]) >= MathF.Abs(direction[1 - axis]);
+    internal override bool TakesDrag(Vector2 direction) => !IsLocked && MathF.Abs(direction[axis]) >= MathF.Abs(direction[1 - axis]);
 
     internal override bool TakeWheel(float notches)
     {
-        if (!HasInertia || MaxOffset <= 0)
+        if (IsLocked || !HasInertia || MaxOffset <= 0)
             return false;
         Velocity -= notches * PixelsPerNotch * Friction;
         return true;

@@ -25,10 +25,12 @@ public static class PlayScene
         // Bosses and bullet patterns.
         scene.Place(new BossRoster(scene.Spawn(ShotPatternController.Build)));
 
-        // Quests, the tutorial (under run.tutorialManager and run.waveEnemyTutorial) and the online match.
+        // Quests, the tutorial and the online match.
         scene.AddChild(new QuestController().Build());
         if (Constants.isplayonline.Value == 1)
             scene.AddChild(new PlayonlineControl().Build(run.display));
+        if (Constants.IsTutorial)
+            new TutorialManager { run = run }.Mount();
     }
 
     static GamePlayEventListener PlaceRun(Scene scene)

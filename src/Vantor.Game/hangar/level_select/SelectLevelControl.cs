@@ -24,9 +24,9 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
     bool isClickBack;
 
     // The buttons that the tours point at.
-    public Widget level1 => levels.level[0].button;
-    public Widget level3 => levels.level[2].button;
-    public Widget level4 => levels.level[3].button;
+    public Button level1 => levels.level[0].button;
+    public Button level3 => levels.level[2].button;
+    public Button level4 => levels.level[3].button;
 
     /// <summary>Shows the stored balances, so save a changed one first.</summary>
     public void UpdateText() => BalanceBar.ShowBalances();

@@ -8,7 +8,7 @@ public sealed partial class MenuEventListener
 
     static bool TourHoldsBack =>
         UITutorialController.instance is { panelDark.IsActive: true } overlay
-        && overlay.stepTutorialLevel3.ElementAtOrDefault(TourStepBack) is not { IsActive: true };
+        && !overlay.stepTutorialLevel3[TourStepBack].IsActive;
 
     /// <summary>The back key, and the back buttons of the screens that replace the hangar.</summary>
     public void Back2Click()

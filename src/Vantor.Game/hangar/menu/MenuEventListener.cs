@@ -123,6 +123,7 @@ public sealed partial class MenuEventListener : SharedBehaviour<MenuEventListene
             return;
         if (Constants.GetLevelCompleted() <= 1)
             tours.CheckTutorial();
+        tours.ReleaseOverdueDailyBonus();
         UITutorialController.instance?.GetObjectTutorial();
         tours.CheckTutorialLevel3();
         tours.CheckTutorialLevel4();

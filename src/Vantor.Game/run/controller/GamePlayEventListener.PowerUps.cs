@@ -14,8 +14,6 @@ public sealed partial class GamePlayEventListener
     const int TutorialMissileDamage = 200;
     const float TutorialMissileSpeed = 5;
     const int TutorialShield = 10_000;
-    const int TutorialMissilePopup = 2;
-    const int TutorialMissileHand = 1;
 
     Routine? restoreBullet;
     Routine? disableSupport;
@@ -114,10 +112,10 @@ public sealed partial class GamePlayEventListener
         Plane.numberMissile = TutorialSalvo;
         Constants.dmgRocket.Value = TutorialMissileDamage;
         Constants.speedRocket.Value = TutorialMissileSpeed;
-        if (TutorialManager.instance is not { } tutorial || !tutorial.bgBlack[TutorialMissilePopup].ActiveSelf)
+        if (TutorialManager.instance is not { } tutorial || !tutorial.bgBlack[TutorialManager.MissilePopup].ActiveSelf)
             return;
-        tutorial.bgBlack[TutorialMissilePopup].SetActive(false);
-        tutorial.hand[TutorialMissileHand].SetActive(false);
+        tutorial.bgBlack[TutorialManager.MissilePopup].SetActive(false);
+        tutorial.hand[TutorialManager.MissileHand].SetActive(false);
         Constants.isTutorialPause = false;
     }
 

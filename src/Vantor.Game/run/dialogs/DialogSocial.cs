@@ -34,6 +34,9 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
             return;
         bgDialog.BlocksPointer = false;
         bgDialog.Wide(Theme.PopupWidth).Padded(22, 15).Anchored(Anchor.Top).Holding(txtDialog);
+        bgDialog.EachFrame(() =>
+            bgDialog.SortingOrder = UITutorialController.instance is { panelDark.IsActive: true } ? Spotlight.ToastOrder : null
+        );
         Owner.AddChild(new Canvas("ToastCanvas", Order.Toast).Holding(bgDialog));
     }
 }

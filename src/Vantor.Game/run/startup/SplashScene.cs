@@ -52,6 +52,8 @@ public static class SplashScene
         scene.Place(new SceneFading());
         scene.Place(new DialogSocial());
         scene.Place(new DialogNoticeControl());
+        scene.AddChild(new UITutorialController().Build());
+        scene.Place(new TutorialController());
 
         // The store, offers and the VIP pass.
         scene.Place(new InAppPurchaseController());
