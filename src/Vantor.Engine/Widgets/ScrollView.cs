@@ -70,7 +70,8 @@ public sealed class ScrollView : Widget
         return Clamp(Offset + Vector2.Transform(inside.Position, toLocal)[axis]);
     }
 
-    internal override bool TakesDrag(Vector2 direction) => !IsLocked && MathF.Abs(direction[axis]) >= MathF.Abs(direction[1 - axis]);
+    internal override bool TakesDrag(Vector2 direction) =>
+        !IsLocked && MathF.Abs(direction[axis]) >= MathF.Abs(direction[1 - axis]);
 
     internal override bool TakeWheel(float notches)
     {

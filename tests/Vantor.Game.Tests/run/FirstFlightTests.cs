@@ -180,8 +180,13 @@ public sealed class FirstFlightTests : GameTest
     {
         foreach (var guide in HitTest.Widgets().Select(each => each.Widget).OfType<GuideCallout>())
         {
-            Assert.All(guide.Tree().OfType<Text>(), text => Assert.False(text.Overflows || text.LacksGlyph, text.Value));
-            Assert.True(Screen.Bounds.Contains(guide.ScreenBounds.Min) && Screen.Bounds.Contains(guide.ScreenBounds.Max));
+            Assert.All(
+                guide.Tree().OfType<Text>(),
+                text => Assert.False(text.Overflows || text.LacksGlyph, text.Value)
+            );
+            Assert.True(
+                Screen.Bounds.Contains(guide.ScreenBounds.Min) && Screen.Bounds.Contains(guide.ScreenBounds.Max)
+            );
         }
     }
 
@@ -236,5 +241,4 @@ public sealed class FirstFlightTests : GameTest
         Game.Tap(Assert.Single(Game.Screen().Taps));
         Game.UntilScene("Menu");
     }
-
 }

@@ -35,7 +35,9 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
         bgDialog.BlocksPointer = false;
         bgDialog.Wide(Theme.PopupWidth).Padded(22, 15).Anchored(Anchor.Top).Holding(txtDialog);
         bgDialog.EachFrame(() =>
-            bgDialog.SortingOrder = UITutorialController.instance is { panelDark.IsActive: true } ? Spotlight.ToastOrder : null
+            bgDialog.SortingOrder = UITutorialController.instance is { panelDark.IsActive: true }
+                ? Spotlight.ToastOrder
+                : null
         );
         Owner.AddChild(new Canvas("ToastCanvas", Order.Toast).Holding(bgDialog));
     }

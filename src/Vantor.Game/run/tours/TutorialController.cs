@@ -75,7 +75,11 @@ public sealed partial class TutorialController : SharedBehaviour<TutorialControl
             new(ui.stepTutorialLevel2[0], ui.btnInfo, strTutUpgradeItem1),
             new(ui.stepTutorialLevel2[1], ui.btnMissile, strTutUpgradeItem2),
             new(ui.stepTutorialLevel2[2], ui.btnUpgradeMissile, strTutUpgradeItem3),
-            new(ui.stepTutorialLevel2[3], ui.btnCloseInfo, strTutUpgradeItem4) { Stores = true, Begins = CloseItemPopup },
+            new(ui.stepTutorialLevel2[3], ui.btnCloseInfo, strTutUpgradeItem4)
+            {
+                Stores = true,
+                Begins = CloseItemPopup,
+            },
             new(ui.stepTutorialLevel2[4], ui.btnFight, strTutUpgradeItem5),
             new(),
             new(ui.stepTutorialLevel2[5], ui.btnLevel3),

@@ -17,13 +17,38 @@ public sealed partial class UITutorialController : SharedBehaviour<UITutorialCon
     public readonly Widget panelDark = new Widget("TourPanel").Fill().Blocking().Hidden();
 
     public readonly TourStep[] stepTutorialFirst = [new(), new(), new()];
-    public readonly TourStep[] stepTutorialBox = [new(), new(), new() { GuideTop = High }, new(), new() { GuideTop = High }, new()];
+    public readonly TourStep[] stepTutorialBox =
+    [
+        new(),
+        new(),
+        new() { GuideTop = High },
+        new(),
+        new() { GuideTop = High },
+        new(),
+    ];
 
     /// <summary>The missile tour's steps.</summary>
-    public readonly TourStep[] stepTutorialLevel2 = [new(), new(), new() { GuideTop = High }, new(), new(), new(), new()];
+    public readonly TourStep[] stepTutorialLevel2 =
+    [
+        new(),
+        new(),
+        new() { GuideTop = High },
+        new(),
+        new(),
+        new(),
+        new(),
+    ];
 
     /// <summary>The ship tour's steps.</summary>
-    public readonly TourStep[] stepTutorialLevel3 = [new(), new() { GuideTop = High }, new() { GuideTop = Low, Delay = UpgradeShowSeconds }, new(), new(), new()];
+    public readonly TourStep[] stepTutorialLevel3 =
+    [
+        new(),
+        new() { GuideTop = High },
+        new() { GuideTop = Low, Delay = UpgradeShowSeconds },
+        new(),
+        new(),
+        new(),
+    ];
 
     readonly Image dim = Ui.Cover(Ui.Solid(Theme.Dim.WithAlpha(0.68f)));
     readonly List<Spotlight> lit = [];

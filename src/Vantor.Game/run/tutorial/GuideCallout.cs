@@ -20,7 +20,9 @@ public sealed class GuideCallout : Widget
         var portrait = new Image("people/guide").Sized(GuideWidth, GuideHeight).Floating(Anchor.BottomLeft, -2, -4);
         panel = Ui.Panel(
                 Ui.Row(Ui.Label("FLIGHT OFFICER", 12).Colored(Theme.Accent), Ui.Rule()).FillWidth(),
-                Ui.Row(new Widget().High(LeastWordsHeight), words.FillWidth().Aligned(Anchor.Left)).Spaced(0).FillWidth()
+                Ui.Row(new Widget().High(LeastWordsHeight), words.FillWidth().Aligned(Anchor.Left))
+                    .Spaced(0)
+                    .FillWidth()
             )
             .Holding(footer)
             .Holding(portrait)

@@ -8,7 +8,12 @@ public sealed class Halo : Widget
 
     public Halo()
     {
-        var glow = new Image("skin/glow") { Color = Theme.Gold, Additive = true, Bleed = GlowSpread };
+        var glow = new Image("skin/glow")
+        {
+            Color = Theme.Gold,
+            Additive = true,
+            Bleed = GlowSpread,
+        };
         this.Floating(Anchor.Centre).Holding(Ui.Cover(glow), Ui.Edge(Theme.Gold)).Breathing(0.5f, 1.2f);
     }
 

@@ -29,7 +29,10 @@ public sealed partial class TutorialManager
     static readonly Vector2 dragCentre = new(Screen.Width / 2, 676);
 
     /// <summary>The popups. Number 3 belongs to no lesson.</summary>
-    public readonly Widget[] bgBlack = [.. Enumerable.Range(0, FarewellPopup + 1).Select(_ => new Widget().Fill().Hidden())];
+    public readonly Widget[] bgBlack =
+    [
+        .. Enumerable.Range(0, FarewellPopup + 1).Select(_ => new Widget().Fill().Hidden()),
+    ];
 
     public readonly PointingHand[] hand = [new PointingHand().Hidden(), new PointingHand().Hidden()];
 
@@ -52,7 +55,10 @@ public sealed partial class TutorialManager
         BuildBossLesson();
         bgBlack[FarewellPopup]
             .AddChild(
-                Guide(FarewellText, "Well flown, Captain!\nUpgrade your ship, destroy every enemy, and defend the Earth!")
+                Guide(
+                        FarewellText,
+                        "Well flown, Captain!\nUpgrade your ship, destroy every enemy, and defend the Earth!"
+                    )
                     .At(0, 150)
             );
         effGood.Holding(Ui.Rays(Theme.Gold.WithAlpha(0.5f), 260), praiseWord, Ui.Sparkles(260, 70));

@@ -5,7 +5,7 @@ public abstract class BossWing(HitRules rules, SceneObject look, float markerSiz
 {
     protected const int Gold = 30;
 
-    /// <summary>Rings the wing until it is first hurt, to show where to shoot.</summary>
+    /// <summary>Rings the wing until it is first hurt, to show where to shoot; in the tutorial, until it falls.</summary>
     readonly Picture marker = new Picture("field/enemies/target-marker") { Size = new(markerSize) }
         .Sorted(Order.Explosions)
         .Spinning(70)
@@ -13,7 +13,7 @@ public abstract class BossWing(HitRules rules, SceneObject look, float markerSiz
 
     protected override void OnWake() => Owner.AddChild(marker);
 
-    protected override void ShowHealth() => marker.SetActive(heath == totalHealth);
+    protected override void ShowHealth() => marker.SetActive(heath == totalHealth || Constants.IsTutorial);
 
     protected void Fall(int coins)
     {
