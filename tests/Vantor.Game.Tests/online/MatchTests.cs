@@ -1,0 +1,109 @@
+namespace Vantor.Game.Tests.Online;
+
+public sealed class MatchTests : VersusTest
+{
+    const int Bet = 2000;
+    const int Seconds = 20;
+
+    static PlayonlineControl Display => PlayonlineControl.Current;
+
+    [Theory]
+    [InlineData(2, 1, 2 * Bet)]
+    [InlineData(4, 2, -Bet)]
+    [InlineData(10, 1, 6 * Bet)]
+    [InlineData(10, 3, Bet)]
+    [InlineData(10, 4, -Bet)]
+    public void AMatchPaysByPlaceOnceAndLeavesTheCampaignAlone(int players, int place, int result)
+    {
+        Begin(players, bot => Steady(bot < place ? 200 : 50));
+        var progress = (Constants.GetLevelCompleted(), Constants.GetLevelStar(Match.levelPlay - 1));
+        Constants.AddScore(100);
+
+        Game.UntilText($"PLACE {place} OF {players}");
+        Game.Wait(3);
+
+        Assert.Equal((result, StartingGold - Bet + Math.Max(0, result)), (Match.me.goldRe, Constants.GetGold()));
+        Assert.Equal(place == 1 ? (1, 0) : (0, 1), (Career.win, Career.lose));
+        Assert.Equal(progress, (Constants.GetLevelCompleted(), Constants.GetLevelStar(Match.levelPlay - 1)));
+    }
+
+    [Fact]
+    public void AFallenLeaderWinsAndTheCareerAndTheRecordingGoUp()
+    {
+        Begin(2, _ => Steady(50));
+        Constants.AddScore(100);
+        Game.Wait(2.5f);
+        MyPlaneController.Current.energy = 0;
+        Game.UntilText("YOU'RE OUT");
+        Game.UntilText("VICTORY");
+        Game.Tap("PLAY AGAIN");
+        Game.UntilScene("Online");
+
+        Restart(() =>
+        {
+            var uploads = ((LocalCloudDatabase)Phone.CloudDatabase).ValueAt("data_play_new")!.AsObject();
+            Assert.Equal("100,100,100", $"{Assert.Single(uploads).Value!["socres"]}");
+
+            var board = GameServer.Ranking(Board.Wins);
+            Game.Until(() => board.Done.IsCompleted);
+            var own = GameJson.Parse<ListRankModel>(board.Reply.Text).arr!.Single(row => row!.username == "100100")!;
+            Assert.Equal((1, 2, StartingGold + Bet), (own.win, own.lelvel, own.money));
+        });
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(10, true)]
+    public void ALoneSurvivorFliesOnOnlyWhileBehind(int score, bool goesOn)
+    {
+        Begin(4, _ => [50, 50]);
+        Constants.AddScore(score);
+        Game.Wait(4);
+        Assert.Equal((3, goesOn), (Match.listplayers.Count(slot => slot.isDie), Display.isStart));
+    }
+
+    [Fact]
+    public void TheClockCatchesUpAndRunsThroughAPause()
+    {
+        Begin(2, _ => [.. Enumerable.Range(1, 15)]);
+        var bot = Match.listplayers[1];
+        Game.JumpClock(TimeSpan.FromSeconds(3.4));
+        Game.Wait(0.5f);
+        Assert.Equal((3, 3, true), (bot.score, Match.dataplay.listScore.Count, Game.Shows("0:16")));
+
+        Game.Tap("Pause");
+        Game.UntilText("DEFEAT");
+        Assert.Equal((15, false), (bot.score, bot.isDie));
+        Game.Tap("HOME");
+        Game.UntilScene("Menu");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void QuittingForfeitsTheBetEvenAsTheClockRunsOut()
+    {
+        Begin(2, _ => Steady(50));
+        Constants.AddScore(100);
+        PauseControll.yesClick();
+        Game.JumpClock(TimeSpan.FromSeconds(Seconds));
+        Game.UntilScene("Menu");
+        Assert.Equal((StartingGold - Bet, 0, 0), (Constants.GetGold(), Career.win, Career.lose));
+    }
+
+    static List<int> Steady(int score) => [.. Enumerable.Repeat(score, Seconds)];
+
+    /// <summary>Starts a short match without enemies, with a trace for each bot, counted from 1.</summary>
+    void Begin(int players, Func<int, List<int>> traceOf)
+    {
+        EnterLobby();
+        Preferences.SetFloat(FIRhelper.MatchSecondsKey, Seconds);
+        Game.Tap($"{players} PLAYERS");
+        Game.Tap("PLAY");
+        for (var bot = 1; bot < players; bot++)
+            Match.listplayers[bot].dataplay.listScore = traceOf(bot);
+        Game.UntilScene(PlayScene.Name, seconds: 90);
+        Game.Step(2);
+        MapControll.Current.SetActive(false);
+        Game.Until(() => Display.isStart);
+    }
+}
