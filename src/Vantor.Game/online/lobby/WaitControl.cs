@@ -60,9 +60,9 @@ public sealed class WaitControl : RowList<WaitControl, PlayerModel>
         Match.MapdatavsUser();
         countFillPlayer = 1;
         initWithData(Match.listplayers);
-        list.Offset = 0;
         ShowRule(Pot.Prizes(num, bet));
         ShowCount();
+        CentreShortList();
         StartRoutine(randomPlayerfill());
     }
 
@@ -114,16 +114,24 @@ public sealed class WaitControl : RowList<WaitControl, PlayerModel>
         txtlaw.Value =
             amounts.Length > 1
                 ? "The three highest scores share the pot: 60%, 30% and 10%."
-                : $"The highest score of the {Match.NumPlayer} takes the whole pot.";
+                : "The best score takes the whole pot.";
         prizes.DestroyChildren();
         prizes.Holding(
             amounts.Select((gold, index) => Ui.Amount($"icons/place-{index + 1}", Ui.GoldTitle(Ui.Grouped(gold), 22)))
         );
     }
 
+    void CentreShortList()
+    {
+        var spare = list.Size.Y - container.Padded(0).Size.Y;
+        container.Padded(0, MathF.Max(0, spare / 2), 0, 0);
+        list.Offset = 0;
+    }
+
     void ScrollToNewest()
     {
-        var (from, to) = (list.Offset, list.MaxOffset * Maths.Clamp01(2f * countFillPlayer / Match.NumPlayer - 0.8f));
+        var belowMiddle = rows[countFillPlayer - 1].ScreenBounds.Centre.Y - list.ScreenBounds.Centre.Y;
+        var (from, to) = (list.Offset, Math.Clamp(list.Offset + belowMiddle, 0, list.MaxOffset));
         Tween.Run(list, FadeSeconds, t => list.Offset = float.Lerp(from, to, t), Ease.Out);
     }
 }

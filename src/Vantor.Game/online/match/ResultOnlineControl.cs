@@ -33,7 +33,7 @@ public sealed class ResultOnlineControl : RowList<ResultOnlineControl, PlayerMod
             Ui.Button("HOME", () => onclick(ToHangar), ButtonStyle.Neutral, "icons/glyphs/home").Sized(150, 58),
             Ui.Button("PLAY AGAIN", () => onclick(ToLobby), ButtonStyle.Main).Sized(278, 58).Shining()
         );
-        var light = crest.Light.Floating(Anchor.Top);
+        var light = crest.Light.Floating(Anchor.Top, 0, isPaid ? 0 : 40);
         popup.Body.AddChild(
             Ui.Column(light, panel.Holding(crest), buttons.Spaced(12)).Spaced(14).At(0, isPaid ? 76 : 26)
         );
