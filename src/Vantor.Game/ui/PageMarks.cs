@@ -3,6 +3,8 @@ namespace Vantor.Game.UI;
 /// <summary>A row of diamonds, one for each page, with the current one lit.</summary>
 public sealed class PageMarks : Widget
 {
+    public const float MarkSize = 9;
+
     const float SelectedScale = 1.6f;
 
     readonly Image[] marks;
@@ -11,7 +13,7 @@ public sealed class PageMarks : Widget
 
     public PageMarks(int count)
     {
-        marks = [.. Enumerable.Range(0, count).Select(_ => Ui.Icon("skin/diamond", 9))];
+        marks = [.. Enumerable.Range(0, count).Select(_ => Ui.Icon("skin/diamond", MarkSize))];
         this.Flowing(Flow.Row, 6).Holding(marks);
     }
 

@@ -38,7 +38,7 @@ public sealed class Pager : Behaviour
 
     public int CurrentPage { get; private set; }
 
-    public int PageCount => view.Content.Children.Count;
+    public int PageCount => view.Content.Children.Count(page => page.ActiveSelf);
 
     float Step { get; set; }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Web;
 
 namespace Vantor.Platform;
 
@@ -27,6 +28,9 @@ public static class Links
 
     /// <summary>The link to an app's page in the store.</summary>
     public static string StorePage(string package) => $"{MarketScheme}://details?id={Uri.EscapeDataString(package)}";
+
+    /// <summary>The app that a store link is about, or "".</summary>
+    internal static string PackageOf(Uri link) => HttpUtility.ParseQueryString(link.Query)["id"] ?? "";
 
     internal static Uri? Parse(string? link) => Uri.TryCreate(link, UriKind.Absolute, out var address) ? address : null;
 }

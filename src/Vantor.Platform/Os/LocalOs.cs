@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Vantor.Platform;
 
@@ -23,7 +24,8 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
     /// <summary>Shows a page of the local services.</summary>
     public Action<Uri>? ShowLocalPage { get; set; } = LocalBrowser.Open;
 
-    public HashSet<string> InstalledPackages => field ??= [.. settings.InstalledPackages];
+    public HashSet<string> InstalledPackages =>
+        field ??= [.. settings.InstalledPackages, .. PrivateFile.ReadJson<string[]>(InstalledAppsPath) ?? []];
 
     public PlatformKind Platform => PlatformKind.Desktop;
 
@@ -55,6 +57,8 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
 
     public bool IsNetworkReachable { get; set; } = true;
 
+    string InstalledAppsPath => Path.Combine(DataFolder, "installed-apps.json");
+
     public void RequestAdvertisingId(Action<string> onAnswer)
     {
         var digest = SHA256.HashData(Encoding.UTF8.GetBytes($"advertising:{DeviceId}"));
@@ -69,7 +73,16 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
         if (!IsInstalled(package))
             return false;
         Launched?.Invoke(package);
+        ShowIfWeb($"{settings.AppPage}?id={Uri.EscapeDataString(package)}");
         return true;
+    }
+
+    /// <summary>What the Install button of a store page does.</summary>
+    public void Install(string package)
+    {
+        if (SafeId.IsSafe(package) && InstalledPackages.Add(package))
+            PrivateFile.Write(InstalledAppsPath, JsonSerializer.SerializeToUtf8Bytes(InstalledPackages));
+        ShowIfWeb(StorePageOf(new(Links.StorePage(package))));
     }
 
     public void OpenUrl(string link)
@@ -82,9 +95,7 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
 
         var address = new Uri(link);
         LinkOpened?.Invoke(address);
-        var page = address.Scheme == Links.MarketScheme ? settings.StorePage + address.Query : link;
-        if (Links.IsWeb(page))
-            Show(new Uri(page));
+        ShowIfWeb(address.Scheme == Links.MarketScheme ? StorePageOf(address) : link);
     }
 
     /// <summary>A desktop has no motor, so the picture rumbles instead.</summary>
@@ -109,7 +120,16 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
         MailComposer.Show(link);
     }
 
-    void Show(Uri page) => (Links.IsLocalService(page) ? ShowLocalPage : setup.OpenBrowser)?.Invoke(page);
+    string StorePageOf(Uri link) =>
+        settings.StorePage + link.Query + (IsInstalled(Links.PackageOf(link)) ? "&installed=true" : "");
+
+    void ShowIfWeb(string link)
+    {
+        if (!Links.IsWeb(link))
+            return;
+        var page = new Uri(link);
+        (Links.IsLocalService(page) ? ShowLocalPage : setup.OpenBrowser)?.Invoke(page);
+    }
 
     string LoadOrMakeDeviceId()
     {
@@ -130,6 +150,7 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
         string SystemVersion,
         string InstallReferrer,
         string StorePage,
+        string AppPage,
         string[] InstalledPackages
     );
 }

@@ -11,6 +11,7 @@ static class LocalBrowser
     {
         var browser = new LocalWebView();
         browser.Closed += () => World.SetCovered(false);
+        browser.StoreLinkTapped += link => (Phone.Os as LocalOs)?.Install(Links.PackageOf(link));
         browser.LoadCompleted += error =>
         {
             if (error is not null)

@@ -7,6 +7,8 @@ namespace Vantor.Platform;
 public sealed partial class LocalWebView : IWebView
 {
     const float PageHeight = 520;
+    const float PictureHeight = 376;
+    const float PictureScale = 0.9f;
 
     WebPage? page;
     string script = "";
@@ -16,6 +18,9 @@ public sealed partial class LocalWebView : IWebView
     public event Action<string?>? LoadCompleted;
 
     public event Action? Closed;
+
+    /// <summary>Raised for a tap on a link that is meant for the store app.</summary>
+    internal event Action<Uri>? StoreLinkTapped;
 
     public void Load(string url) =>
         Http.Get(
@@ -53,6 +58,24 @@ public sealed partial class LocalWebView : IWebView
     [GeneratedRegex("""getElementsByTagName\("(\w+)"\)""")]
     private static partial Regex TagLookup();
 
+    /// <summary>The middle of a picture, as wide as the page.</summary>
+    static Widget Picture(string address)
+    {
+        var image = new Image { KeepsAspect = true }
+            .Sized(Screen.Width, Screen.Height)
+            .Floating(Anchor.Centre);
+        Http.Get(address, reply => image.Sprite = Texture.Decode(reply.Bytes) is { } texture ? new(texture) : null);
+        return new Widget().FillWidth().High(PictureHeight).Clipping().Holding(image.Scaled(PictureScale));
+    }
+
+    void Follow(Uri link)
+    {
+        if (link.Scheme == Links.MarketScheme)
+            StoreLinkTapped?.Invoke(link);
+        else
+            Load(link.AbsoluteUri);
+    }
+
     void Render()
     {
         if (page is not { } shown || body is null)
@@ -71,9 +94,10 @@ public sealed partial class LocalWebView : IWebView
             "h1" => Lines(Title(element.Text, 26)),
             "h2" => Lines(Title(element.Text, 19)),
             "code" => Entry(Title(element.Text, 32)),
+            "img" => Picture(element.Link),
             "a" when Uri.TryCreate(shown.Address, element.Link, out var target) => Button(
                 element.Text,
-                () => Load(target.AbsoluteUri)
+                () => Follow(target)
             ),
             _ => Lines(Body(element.Text)),
         };

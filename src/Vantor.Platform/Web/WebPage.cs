@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Vantor.Platform;
 
-/// <summary>As much of HTML as the local services write: a flat run of headings, paragraphs, code and links.</summary>
+/// <summary>As much of HTML as the local services write: a flat run of headings, paragraphs, code, pictures and links.</summary>
 sealed partial record WebPage(Uri Address, IReadOnlyList<WebPage.Element> Elements)
 {
     const int MostElements = 100;
@@ -20,7 +20,9 @@ sealed partial record WebPage(Uri Address, IReadOnlyList<WebPage.Element> Elemen
             WebUtility.HtmlDecode(match.Groups["link"].Value)
         );
 
-    [GeneratedRegex("""<(?<tag>title|h1|h2|p|code|a)(?: href="(?<link>[^"<]*)")?>(?<text>[^<]*)</""")]
+    [GeneratedRegex(
+        """<(?<tag>title|h1|h2|p|code|a)(?: href="(?<link>[^"<]*)")?>(?<text>[^<]*)</|<(?<tag>img) src="(?<link>[^"<]*)">"""
+    )]
     private static partial Regex ElementPattern();
 
     public sealed record Element(string Tag, string Text, string Link);

@@ -20,5 +20,7 @@ static class Html
     public static string Link(string text, string address) =>
         $"""<a href="{WebUtility.HtmlEncode(address)}">{WebUtility.HtmlEncode(text)}</a>""";
 
+    public static string Picture(string address) => $"""<img src="{WebUtility.HtmlEncode(address)}">""";
+
     static string Element(string tag, string? text) => $"<{tag}>{WebUtility.HtmlEncode(text)}</{tag}>";
 }

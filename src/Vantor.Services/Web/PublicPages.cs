@@ -1,6 +1,6 @@
 namespace Vantor.Services.Web;
 
-/// <summary>The pages that a phone would find on the open web: the time, a page to probe, the game's own and the app store.</summary>
+/// <summary>The pages that a phone would find on the open web: the time, a page to probe and the game's own.</summary>
 sealed class PublicPages(TimeProvider time) : IRouteFamily
 {
     // The connectivity probe looks for the item type within the first 80 characters.
@@ -21,7 +21,6 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
         routes.MapGet("/actualtime.cgi", TimePage);
         routes.MapGet("/probe", () => Results.Text(ProbePage, "text/html"));
         routes.MapGet("/news", () => Results.Text(NewsPage, "text/html"));
-        routes.MapGet("/store/apps/details", StorePage);
     }
 
     IResult TimePage()
@@ -29,11 +28,4 @@ sealed class PublicPages(TimeProvider time) : IRouteFamily
         var microseconds = time.GetUtcNow().ToUnixTimeMilliseconds() * 1000;
         return Results.Text($"""<timestamp time="{microseconds}"/>""", "text/xml");
     }
-
-    static IResult StorePage(string? id) =>
-        Html.Page(
-            "Store page",
-            Html.Text(id),
-            Html.Text("On a phone, the store would show this app here. Nothing is installed or charged.")
-        );
 }

@@ -8,6 +8,7 @@ public static class MenuScene
         scene.Place(new LoadJson());
 
         // What must wake before the hangar.
+        scene.AddChild(new MoreGameManager().Build());
 
         scene.AddChild(new MenuEventListener().Build());
 

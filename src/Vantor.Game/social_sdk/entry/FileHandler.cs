@@ -21,15 +21,16 @@ public static class PictureFiles
     public static Texture? Load(string? name) =>
         name is not null && Exists(name) ? Attempt(() => Texture.Decode(FileHandler.readBytes(PathOf(name)))) : null;
 
-    public static void Save(string? name, Texture picture)
+    /// <summary>False when the picture was not written.</summary>
+    public static bool Save(string? name, Texture picture)
     {
-        if (name is null)
-            return;
-        Attempt(() =>
+        return name is not null && Attempt(Write) is not null;
+
+        Texture Write()
         {
             FileHandler.writeBytes(PathOf(name), picture.EncodePng());
             return picture;
-        });
+        }
     }
 
     static string PathOf(string name) => Path.Join(Phone.Os.DataFolder, name);

@@ -43,8 +43,8 @@ public sealed partial class AdManager
     /// <summary>A network's ad is closed by the player alone.</summary>
     public bool HideInterstitial(int adsId) => dictAdLoaded.TryGetValue(adsId, out var type) && type == ShowType.NO_AD;
 
-    /// <summary>An open ad takes the back key itself, and the house-ad popups never open through this service.</summary>
-    public bool OnBack() => false;
+    /// <summary>Closes a house-ad popup. A network's ad takes the back key itself.</summary>
+    public bool OnBack() => notFullAd.CloseAds() || fullAd.CloseAds();
 
     public void AddToDictRewardValue(int id, int value) => dictRewardValue[id] = value;
 

@@ -29,6 +29,10 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
     /// <summary>Ad removal has been bought, which ends interstitials and the banner but not rewarded videos.</summary>
     public bool isAdsPurchased;
 
+    /// <summary>The house-ad popups, which no ad id leads to: only the ads demo fills and shows them.</summary>
+    public readonly FullPopupController fullAd;
+    public readonly NotFullPopupController notFullAd;
+
     readonly AdMobController admob;
     readonly VideoAdsController videoAds;
     readonly VungleController vungleAd;
@@ -41,6 +45,8 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
     AdManager()
     {
         (admob, videoAds, vungleAd, fbads) = (new(this), new(this), new(this), new(this));
+        var imageLoader = new ImageLoader();
+        (fullAd, notFullAd) = (new(this, imageLoader), new(this, imageLoader));
         onGetReward = cbGetReward;
     }
 
@@ -63,11 +69,12 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
 
     public Action<int>? onGetReward { get; set; }
 
-    /// <summary>The service and its four controllers, on one object.</summary>
+    /// <summary>The service and its four controllers, on one object that holds the popups.</summary>
     public static SceneObject Build()
     {
         var ads = new AdManager();
         return new SceneObject(nameof(AdManager))
+            .Holding(new Canvas("HouseAds", Order.Popups).Holding(ads.fullAd.View, ads.notFullAd.View))
             .With(ads)
             .With(ads.admob)
             .With(ads.videoAds)
@@ -146,7 +153,8 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
         if (!ClaimPersistent())
             return;
         isAdsPurchased |= Preferences.GetInt(AdRemovalKey) > 0;
-        // PENDING: the house-ad popups fullAd and notFullAd get Init(imageLoader, coinSprite) here.
+        fullAd.Init();
+        notFullAd.Init();
         SdkManager.Instance.RegisterService(ServiceType.ADVERTISEMENT, this);
     }
 

@@ -17,7 +17,9 @@ public static class DemoScenes
 
     static void BuildAdsDemo(Scene scene)
     {
-        // PENDING: mount the bubble ads and the more-games panel here; the script reaches both through the registry.
+        scene.AddChild(new BubbleAdManager().Build());
+        scene.AddChild(new MoreGameManager().Build());
+        scene.Place(new HouseAdsDemo());
         scene.AddChild(new DemoScript().Build());
     }
 }

@@ -25,6 +25,9 @@ public sealed class DemoScript : Behaviour
                     DemoPage.Button("LOAD BUBBLES", LoadBubbleAd),
                     DemoPage.Button("SHOW BUBBLES", ShowBubbleAd),
                     DemoPage.Button("HIDE BUBBLES", HideBubbleAd),
+                    DemoPage.Button("LOAD POPUPS", HouseAdsDemo.LoadPopups),
+                    DemoPage.Button("SHOW CAROUSEL", HouseAdsDemo.ShowFullPopup),
+                    DemoPage.Button("SHOW POPUP", HouseAdsDemo.ShowNotFullPopup),
                     DemoPage.Button("SHOW BANNER", ShowBanner),
                     DemoPage.Button("OUR GAMES", ourGames.Open)
                 )
