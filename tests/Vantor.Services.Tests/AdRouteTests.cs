@@ -16,7 +16,7 @@ public sealed class AdRouteTests : ServicesFixture
 
         Assert.Equal(
             count,
-            games.Select(game => (string)game![bundleKey]!).Distinct().Count(id => id.StartsWith("com."))
+            games.Select(game => (string)game![bundleKey]!).Distinct().Count(id => id.Contains("tessel"))
         );
     }
 

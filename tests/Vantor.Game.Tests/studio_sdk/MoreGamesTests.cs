@@ -23,6 +23,7 @@ public sealed class MoreGamesTests : HouseAdTest
         Restart(() =>
         {
             Game.UntilScene("Menu");
+            Game.Tap("News/LATER");
             gold = Constants.GetGold();
             OpenInHangar();
             Assert.Equal(0, Requests(Route) + Requests("/banner.png"));
@@ -94,7 +95,7 @@ public sealed class MoreGamesTests : HouseAdTest
             Game.Tap($"{name}/INSTALL");
         }
 
-        Assert.Equal(["reward 0"], Events.Where(text => text.StartsWith("reward")));
+        Assert.Equal(["reward 0"], Events.Where(text => text.StartsWith("reward", StringComparison.Ordinal)));
         Assert.Equal(
             [
                 "market://details?id=file%3A%2F%2F%2Fetc%2Fhttp",

@@ -22,13 +22,17 @@ public static class PictureFiles
         name is not null && Exists(name) ? Attempt(() => Texture.Decode(FileHandler.readBytes(PathOf(name)))) : null;
 
     /// <summary>False when the picture was not written.</summary>
-    public static bool Save(string? name, Texture picture)
+    /// <param name="source">The file that it was decoded from. A PNG is kept as it is, since encoding takes a frame or more.</param>
+    public static bool Save(string? name, Texture picture, byte[]? source = null)
     {
         return name is not null && Attempt(Write) is not null;
 
         Texture Write()
         {
-            FileHandler.writeBytes(PathOf(name), picture.EncodePng());
+            FileHandler.writeBytes(
+                PathOf(name),
+                source is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? source : picture.EncodePng()
+            );
             return picture;
         }
     }

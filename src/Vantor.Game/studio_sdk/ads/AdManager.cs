@@ -8,8 +8,6 @@ namespace Tessel.Sdk.Services.Ads;
 /// </summary>
 public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
 {
-    const string AdRemovalKey = "RemoveAds";
-
     /// <summary>The ad ids of the networks 0 to 3.</summary>
     static readonly ShowType[] InterstitialIds =
     [
@@ -152,7 +150,7 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
     {
         if (!ClaimPersistent())
             return;
-        isAdsPurchased |= Preferences.GetInt(AdRemovalKey) > 0;
+        isAdsPurchased |= Preferences.GetInt(Constants.REMOVE_ADS) > 0;
         fullAd.Init();
         notFullAd.Init();
         SdkManager.Instance.RegisterService(ServiceType.ADVERTISEMENT, this);
