@@ -120,9 +120,7 @@ public sealed class FirstFlightTests : GameTest
     [Fact]
     public void TheBackKeyAnswersOnlyTheShipToursStepThatAsksToGoBack()
     {
-        Launch();
-        FollowTour();
-        Game.UntilScene(PlayScene.Name);
+        Start(new() { Prepare = _ => ForgetLaterTours() }).UntilScene("Menu");
         ReturnWith(completed: 3);
         Game.Tap("UPGRADE");
         Game.UntilText("Upgrading costs gold");
@@ -131,6 +129,48 @@ public sealed class FirstFlightTests : GameTest
         Game.UntilText("Let's get back to battle!");
         Game.Back();
         Assert.Equal(["FIGHT", "Level4", "ButtonFight"], FollowTour());
+    }
+
+    [Theory]
+    [InlineData(1, "Menu")]
+    [InlineData(2, "Loading")]
+    [InlineData(3, "Loading")]
+    public void AFlurryOfClicksAndBackKeysCannotDerailATour(int completed, string endsIn)
+    {
+        Start(new() { Prepare = _ => ForgetLaterTours() }).UntilScene("Menu");
+        ReturnWith(completed);
+        Game.Step(2);
+        var (random, crystals) = (new Random(completed), Constants.GetCrystal());
+        var place = Vector2.Zero;
+        for (var click = 0; Tours.panelDark.IsActive; click++)
+        {
+            Assert.True(click < 600 && !Tours.IsStalled, $"{Game.Screen()}");
+            // Every other click repeats the one before it, as a double click does.
+            if (click % 2 == 0)
+                place =
+                    click % 6 == 0 && Tours.PointedAt is { } lit
+                        ? lit.ScreenBounds.Centre
+                        : new(random.Next(480), random.Next(800));
+            if (click % 7 == 0)
+                Game.Back();
+            Game.Tap(place);
+        }
+        Game.UntilScene(endsIn, 1);
+        Assert.Equal(crystals, Constants.GetCrystal());
+        Assert.Equal(
+            (completed == 1, completed == 2 ? 2 : 1, completed == 3 ? 3 : 2),
+            (!CardBox.Rare.IsFree, Constants.GetLevelMissile(), Constants.GetLevelPlane(0))
+        );
+    }
+
+    [Fact]
+    public void TheChestTourEndsAtAChestThatIsNoLongerFree()
+    {
+        Start(new() { Prepare = _ => ForgetLaterTours() }).UntilScene("Menu");
+        foreach (var label in (string[])["BOXES", "ButtonGet1", "ACCEPT"])
+            Game.Tap(label);
+        ReturnWith(completed: 1);
+        Assert.Equal(["BOXES"], FollowTour());
     }
 
     [Fact]
@@ -167,6 +207,9 @@ public sealed class FirstFlightTests : GameTest
             Assert.InRange(FollowTour().Count, 6, 7);
         }
     }
+
+    static void ForgetLaterTours() =>
+        Array.ForEach(["TutorialOpenBox", "TutorialLevel3", "TutorialLevel4"], Preferences.DeleteKey);
 
     /// <summary>Comes home as after a win.</summary>
     static void ReturnWith(int completed)

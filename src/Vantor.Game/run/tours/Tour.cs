@@ -2,7 +2,7 @@ namespace Vantor.Game.Run;
 
 /// <summary>One row of a tour. A row without a step waits for the next scene, with nothing to press.</summary>
 /// <param name="Step">What is shown.</param>
-/// <param name="Target">The button that is lit.</param>
+/// <param name="Target">The button that is lit. A step without one ends the tour.</param>
 /// <param name="Text">What the guide says.</param>
 sealed record TourRow(TourStep? Step = null, Button? Target = null, string Text = "")
 {

@@ -60,12 +60,13 @@ public sealed partial class TutorialController : SharedBehaviour<TutorialControl
             new(ui.stepTutorialFirst[2], ui.btnFightLevel, strTutFirst3),
         ];
 
+    // It ends at a chest that was opened earlier, rather than make the player pay for it.
     static TourRow[] ChestRows(UITutorialController ui) =>
         [
             new(ui.stepTutorialBox[0], ui.btnBox, strTutBox1) { Stores = true },
-            new(ui.stepTutorialBox[1], ui.btnOpenBoxFree, strTutBox2),
+            new(ui.stepTutorialBox[1], CardBox.Common.IsFree ? ui.btnOpenBoxFree : null, strTutBox2),
             new(ui.stepTutorialBox[2], ui.btnAcceptBox, strTutBox3) { Picture = ui.cardRewardBox },
-            new(ui.stepTutorialBox[3], ui.btnOpenBoxFree2, strTutBox4),
+            new(ui.stepTutorialBox[3], CardBox.Rare.IsFree ? ui.btnOpenBoxFree2 : null, strTutBox4),
             new(ui.stepTutorialBox[4], ui.btnAcceptBox, strTutBox5) { Picture = ui.cardRewardBox },
             new(ui.stepTutorialBox[5], ui.btnCloseBox, strTutBox6),
         ];
