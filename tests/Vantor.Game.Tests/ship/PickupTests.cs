@@ -16,7 +16,7 @@ public sealed class PickupTests : ShipTest
         Fly(prepare: () => Constants.SetX2Gold(1));
         Assert.Equal([4, 6, 10], [CollectCoin(1), CollectCoin(2), CollectCoin(3)]);
 
-        (Constants.isX2Coin, Skill.extraGold) = (true, 0.1f);
+        (Constants.isX2Coin, Constants.currentTimeX2Coin, Skill.extraGold) = (true, 60, 0.1f);
         Assert.Equal(22, CollectCoin(3));
 
         (Constants.isplayonline.Value, OnlineManager.getInstance().timePlay) = (1, 60);
