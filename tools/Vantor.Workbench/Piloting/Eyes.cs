@@ -41,12 +41,16 @@ sealed class Eyes
     /// <summary>By up to this share of its speed, in any direction, each thing's motion is misjudged.</summary>
     const float Misjudgement = 0.2f;
     const float WarnedHalfWidth = 0.2f;
+
+    /// <summary>How long a column is remembered after its marker has gone: until the rocket has passed.</summary>
+    const float RocketSeconds = 1.5f;
     const float CoinWeight = 0.1f;
 
     static readonly Rect Field = new(new(-2.4f, -4), new(2.4f, 4));
 
     readonly Queue<Glance> pending = new();
     readonly List<Trigger> found = [];
+    readonly Dictionary<float, float> markedAt = [];
 
     // Its own, so that looking draws nothing from the game's chance.
     readonly Random errors = new(1);
@@ -69,12 +73,7 @@ sealed class Eyes
         }
         foreach (var (trigger, seen) in Visible(FieldLayer.Pickups))
             glance.Pickups.Add(seen with { Weight = trigger.Tag == ListTag.TAG_ITEMGOLD ? CoinWeight : 1 });
-        foreach (var warning in Warnings())
-        {
-            var column = new Vector2(warning.Position.X, 0);
-            var lane = new Shape(column, Vector2.UnitX, new(WarnedHalfWidth, Field.Max.Y), Radius: 0);
-            glance.Dangers.Add(Track(warning, lane));
-        }
+        NoteWarnings(glance);
 
         pending.Enqueue(glance);
         return pending.Count > GlancesLate ? pending.Dequeue() : new();
@@ -96,14 +95,19 @@ sealed class Eyes
             null => target.Get<MiniBoss>() is null ? 1 : 3,
         };
 
-    /// <summary>The rocket markers, and the bosses' lasers while they show their aiming lines.</summary>
-    static IEnumerable<SceneObject> Warnings()
+    static Shape Lane(float x) => new(new(x, 0), Vector2.UnitX, new(WarnedHalfWidth, Field.Max.Y), Radius: 0);
+
+    /// <summary>Adds the aiming lines of the bosses' lasers, and the columns that a rocket is about to come down.</summary>
+    void NoteWarnings(Glance glance)
     {
-        var lasers = (BossRoster.instance?.Bosses ?? []).SelectMany(boss => boss.Owner.Children.OfType<BossLaser>());
-        var aiming = lasers.Where(laser => laser.Children.Any(part => part.IsActive));
-        return WaveManager.instance is null
-            ? aiming
-            : aiming.Concat(Scenes.FindAll<TrapRocketController>().Select(marker => marker.Owner));
+        var lasers = BossRoster.Current.Bosses.SelectMany(boss => boss.Owner.Children.OfType<BossLaser>());
+        foreach (var laser in lasers.Where(laser => laser.Children.Any(part => part.IsActive)))
+            glance.Dangers.Add(Track(laser, Lane(laser.Position.X)));
+
+        foreach (var marker in WaveManager.instance is null ? [] : Scenes.FindAll<TrapRocketController>())
+            markedAt[marker.Position.X] = Time.Now;
+        foreach (var (x, _) in markedAt.Where(mark => Time.Now - mark.Value < RocketSeconds))
+            glance.Dangers.Add(new(Lane(x), Vector2.Zero, DangerOf(ListTag.TAG_BIGROCKET)));
     }
 
     IEnumerable<(Trigger, Sighting)> Visible(int layer)

@@ -16,18 +16,20 @@ public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 
     static readonly (int FromLevel, Loadout Loadout)[] Usual =
     [
         (1, Unimproved),
-        (4, new(1, 3)),
-        (7, new(1, 4)),
-        (10, new(1, 5)),
-        (13, new(1, 6, 1)),
-        (18, new(3, 5, 1)),
-        (22, new(3, 7, 1, 2)),
-        (28, new(5, 5, 1, 2)),
-        (34, new(5, 7, 1, 2)),
-        (40, new(7, 6, 1, 3)),
-        (46, new(7, 8, 1, 3)),
-        (52, new(10, 7, 1, 3)),
-        (57, new(10, 8, 1, 4)),
+        (3, new(1, 3)),
+        (5, new(1, 4)),
+        (7, new(1, 5)),
+        (9, new(1, 6)),
+        (12, new(1, 7)),
+        (15, new(1, 8, 1)),
+        (21, new(3, 7, 1)),
+        (24, new(3, 8, 1, 2)),
+        (33, new(5, 7, 1, 2)),
+        (36, new(5, 8, 1, 2)),
+        (44, new(7, 6, 0, 2)),
+        (47, new(7, 8, 1, 3)),
+        (56, new(10, 7, 0, 3)),
+        (58, new(10, 8, 1, 3)),
     ];
 
     public static Loadout UsualAt(int level) => Usual.Last(row => row.FromLevel <= level).Loadout;

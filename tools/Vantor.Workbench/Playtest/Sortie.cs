@@ -1,4 +1,3 @@
-using Vantor.Game.Economy;
 using Vantor.Game.Enemies;
 using Vantor.Game.Hangar;
 using Vantor.Game.Profile;
@@ -57,8 +56,6 @@ public static class Sortie
     /// <summary>Lets the run that has just begun go on until it is won or the ship falls.</summary>
     public static Outcome Watch(Driver game)
     {
-        // Every third run waits under the rating prompt.
-        RateAppControl.instance?.Later();
         var ship = MyPlaneController.Current;
         var (frames, bossFrames) = (0, 0);
         for (; !Constants.won && ship.energy > 0 && frames * Time.Step < LongestSeconds; frames++)

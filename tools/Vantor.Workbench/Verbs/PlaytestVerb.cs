@@ -7,7 +7,7 @@ using Vantor.Game.Ship;
 namespace Vantor.Workbench;
 
 sealed class PlaytestVerb()
-    : Verb("playtest", "Lets a pilot fly levels, and prints how each went.", Levels, Pilot, Ship, Tries, Jobs, Share)
+    : Verb("playtest", "Lets a pilot fly levels, and prints how each went.", Levels, Pilot, Ship, Tries, Quests, Jobs, Whole, Share)
 {
     const string Dodging = "dodging";
 
@@ -40,6 +40,16 @@ sealed class PlaytestVerb()
         DefaultValueFactory = _ => 1,
     };
 
+    static readonly Option<bool> Quests = new("--quests")
+    {
+        Description = "Also flies a won level again, within --tries, while one of its quests is open.",
+    };
+
+    static readonly Option<bool> Whole = new("--campaign")
+    {
+        Description = "Plays from a new profile to the last level, through the real screens, on earnings alone.",
+    };
+
     static readonly Option<int> Jobs = new("--jobs")
     {
         Description = "How many processes share the levels.",
@@ -53,6 +63,13 @@ sealed class PlaytestVerb()
 
     protected override void Run(ParseResult arguments, DriverOptions options)
     {
+        if (arguments.GetValue(Whole))
+        {
+            using var game = new Driver(options);
+            Print(new Campaign(game).Play(Print));
+            return;
+        }
+
         var levels = arguments.GetRequiredValue(Levels);
         // One data folder cannot be open twice.
         var jobs = options.DataFolder is null ? Math.Clamp(arguments.GetValue(Jobs), 1, levels.Length) : 1;
@@ -64,7 +81,7 @@ sealed class PlaytestVerb()
 
         var outcomes = jobs == 1 ? Fly(levels, arguments, options) : FlyInShares(jobs);
         outcomes.ForEach(Print);
-        var won = outcomes.Where(outcome => outcome.Won).Select(outcome => outcome.Level).ToList();
+        var won = outcomes.Where(outcome => outcome.Won).Select(outcome => outcome.Level).ToHashSet();
         Print(
             new
             {
@@ -86,7 +103,7 @@ sealed class PlaytestVerb()
             foreach (var seed in Enumerable.Range(options.Seed, Math.Max(1, arguments.GetValue(Tries))))
             {
                 outcomes.Add(Sortie.Play(game, level, loadout, seed));
-                if (outcomes[^1].Won)
+                if (outcomes[^1].Won && (outcomes[^1].QuestsOpen is [] || !arguments.GetValue(Quests)))
                     break;
             }
         }
