@@ -4,10 +4,10 @@ using Vantor.Game.Run;
 
 namespace Vantor.Workbench;
 
-/// <summary>One run of a campaign, with the wait before it and the shopping after it.</summary>
-sealed record CampaignRun(int Run, int MinutesWaited, Outcome Outcome, List<string> Bought, int Gold, int Crystals);
+/// <summary>One run of a campaign, with the shopping and the wait before it and the balances after it.</summary>
+sealed record CampaignRun(int Run, List<string> Bought, int MinutesWaited, Outcome Outcome, int Gold, int Crystals);
 
-/// <param name="Runs">All of them, won or lost.</param>
+/// <param name="Runs">Won or lost, after the tutorial.</param>
 /// <param name="MostRunsForALevel">The win included.</param>
 /// <param name="MostRunsBetweenPurchases">While it had a ship below its top level.</param>
 /// <param name="FirstWaitAtLevel">The first level for which the energy was short; 0 for none.</param>
@@ -23,8 +23,8 @@ sealed record CampaignSummary(
 );
 
 /// <summary>
-/// Plays the whole campaign through the real screens, on earnings alone. It always flies the furthest level, declines
-/// every revive and offer, and puts the game away while it waits for energy.
+/// Plays the whole campaign through the real screens, on earnings alone. It follows the tours, skips the tutorial,
+/// always flies the furthest level, declines every revive and offer, and puts the game away while it waits for energy.
 /// </summary>
 sealed class Campaign(Driver game)
 {
@@ -44,14 +44,17 @@ sealed class Campaign(Driver game)
         {
             if (runs.Count == MostRuns)
                 throw new DriveException($"Level {LevelManager.Reached} is still not won after {MostRuns} runs.");
-            var waited = Enter(LevelManager.Reached);
+            mostDryRuns = Math.Max(mostDryRuns, Shopper.HasShipToRaise ? dryRuns : 0);
+            var isLed = FollowTour();
+            var bought = isLed ? [] : shopper.Shop();
+            var waited = isLed ? 0 : Enter(LevelManager.Reached);
+            dryRuns = bought.Count > 0 ? 1 : dryRuns + 1;
+
+            game.UntilScene(PlayScene.Name);
+            game.Step();
             var outcome = Sortie.Watch(game);
             GoHome(outcome);
-
-            mostDryRuns = Shopper.HasShipToRaise ? Math.Max(mostDryRuns, ++dryRuns) : mostDryRuns;
-            var bought = shopper.Shop();
-            dryRuns = bought.Count > 0 ? 0 : dryRuns;
-            runs.Add(new(runs.Count + 1, waited, outcome, bought, Constants.lastCoin, Constants.lastCrystal));
+            runs.Add(new(runs.Count + 1, bought, waited, outcome, Constants.lastCoin, Constants.lastCrystal));
             report(runs[^1]);
         }
         return new(
@@ -68,9 +71,24 @@ sealed class Campaign(Driver game)
     {
         if (Constants.GetLevelCompleted() > 0)
             return;
-        Enter(Constants.TutorialLevel);
+        if (!FollowTour())
+            Enter(Constants.TutorialLevel);
+        // The way out appears after the first lesson.
+        game.Tap("OK", TutorialSeconds);
         game.Tap("SKIP", TutorialSeconds);
         game.UntilScene("Menu", TutorialSeconds);
+    }
+
+    /// <summary>Presses what the hangar's guide points at, if she has come.</summary>
+    /// <returns>Whether that has started a run.</returns>
+    bool FollowTour()
+    {
+        for (game.Wait(1); UITutorialController.instance is { panelDark.IsActive: true } tour; game.Wait(1))
+        {
+            if (tour.PointedAt is { } button)
+                game.Tap(button);
+        }
+        return game.Scene != "Menu";
     }
 
     /// <returns>The minutes that it had to wait for energy.</returns>
@@ -84,8 +102,6 @@ sealed class Campaign(Driver game)
         for (; Constants.energyToPlay.Value < LoadJsonQuest.Current.quest?.energy; waited += refill)
             game.Away(refill);
         game.Tap("ButtonFight");
-        game.UntilScene(PlayScene.Name);
-        game.Step();
         return (int)waited.TotalMinutes;
     }
 
@@ -96,7 +112,5 @@ sealed class Campaign(Driver game)
         game.Until(() => WinControl.instance is not null);
         game.TapWhenClear("HOME");
         game.UntilScene("Menu");
-        game.Wait(1);
-        game.ClearWayTo("SHOP");
     }
 }

@@ -6,8 +6,8 @@ static class Interruptions
     const int MostObstacles = 20;
     const float GraceSeconds = 1.5f;
 
-    /// <summary>The daily bonus can only be claimed; the back key declines all the rest.</summary>
-    const string DailyBonus = "DailyBonus/CLAIM";
+    /// <summary>The back key declines everything but this.</summary>
+    const string DailyBonus = "DailyBonus/Close";
 
     public static void ClearWayTo(this Driver game, string label)
     {

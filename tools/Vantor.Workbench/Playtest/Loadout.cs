@@ -12,24 +12,25 @@ public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 
     /// <summary>The ship of a fresh profile.</summary>
     public static readonly Loadout Unimproved = new(1, 2);
 
-    /// <summary>What a player flies from each level on; a little behind what `playtest --campaign` has by then.</summary>
+    /// <summary>What a player flies from each level on; what `playtest --campaign` typically has by then.</summary>
     static readonly (int FromLevel, Loadout Loadout)[] Usual =
     [
         (1, Unimproved),
         (3, new(1, 3)),
-        (5, new(1, 4)),
-        (7, new(1, 5)),
-        (9, new(1, 6)),
-        (12, new(1, 7)),
-        (15, new(1, 8, 1)),
-        (21, new(3, 7, 1)),
-        (24, new(3, 8, 1, 2)),
-        (33, new(5, 7, 1, 2)),
+        (4, new(1, 4)),
+        (6, new(1, 5)),
+        (8, new(1, 6, 1)),
+        (10, new(1, 7, 1, 2)),
+        (13, new(1, 8, 1, 2)),
+        (21, new(3, 7, 1, 2)),
+        (23, new(3, 8, 1, 2)),
+        (34, new(5, 7, 1, 2)),
         (36, new(5, 8, 1, 2)),
         (44, new(7, 6, 0, 2)),
-        (47, new(7, 8, 1, 3)),
-        (56, new(10, 7, 0, 3)),
-        (58, new(10, 8, 1, 3)),
+        (46, new(7, 7, 0, 2)),
+        (47, new(7, 8, 0, 2)),
+        (56, new(10, 7, 0, 2)),
+        (57, new(10, 8, 0, 2)),
     ];
 
     public static Loadout UsualAt(int level) => Usual.Last(row => row.FromLevel <= level).Loadout;

@@ -28,6 +28,7 @@ sealed class Shopper(Driver game)
     /// <summary>Buys all that it can, selects its strongest ship, and returns what it bought.</summary>
     public List<string> Shop()
     {
+        game.ClearWayTo("SHOP");
         List<string> bought = [];
         while (Project is { } ship && (Fleet.Owns(ship) ? TryRaiseLevel(ship) : TryUnlock(ship)))
             bought.Add($"{Fleet.Table(ship).name} level {Fleet.Level(ship)}");

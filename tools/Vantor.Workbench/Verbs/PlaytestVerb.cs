@@ -65,7 +65,7 @@ sealed class PlaytestVerb()
     {
         if (arguments.GetValue(Whole))
         {
-            using var game = new Driver(options);
+            using var game = new Driver(options with { Profile = StartingProfile.Fresh });
             Print(new Campaign(game).Play(Print));
             return;
         }

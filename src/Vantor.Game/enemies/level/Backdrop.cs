@@ -20,10 +20,13 @@ public static class Backdrop
         (60, "sea", Rain.Water),
     ];
 
+    /// <summary>Which of the eight themes a level has, counted from 0.</summary>
+    public static int ThemeOf(int level) => Themes[..^1].Count(each => level > each.LastLevel);
+
     /// <summary>Builds the scenery of a level. The tutorial's is plain, to keep the eye on the lesson.</summary>
     public static SceneObject Build(int level)
     {
-        var (_, theme, rain) = Themes.FirstOrDefault(each => level <= each.LastLevel, Themes[^1]);
+        var (_, theme, rain) = Themes[ThemeOf(level)];
         var isPlain = level == Constants.TutorialLevel;
         var hasExtras = theme == Meadow && !isPlain;
         var backdrop = new SceneObject(theme).Sorted(Order.Terrain);

@@ -8,7 +8,7 @@ public sealed class LevelItem(int level) : Behaviour
     const float ShipSize = 0.24f;
     const float HaloSeconds = 1.5f;
 
-    static readonly Dictionary<int, int> bossOfLevel = new()
+    public static readonly IReadOnlyDictionary<int, int> bossOfLevel = new Dictionary<int, int>
     {
         [8] = 1,
         [23] = 2,

@@ -8,15 +8,6 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
     const float RestartFireSeconds = 1;
     const int SkipText = 13;
 
-    static readonly (int LastLevel, int[] Tracks)[] musicByLevel =
-    [
-        (8, [0, 1]),
-        (23, [2]),
-        (38, [3, 4]),
-        (52, [5, 6]),
-        (Constants.LevelCount, [7]),
-    ];
-
     public required UITextControl display;
     public required SceneObject pausePanel;
     public required SceneObject saveMePanel;
@@ -165,12 +156,7 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
     // However the run ends, the next scene must not find time stopped.
     protected override void OnDestroyed() => RunFlow.Resume();
 
-    static void PlayLevelMusic()
-    {
-        var level = Constants.currentLevel.Value;
-        if (Array.Find(musicByLevel, row => level <= row.LastLevel).Tracks is { } tracks)
-            SoundController.instance?.PlaySound(Chance.Pick(tracks));
-    }
+    static void PlayLevelMusic() => SoundController.instance?.PlaySound(MapControll.Current.Scenery);
 
     void PrepareTutorial()
     {

@@ -1,0 +1,219 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Vantor.Game.Tests.Campaign;
+
+/// <summary>Every level and table, against what its readers rely on. A failure names the file.</summary>
+public sealed partial class ContentTests
+{
+    const int FirstOldFormatLevel = 18;
+    const int OnlineMaps = 5;
+    const int MatchSeconds = 240;
+    const int LastOldPath = 23;
+
+    static readonly string[] folders = ["Json", "Json_vn"];
+
+    static IEnumerable<int> Levels => Enumerable.Range(1, Constants.LevelCount);
+
+    static IEnumerable<int> Maps => Enumerable.Range(1, OnlineMaps);
+
+    static IEnumerable<string> NewFiles =>
+        [
+            .. Levels.Take(FirstOldFormatLevel - 1).Select(FileOf),
+            .. Maps.Select(map => $"Json/LevelOnlineNew/Level{map}"),
+            "Json/LevelNew/trial",
+        ];
+
+    static IEnumerable<string> OldFiles =>
+        [
+            .. Levels.Skip(FirstOldFormatLevel - 1).Select(FileOf),
+            .. Maps.Select(map => $"Json/LevelOnline/Level{map}"),
+            "Json/Level/endless",
+        ];
+
+    [Fact]
+    public void EveryNewFormatWaveCanBeFlownAndCleared()
+    {
+        var groups = Load<ListPathData>("Json/PathData2").pathData.Count;
+        Assert.All(NewFiles, file => Assert.NotEmpty(Load<LevelNew>(file).wave));
+        Assert.All(NewFiles, file => Assert.All(Load<LevelNew>(file).wave, Check));
+
+        void Check(WaveNew wave)
+        {
+            Assert.InRange(wave.path, 0, groups);
+            Assert.True(wave.enemySpeed > 0);
+            foreach (var spawn in wave.enemyList)
+            {
+                var isHazard = spawn.enemyType is (>= 41 and <= 43) or (>= 51 and <= SpawnCode.Rocket);
+                Assert.True(IsCommon(spawn.enemyType) || IsLeader(spawn.enemyType) || (isHazard && wave.path == 0));
+                Assert.InRange(spawn.itemDrop, 0, ItemType.Kinds.Length);
+                var needsNoColumn = IsBoss(spawn.enemyType) || spawn.enemyType is >= 51 and <= SpawnCode.LastTrap;
+                Assert.InRange(spawn.columPos, wave.path > 0 || needsNoColumn ? 0 : 1, 6);
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryOldFormatLineSpawnsAllThatItCounts() =>
+        Assert.All(
+            OldFiles,
+            file =>
+            {
+                var lines = Load<LoadJson.Level>(file).wave;
+                Assert.Contains(lines, line => line.quantity > 0);
+                Assert.All(lines, line => Assert.True(IsWhole(line), $"Line {line.waveNumber}"));
+            }
+        );
+
+    [Fact]
+    public void TheBossesAreThoseThatTheMapShows()
+    {
+        foreach (var level in Levels.Skip(1))
+        {
+            int[] shown = LevelItem.bossOfLevel.TryGetValue(level, out var boss) ? [boss] : [];
+            Assert.Equal(shown, CodesOf(FileOf(level)).Where(IsBoss).Select(code => code - SpawnCode.FirstBoss + 1));
+        }
+        Assert.All(NewFiles.Concat(OldFiles), file => Assert.Distinct(CodesOf(file).Where(IsBoss)));
+    }
+
+    [Fact]
+    public void TheCampaignMeetsEveryActorAndRepeatsNoLevel()
+    {
+        var levels = Levels.Select(level => CodesOf(FileOf(level))).ToList();
+        var actors = Enumerable.Range(1, SpawnCode.Rocket).Where(code => code is <= 43 or >= SpawnCode.FirstTrap);
+        Assert.Empty(
+            actors
+                .Where(code => IsCommon(code) || IsLeader(code) || code >= SpawnCode.FirstStone)
+                .Except(levels.SelectMany(codes => codes))
+        );
+        Assert.Distinct(levels.Select(codes => string.Join(' ', codes)));
+    }
+
+    [Fact]
+    public void OnlineMapsFillAMatchAndTheEndlessMapTenMinutes()
+    {
+        Assert.All(
+            Maps,
+            map =>
+            {
+                var waves = Load<LevelNew>($"Json/LevelOnlineNew/Level{map}").wave;
+                Assert.True(waves.Sum(wave => wave.waveDelay) > MatchSeconds);
+                Assert.True(LeastSeconds($"Json/LevelOnline/Level{map}") > MatchSeconds);
+            }
+        );
+        Assert.True(LeastSeconds("Json/Level/endless") > 600);
+
+        static int LeastSeconds(string file) =>
+            Load<LoadJson.Level>(file).wave.Sum(line => line.path > 0 ? 4 : Math.Min(line.quantity + 1, 2));
+    }
+
+    [Fact]
+    public void QuestsAreKnownPayableAndCanBeMet() =>
+        Assert.All(
+            Levels,
+            level =>
+            {
+                var quests = Load<QuestList>($"Json/Quest/QuestLevel{level}").listQuest;
+                var codes = CodesOf(FileOf(level));
+                Assert.InRange(quests.Count, 1, 4);
+                // With two, meeting only one of them would forfeit the third star for good.
+                Assert.InRange(quests.Count(quest => quest.rewardInfo == "star"), 0, 1);
+                Assert.Equal(level == Constants.TutorialLevel, quests[0].detail == "tutorial");
+                foreach (var quest in quests)
+                {
+                    Assert.NotNull(QuestCondition.Of(quest.detail));
+                    Assert.Contains(quest.rewardInfo, (string[])["star", "gold", "crystal"]);
+                    Assert.True(quest is { require: > 0, reward: > 0, index: >= 0 and <= 1 });
+                    if (quest.detail == "with enemy")
+                        Assert.True(quest.index <= codes.Average(code => code < SpawnCode.FirstTrap ? 1f : 0));
+                    if (quest.detail == "with nuke bomb")
+                        Assert.Contains(FixedDropsOf(level), drop => drop.tag == ListTag.TAG_ITEMDESTROY);
+                }
+            }
+        );
+
+    [Fact]
+    public void TheVietnameseTablesDifferFromTheEnglishInWordsAlone()
+    {
+        var files = Directory.GetFiles(Assets.PathOf("Json_vn"), "*.json", SearchOption.AllDirectories);
+        string[] tables =
+        [
+            .. Levels.Select(level => $"Quest/QuestLevel{level}"),
+            .. Enumerable.Range(1, Constants.ShipCount).Select(ship => $"Plane/Plane{ship}"),
+            .. (string[])["PathData", "PathData2", "DropCard", "BoxData", "MarketData"],
+        ];
+        Assert.Equal(tables.Length, files.Length);
+        Assert.All(tables, table => Assert.Single(folders.Select(folder => Wordless($"{folder}/{table}")).Distinct()));
+        Assert.All(
+            tables.Where(table => table.Contains('/')),
+            table => Assert.Contains(Assets.Text($"Json_vn/{table}") ?? "", letter => letter > '~')
+        );
+
+        static string Wordless(string file) => Words().Replace(Load<JsonNode>(file).ToJsonString(), "");
+    }
+
+    [Fact]
+    public void TheStatTablesHaveTheRowsThatAreReadByPosition()
+    {
+        var enemies = Load<LoadJson.EnemyDetail>("Json/EnemyDetail").enemy;
+        Assert.Equal(31, enemies.Count);
+        Assert.All(enemies, enemy => Assert.True(enemy.health > 0));
+        // The last boss's defence counts ten times, and must leave the weakest ship some damage.
+        Assert.True(10 * enemies[15].defend < Load<PlaneInfo>("Json/Plane/Plane1").upgrade[0].attack);
+
+        Assert.All(
+            (string[])["Missile", "Support", "Shield"],
+            item => Assert.Equal(Booster.MaxLevel, Load<JsonNode>($"Json/Item/Item{item}")["upgrade"]?.AsArray().Count)
+        );
+        Assert.Equal(
+            [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 100, 500, 1000, 1, 1],
+            Load<ArchievementList>("Json/Archievement").archiement.Select(row => row.require)
+        );
+        Assert.All(
+            Load<List<DailyMissionTemplate>>("Json/DailyMission").Where(mission => mission.type is 3 or 9),
+            mission => Assert.Equal(1, mission.number)
+        );
+        var boxes = Load<BoxData>("Json/BoxData").boxList;
+        Assert.Equal([(3, 5), (20, 25)], boxes.Take(2).Select(box => (box.numberMin, box.numberMax)));
+        Assert.All(boxes, box => Assert.True(box.timeReload < TimeSpan.SecondsPerDay));
+    }
+
+    static T Load<T>(string file)
+        where T : class => Assert.IsType<T>(GameJson.LoadTable<T>(file), exactMatch: false);
+
+    static string FileOf(int level) =>
+        level < FirstOldFormatLevel ? $"Json/LevelNew/Level{level}" : $"Json/Level/LevelData{level}";
+
+    /// <summary>One code for each actor of a file, in order.</summary>
+    static List<int> CodesOf(string file) =>
+        NewFiles.Contains(file)
+            ? [.. Load<LevelNew>(file).wave.SelectMany(wave => wave.enemyList).Select(spawn => spawn.enemyType)]
+            : [.. Load<LoadJson.Level>(file).wave.SelectMany(line => Enumerable.Repeat(line.enemyType, line.quantity))];
+
+    static IEnumerable<ItemType> FixedDropsOf(int level) =>
+        from wave in level <= 5 ? Load<LevelNew>(FileOf(level)).wave : []
+        from spawn in wave.enemyList
+        where spawn.itemDrop > 0
+        select ItemType.Kinds[spawn.itemDrop - 1];
+
+    static bool IsCommon(int code) => code is >= SpawnCode.FirstEnemy and <= SpawnCode.LastEnemy;
+
+    static bool IsBoss(int code) => code is >= SpawnCode.FirstBoss and <= SpawnCode.LastBoss;
+
+    static bool IsLeader(int code) =>
+        IsBoss(code)
+        || code is SpawnCode.SubBoss1 or SpawnCode.SubBoss2 or (>= SpawnCode.FirstCaptain and <= SpawnCode.LastCaptain);
+
+    static bool IsWhole(LoadJson.Wave line) =>
+        line switch
+        {
+            { path: 0, enemyType: SpawnCode.Pause } => line.quantity == 0,
+            { path: 0 } => IsLeader(line.enemyType) && line.quantity >= 1 && line.quantity <= (IsBoss(line.enemyType) ? 1 : 3),
+            { path: > 0 and <= LastOldPath, quantity: > 0 } => IsCommon(line.enemyType)
+                && line.quantity % OldPaths.SubPathCount(line.path) == 0,
+            _ => false,
+        };
+
+    [GeneratedRegex("\"(name|des|description|content|upgrade)\":\"[^\"]*\"")]
+    private static partial Regex Words();
+}

@@ -1,0 +1,38 @@
+using Vantor.Workbench;
+
+namespace Vantor.Game.Tests.Campaign;
+
+/// <summary>A short form of the workbench's playtest.</summary>
+public sealed class PlaytestTests : GameTest
+{
+    [Theory]
+    [InlineData(7, "meadow")]
+    [InlineData(10, "volcano")]
+    [InlineData(22, "jungle")]
+    public void ALevelIsWonByDodgingAndLostByStandingStill(int level, string music)
+    {
+        Assert.Equal(0, Sortie.Play(Game, level, Loadout.UsualAt(level), seed: 1).HpLeft);
+        Assert.Equal(music, Assert.Single(SoundController.Current.listSound, track => track.IsActive).Name);
+
+        Game.Pilot = new();
+        var outcome = Sortie.Play(Game, level, Loadout.UsualAt(level), seed: 1);
+        Assert.True(outcome.Won);
+        Assert.InRange(outcome.Seconds, 60, 150);
+        Assert.Equal(3, Constants.GetLevelStar(level - 1));
+    }
+
+    [Fact]
+    public void ThePilotMovesNoFasterThanAHand()
+    {
+        Game.Pilot = new();
+        var (last, fastest) = ((Vector2?)null, 0f);
+        Game.Stepping += () =>
+        {
+            var place = MyPlaneController.instance is { isFirstMove: true } ship ? ship.Position : (Vector2?)null;
+            fastest = MathF.Max(fastest, (place - last)?.Length() / Time.Step ?? 0);
+            last = place;
+        };
+        Sortie.Play(Game, 2, Loadout.Unimproved, seed: 1);
+        Assert.InRange(fastest, 1, Hand.TopSpeed + 0.01f);
+    }
+}
