@@ -208,7 +208,9 @@ public sealed partial class ContentTests
         line switch
         {
             { path: 0, enemyType: SpawnCode.Pause } => line.quantity == 0,
-            { path: 0 } => IsLeader(line.enemyType) && line.quantity >= 1 && line.quantity <= (IsBoss(line.enemyType) ? 1 : 3),
+            { path: 0 } => IsLeader(line.enemyType)
+                && line.quantity >= 1
+                && line.quantity <= (IsBoss(line.enemyType) ? 1 : 3),
             { path: > 0 and <= LastOldPath, quantity: > 0 } => IsCommon(line.enemyType)
                 && line.quantity % OldPaths.SubPathCount(line.path) == 0,
             _ => false,

@@ -7,7 +7,18 @@ using Vantor.Game.Ship;
 namespace Vantor.Workbench;
 
 sealed class PlaytestVerb()
-    : Verb("playtest", "Lets a pilot fly levels, and prints how each went.", Levels, Pilot, Ship, Tries, Quests, Jobs, Whole, Share)
+    : Verb(
+        "playtest",
+        "Lets a pilot fly levels, and prints how each went.",
+        Levels,
+        Pilot,
+        Ship,
+        Tries,
+        Quests,
+        Jobs,
+        Whole,
+        Share
+    )
 {
     const string Dodging = "dodging";
 
