@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Vantor.Desktop;
 
 namespace Vantor;
@@ -36,6 +37,8 @@ static class Program
             OpenBrowser = DesktopShell.OpenBrowser,
         };
 
+        CompileAhead(setup.DataFolder);
+
         // The host comes first, so that its services start while the window opens.
         using var signals = new QuitSignals();
         using var host = new GameHost(setup);
@@ -43,5 +46,12 @@ static class Program
         using var sound = SoundOutput.Open();
         host.Start(arguments.GetValue(GameOptions.Scene));
         new GameLoop(host, window, sound, signals).Run();
+    }
+
+    /// <summary>Has the runtime note what a start compiles, and compile the same on a spare core the next time.</summary>
+    static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 }

@@ -35,13 +35,16 @@ public static class Art
         DrawList.Wanted.UnionWith(
             sprites
                 .Values.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal))
-                .Select(sprite => sprite.Texture)
+                .Select(sprite => sprite.LevelFor(Screen.Density).Texture)
         );
 
     static Dictionary<string, Sprite> ReadIndex()
     {
         var index = Assets.PathOf("art/sprites.tsv");
-        return (File.Exists(index) ? File.ReadLines(index) : []).Select(ReadSprite).ToDictionary(sprite => sprite.Name);
+        var all = (File.Exists(index) ? File.ReadLines(index) : []).Select(ReadSprite).ToList();
+        foreach (var page in all.GroupBy(sprite => sprite.Texture))
+            page.Key.IsShared = page.Count() > 1;
+        return all.ToDictionary(sprite => sprite.Name);
     }
 
     static Sprite ReadSprite(string line)

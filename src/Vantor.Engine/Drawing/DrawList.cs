@@ -16,7 +16,7 @@ public sealed class DrawList
     Vertex[] vertices = new Vertex[4096];
     int vertexCount;
 
-    /// <summary>Textures that will be drawn soon. A renderer loads them and clears the set.</summary>
+    /// <summary>Textures that will be drawn soon. A renderer takes each out once it has loaded it.</summary>
     public static HashSet<Texture> Wanted { get; } = [];
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);

@@ -7,6 +7,7 @@ public sealed class Texture
 {
     readonly string? file;
     readonly SKBitmap? bitmap;
+    Task<SKBitmap>? decoding;
 
     internal Texture(string file, int width, int height) => (this.file, Width, Height) = (file, width, height);
 
@@ -15,6 +16,12 @@ public sealed class Texture
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>Whether it is an atlas page, which the next scene is likely to want as well.</summary>
+    public bool IsShared { get; internal set; }
+
+    /// <summary>Whether <see cref="ReadPixels"/> would have to wait for <see cref="DecodeAhead"/> to finish.</summary>
+    public bool IsDecoding => decoding is { IsCompleted: false };
 
     /// <summary>The rows changed since a renderer last uploaded the pixels; it clears this when it does.</summary>
     public (int Top, int Bottom)? ChangedRows { get; set; }
@@ -36,6 +43,13 @@ public sealed class Texture
 
     public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
+    /// <summary>Starts decoding a baked page on a worker, for the next <see cref="ReadPixels"/>.</summary>
+    public void DecodeAhead()
+    {
+        if (file is not null)
+            decoding ??= Task.Run(DecodePage);
+    }
+
     /// <summary>Lends the pixels, as premultiplied RGBA bytes, for the length of a call.</summary>
     public void ReadPixels(Action<SKBitmap> read)
     {
@@ -44,12 +58,14 @@ public sealed class Texture
             read(bitmap);
             return;
         }
-        using var decoded = SKBitmap.Decode(file, Format(Width, Height));
+        using var decoded = Interlocked.Exchange(ref decoding, null)?.Result ?? DecodePage();
         read(decoded);
     }
 
     internal static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    SKBitmap DecodePage() => SKBitmap.Decode(file, Format(Width, Height));
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -14,7 +14,7 @@ static class GlyphAtlas
     static readonly List<Shelf> shelves = [];
     static bool mustClear = true;
 
-    public static Texture Texture { get; } = new(pixels);
+    public static Texture Texture { get; } = new(pixels) { IsShared = true };
 
     /// <summary>Starts afresh when the last frame ran out of room, which costs that frame a few glyphs.</summary>
     public static void BeginFrame()

@@ -15,6 +15,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly ListRenderer lists;
+    Scene? shown;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow()
@@ -67,6 +68,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_RenderClear(Renderer);
         lists.DrawScenes();
         SDL_RenderPresent(Renderer);
+        if (shown != Scenes.Current)
+            Log.Info($"shown: {(shown = Scenes.Current).Name}");
     }
 
     public void Dispose()

@@ -26,7 +26,7 @@ sealed unsafe class ListRenderer(SDL_Renderer* renderer)
         {
             Log.Exception(exception);
         }
-        Textures.Tidy();
+        Textures.Prepare(list.Batches);
 
         var clip = Screen.Bounds;
         foreach (var batch in list.Batches)

@@ -8,11 +8,8 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
 {
     const int MostVoices = 32;
 
-    // Enough to play through a stall, and little enough that starting a tune copies next to nothing.
-    const int QueuedBytes = 1 << 18;
-
     readonly SDL_AudioDeviceID device;
-    readonly Dictionary<AudioClip, Samples?> loaded = [];
+    readonly Dictionary<AudioClip, WaveFile?> files = [];
     readonly List<Voice> voices = [];
     int lastVoice;
     bool pausedByGame;
@@ -38,18 +35,18 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
 
     public int Play(AudioClip clip, float volume, bool loop)
     {
-        if (!loaded.TryGetValue(clip, out var samples))
-            loaded[clip] = samples = Load(clip);
-        if (samples is null)
+        if (!files.TryGetValue(clip, out var file))
+            files[clip] = file = WaveFile.Open(clip);
+        if (file is null)
             return 0;
         if (voices.Count >= MostVoices && voices.Find(voice => !voice.Loops) is { } oldestEffect)
             Stop(oldestEffect.Id);
 
-        var format = samples.Format;
+        var format = file.Format;
         var stream = SDL_CreateAudioStream(&format, &format);
         if (stream is null)
             return 0;
-        var started = new Voice(++lastVoice, stream, samples.Bytes, loop);
+        var started = new Voice(++lastVoice, stream, file, loop);
         SDL_SetAudioStreamGain(stream, volume);
         started.TopUp();
         SDL_BindAudioStream(device, stream);
@@ -100,6 +97,8 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
         Audio.Device = null;
         while (voices.Count > 0)
             Stop(voices[0].Id);
+        foreach (var file in files.Values)
+            file?.Dispose();
         SDL_CloseAudioDevice(device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
@@ -112,53 +111,5 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
             SDL_PauseAudioDevice(device);
         else
             SDL_ResumeAudioDevice(device);
-    }
-
-    static Samples? Load(AudioClip clip)
-    {
-        SDL_AudioSpec format;
-        byte* bytes;
-        uint length;
-        if (!SDL_LoadWAV(clip.Path, &format, &bytes, &length))
-        {
-            Log.Error($"Cannot load the sound {clip.Name}: {SDL_GetError()}");
-            return null;
-        }
-        var samples = new Samples(format, new ReadOnlySpan<byte>(bytes, (int)length).ToArray());
-        SDL_free(bytes);
-        return samples;
-    }
-
-    sealed record Samples(SDL_AudioSpec Format, byte[] Bytes);
-
-    sealed class Voice(int id, SDL_AudioStream* stream, byte[] bytes, bool loops)
-    {
-        int fed;
-
-        public int Id => id;
-
-        public SDL_AudioStream* Stream => stream;
-
-        public bool Loops => loops;
-
-        public bool HasEnded => fed == bytes.Length && SDL_GetAudioStreamAvailable(stream) <= 0;
-
-        public void TopUp()
-        {
-            while (fed < bytes.Length && SDL_GetAudioStreamQueued(stream) is >= 0 and < QueuedBytes)
-            {
-                var length = Math.Min(QueuedBytes, bytes.Length - fed);
-                fixed (byte* next = &bytes[fed])
-                {
-                    if (!SDL_PutAudioStreamData(stream, (nint)next, length))
-                        return;
-                }
-                fed += length;
-                if (fed == bytes.Length && loops)
-                    fed = 0;
-                else if (fed == bytes.Length)
-                    SDL_FlushAudioStream(stream);
-            }
-        }
     }
 }

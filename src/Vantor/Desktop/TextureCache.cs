@@ -6,11 +6,13 @@ namespace Vantor.Desktop;
 /// <summary>The renderer's copies of the engine's textures: loaded when first needed, dropped once their scene is over.</summary>
 sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
-    // Long enough to carry a texture across a loading screen to the next scene that shows it.
+    // Long enough to carry an atlas across a loading screen to the next scene that shows it.
     const int GraceFrames = 300;
 
     readonly Dictionary<Texture, Copy> copies = [];
     readonly bool premultiplied = !SoftwareBlending.IsNeededBy(renderer);
+
+    static TextureCache() => NativeHeap.ReturnLargeBlocks();
 
     public SDL_Texture* Get(Texture texture)
     {
@@ -25,20 +27,36 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return copy.Handle;
     }
 
-    /// <summary>Loads what the game has announced, and drops what only earlier scenes drew.</summary>
-    public void Tidy()
+    /// <summary>Gets ready for a frame: decodes what it lacks side by side, and drops what only earlier scenes drew.</summary>
+    public void Prepare(ReadOnlySpan<Batch> frame)
     {
+        foreach (var batch in frame)
+            KeepOrDecode(batch.Texture);
         foreach (var texture in DrawList.Wanted)
-            Get(texture);
-        DrawList.Wanted.Clear();
+            KeepOrDecode(texture);
 
         foreach (var (texture, copy) in copies)
         {
-            if (copy.LastScene == Scenes.Current || Time.Frame - copy.LastFrame < GraceFrames)
+            if (copy.LastScene == Scenes.Current || (texture.IsShared && Time.Frame - copy.LastFrame < GraceFrames))
                 continue;
             SDL_DestroyTexture(copy.Handle);
             copies.Remove(texture);
         }
+
+        // One a frame, and only when it is ready, so that loading ahead never stalls.
+        if (DrawList.Wanted.Count > 0 && DrawList.Wanted.FirstOrDefault(texture => !texture.IsDecoding) is { } ready)
+        {
+            Get(ready);
+            DrawList.Wanted.Remove(ready);
+        }
+    }
+
+    void KeepOrDecode(Texture texture)
+    {
+        if (copies.TryGetValue(texture, out var copy))
+            (copy.LastScene, copy.LastFrame) = (Scenes.Current, Time.Frame);
+        else
+            texture.DecodeAhead();
     }
 
     SDL_Texture* Create(Texture texture)

@@ -10,7 +10,7 @@ namespace Vantor.Baker.Art;
 public static class ArtBaker
 {
     /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
-    const string FormatVersion = "atlas 1";
+    const string FormatVersion = "atlas 2";
     const string IndexName = "sprites.tsv";
     const int Border = PagePainter.Extrusion;
 
@@ -57,7 +57,12 @@ public static class ArtBaker
         var boxes = bitmaps.ConvertAll(bitmap => new Size(bitmap.Width + 2 * Border, bitmap.Height + 2 * Border));
         var columns = new Dictionary<SKBitmap, string>();
 
-        foreach (var (number, page) in Packer.Pack(boxes, sprites[0].IsInField ? FieldPageLimit : PageLimit).Index())
+        // With no room for more than its largest copy, each copy of a backdrop gets a page that loads by itself.
+        var limit =
+            sprites[0].IsInField ? FieldPageLimit
+            : sprites[0].IsBackdrop ? boxes[0]
+            : PageLimit;
+        foreach (var (number, page) in Packer.Pack(boxes, limit).Index())
         {
             var fileName = $"{name}.{number}.png";
             var painter = new PagePainter(page.Size);

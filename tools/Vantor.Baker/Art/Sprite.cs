@@ -25,6 +25,8 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
 
     public bool HasOwnPage => LongerSide >= OwnPageSide && TopFolder is not (FieldFolder or SkinFolder or BossFolder);
 
+    public bool IsBackdrop => HasOwnPage && LongerSide >= BackdropSide;
+
     /// <summary>The folder whose sprites share its pages. Each boss has its own, so that it draws in one batch.</summary>
     public string AtlasFolder => TopFolder == BossFolder ? Name[..Name.LastIndexOf('/')] : TopFolder;
 
@@ -34,7 +36,8 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
     public List<Size> LevelSizes()
     {
         var limit =
-            LongerSide >= BackdropSide ? 1
+            IsBackdrop ? (Scale > 1 ? 2 : 1)
+            : LongerSide >= BackdropSide ? 1
             : IsInField ? 2
             : 4;
         List<Size> sizes = [new((int)MathF.Ceiling(Width * Scale), (int)MathF.Ceiling(Height * Scale))];

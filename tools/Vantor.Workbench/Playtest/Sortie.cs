@@ -38,8 +38,14 @@ public static class Sortie
     const int EndlessPlaysAs = 10;
     const int LongestSeconds = 1800;
 
-    /// <summary>Puts the game straight into a level with a loadout, whatever the profile has reached, and watches.</summary>
     public static Outcome Play(Driver game, int level, Loadout loadout, int seed)
+    {
+        Begin(game, level, loadout, seed);
+        return Watch(game);
+    }
+
+    /// <summary>Puts the game straight into a level with a loadout, whatever the profile has reached.</summary>
+    public static void Begin(Driver game, int level, Loadout loadout, int seed)
     {
         if (game.Scene != PlayScene.Name)
             game.UntilScene("Menu");
@@ -50,7 +56,6 @@ public static class Sortie
         Chance.Seed(seed);
         Scenes.Load(PlayScene.Name);
         game.Step(2);
-        return Watch(game);
     }
 
     /// <summary>Lets the run that has just begun go on until it is won or the ship falls.</summary>
