@@ -50,6 +50,10 @@ sealed class FrameBenchmark : IBenchmark
             window.Show();
             frames.Stop();
         }
-        return [new("busiest.frame.p50", frames.Percentile(50), "ms"), new("busiest.frame.p99", frames.Percentile(99), "ms")];
+        return
+        [
+            new("busiest.frame.p50", frames.Percentile(50), "ms"),
+            new("busiest.frame.p99", frames.Percentile(99), "ms"),
+        ];
     }
 }

@@ -28,7 +28,6 @@ sealed class SittingBenchmark : IBenchmark
                 window.Show();
             if (isChanging)
                 changes.Stop();
-            if (isChanging && changes.Last > 60) Console.Error.WriteLine($"{Scenes.Current.Name} +{sceneAge} {changes.Last:0} ms rss {Environment.WorkingSet>>20} gc {GC.GetGCMemoryInfo().TotalCommittedBytes>>20}");
         };
 
         game.Pilot = new();

@@ -22,7 +22,9 @@ sealed class StartBenchmark : IBenchmark
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Vantor");
         launches.Start();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--verbose", "--data-dir", dataFolder]) { RedirectStandardError = true });
+        using var game = Process.Start(
+            new ProcessStartInfo(program, ["--verbose", "--data-dir", dataFolder]) { RedirectStandardError = true }
+        );
         while (game?.StandardError.ReadLine() is { } line)
         {
             if (line != "shown: Menu")

@@ -10,7 +10,6 @@ sealed class Timings
 
     public int Count => spans.Count;
 
-    public double Last => spans[^1];
     public void Start() => started = Stopwatch.GetTimestamp();
 
     public void Stop() => spans.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
