@@ -67,7 +67,7 @@ public sealed class ActorTests : FieldTest
         var enemy = Lone<EnemyControl>(1);
         var shot = Probe("danta", enemy.Position);
         enemy.currentHP = Plenty;
-        Hit(150); // Past the start of the run and its music.
+        Hit(360); // Past the opening of the run.
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Hit(60);

@@ -159,19 +159,13 @@ public sealed class BossTests : BossFightTest
     {
         var boss = Meet(1, ship: 5, health: 5_000_000);
         Plane.Position = new(0, -3);
-        Live<RockController>().ForEach(scenery => scenery.SetActive(false));
-        Game.Wait(22);
+        Game.Wait(60);
 
-        // A pool may still grow now and then, but what a hit or a salvo allocates would show in every round.
-        var leastBytes = long.MaxValue;
-        for (var round = 0; round < 4; round++)
-        {
-            var (before, health) = (GC.GetAllocatedBytesForCurrentThread(), boss.heath);
-            for (var frame = 0; frame < 11 * 60; frame++)
-                World.Step();
-            leastBytes = Math.Min(leastBytes, GC.GetAllocatedBytesForCurrentThread() - before);
-            Assert.True(boss.heath < health - 1000);
-        }
-        Assert.Equal(0, leastBytes);
+        var (before, health) = (GC.GetAllocatedBytesForCurrentThread(), boss.heath);
+        for (var frame = 0; frame < 22 * 60; frame++)
+            World.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(boss.heath < health - 1000);
     }
 }

@@ -79,6 +79,20 @@ public sealed class MiniBossTests : FieldTest
     }
 
     [Fact]
+    public void ASubBossMakerMakesOneEachTimeItIsAsked()
+    {
+        Enter(2);
+        var maker = Scenes.Current.Place(new InitBoss());
+        Game.Wait(1);
+        Assert.Empty(Live<NPCMain1Controll>());
+
+        maker.isSpawned = false;
+        Game.Wait(1);
+
+        Assert.True(Assert.Single(Live<NPCMain1Controll>()).currentHP > 0);
+    }
+
+    [Fact]
     public void AnOldFormatSubBossRisesSinksAndRoamsBothSides()
     {
         Enter(18);

@@ -20,6 +20,34 @@ public sealed class SpawnerTests : FieldTest
         }
     }
 
+    [Theory]
+    [InlineData(8, 38)]
+    [InlineData(38, 8)]
+    public void ABossFightLeftAtItsWorstMomentLeavesNothingToTheNextRun(int left, int next)
+    {
+        Enter(left);
+        Game.Until(SkipToBoss, seconds: 200);
+        GamePlayEventListener.Current.SaveMeCrystals();
+        CamiAni.Current.StartShake();
+        Game.Step(2);
+        Constants.isGamePaused = GameManager.isDestroyAll = true;
+
+        Enter(next);
+        Game.Step();
+
+        Assert.Equal((0, 0, 0), (Constants.countBoss, Constants.countMiniBoss, Constants.totalHit.Value));
+        Assert.False(Constants.isFire || Constants.isRestartFire || Constants.isGamePaused || GameManager.isDestroyAll);
+        Assert.Equal(Vector2.Zero, Camera.Shake);
+        Game.Until(SkipToBoss, seconds: 200);
+        Assert.Equal(100, Live<Boss>().Single().indexHealth);
+
+        static bool SkipToBoss()
+        {
+            Live<MiniBoss>().ForEach(actor => actor.currentHP = 0);
+            return Constants.isFire;
+        }
+    }
+
     [Fact]
     public void APathWaveIsDealtOverItsLanesOnOneBeat()
     {
@@ -97,19 +125,45 @@ public sealed class SpawnerTests : FieldTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(61)]
-    public void ALevelWithoutAFileIsLoggedAndNeverWon(int level)
+    [InlineData(2, null)]
+    [InlineData(2, """{ "wave": [{ "path": """)]
+    [InlineData(2, """{ "wave": null }""")]
+    [InlineData(2, """{ "wave": [{ "path": 99, "enemyList": [{ "enemyType": 1 }] }] }""")]
+    [InlineData(18, null)]
+    [InlineData(18, "[1, 2]")]
+    [InlineData(18, """{ "wave": [{ "path": 99, "enemyType": 1, "quantity": 1 }] }""")]
+    public void AMissingOrMalformedLevelIsLoggedPaysNothingAndCanBeLeft(int level, string? file)
     {
         var lines = new List<string>();
+        Game.UntilScene("Menu");
+        var gold = Constants.lastCoin.Value;
         Log.Written += lines.Add;
-        Enter(level);
-        Game.Wait(15);
+        EnterWithFile(level, file);
+        Game.Wait(20);
 
-        Assert.Contains(lines, line => line.Contains("There is no table Json/Level"));
+        Assert.Contains(lines, line => line.Contains("table Json/Level") || line.Contains("Wave 1"));
+        Assert.Empty(Live<EnemyControl>());
         Assert.False(Constants.won);
-        Game.Back();
-        Assert.True(GamePlayEventListener.Current.pausePanel.ActiveSelf);
+        Game.Tap("Pause");
+        Game.Tap("QUIT");
+        Game.Tap("YES");
+        Game.Until(() => Game.Scene != PlayScene.Name);
+        Assert.Equal(gold, Constants.lastCoin.Value);
+    }
+
+    [Fact]
+    public void TheBriskSpawnerPlaysAnOldLevelByItsOwnTable()
+    {
+        Enter(10, endless: 1);
+        Play((1, 8, 1));
+        WaveControl.Current.Owner.Destroy();
+        Live<EnemyControl>().ForEach(enemy => enemy.SetActive(false));
+        Scenes.Current.Place(new WaveEndless());
+        Game.Wait(5.1f);
+
+        var enemy = Assert.Single(Live<EnemyControl>());
+        Assert.Equal(((int)(EnemyStats.Row(0).health * 1.3f), 4), (enemy.health, enemy.MoveObj.timeRun));
+        Game.Until(() => Constants.won, seconds: 6.1f);
     }
 
     [Fact]
@@ -120,5 +174,32 @@ public sealed class SpawnerTests : FieldTest
         Play((1, 8, 1));
         Game.Wait(15);
         Assert.False(Constants.won);
+    }
+
+    /// <summary>Enters a level with assets in which its file has another text, or none.</summary>
+    void EnterWithFile(int level, string? text)
+    {
+        var (packaged, standIn) = (Assets.Root, Directory.CreateTempSubdirectory().FullName);
+        var file = Path.Combine(
+            standIn,
+            level < 18 ? $"Json/LevelNew/Level{level}.json" : $"Json/Level/LevelData{level}.json"
+        );
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        foreach (
+            var folder in Directory
+                .GetDirectories(packaged)
+                .Where(each => !each.EndsWith("Json", StringComparison.Ordinal))
+        )
+            Directory.CreateSymbolicLink(Path.Combine(standIn, Path.GetFileName(folder)), folder);
+        foreach (var table in Directory.GetFiles(Assets.PathOf("Json")))
+            File.Copy(table, Path.Combine(standIn, "Json", Path.GetFileName(table)));
+        if (text is not null)
+            File.WriteAllText(file, text);
+
+        Assets.Root = standIn;
+        Enter(level);
+        Game.Step();
+        Assets.Root = packaged;
+        Directory.Delete(standIn, recursive: true);
     }
 }

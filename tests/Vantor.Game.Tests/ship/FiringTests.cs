@@ -157,32 +157,36 @@ public sealed class FiringTests : ShipTest
         Plane.supportPlane[ship - 1].SetActive(true);
         Plane.fireRocket = true;
 
-        // The first rounds fill the pools, and a late reply from a service may fall into any one.
-        var rounds = Enumerable.Range(0, 5).Select(_ => BytesToFireAndCollect());
+        Game.Wait(3);
 
-        Assert.Contains(0, rounds);
+        // Twice the load takes every pool and list well past the size that it needs afterwards.
+        FireAndCollect(load: 2, () => Game.Step());
+
+        Assert.Equal(0, FireAndCollect(load: 1, World.Step));
         Assert.True(Constants.currentCoin > 0 && Constants.currentCrystal > 0);
     }
 
-    /// <summary>Half a minute of coins and blasts, with every pickup but the heavy shot, which is not pooled.</summary>
-    static long BytesToFireAndCollect()
+    /// <summary>Half a minute of coins, blasts and every pickup.</summary>
+    /// <returns>The bytes allocated.</returns>
+    static long FireAndCollect(int load, Action step)
     {
         const int Frames = 1800;
         const int FramesBetweenPickups = 90;
         var pools = GameManager.Current;
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < Frames; frame++)
         {
-            if (frame % 10 == 0)
+            if (frame % (10 / load) == 0)
             {
                 pools.goldPool.Borrow().SetInfo(Plane.Position + Vector2.UnitY);
                 pools.explosionFix1Pool.Borrow().SetInfo(Vector2.Zero);
                 pools.scoreAddedPool.Borrow().SetInfo(150, Vector2.Zero);
             }
             var (kind, wait) = Math.DivRem(frame, FramesBetweenPickups);
-            if (wait == 0 && kind < pools.listItemType.Length && pools.listItemType[kind].tag != ListTag.TAG_ITEM6)
+            if (wait < load && kind < pools.listItemType.Length)
                 pools.itemPool.Borrow().SetInfo(kind, Plane.Position);
-            World.Step();
+            step();
         }
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }

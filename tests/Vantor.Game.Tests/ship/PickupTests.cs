@@ -86,12 +86,12 @@ public sealed class PickupTests : ShipTest
         Touch("itemdan6");
         Game.Wait(1);
         Assert.Equal(0.712f, Plane.fireRate, 3);
-        Assert.NotNull(Scenes.Find<DuoiDan6Control>());
+        Assert.NotEmpty(InFlight(ShotPool.Dan6));
 
         Game.Wait(21);
 
         Assert.Equal(0.12f, Plane.fireRate, 3);
-        Assert.Empty(Scenes.Current.GetAllInTree<DuoiDan6Control>());
+        Assert.Empty(InFlight(ShotPool.Dan6));
     }
 
     [Fact]

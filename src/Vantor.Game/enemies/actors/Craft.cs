@@ -8,6 +8,12 @@ public sealed class Craft : SceneObject
 {
     const float HitSeconds = 0.15f;
     const float GlareSeconds = 0.08f;
+
+    // A heavy craft is under fire for long, so it flashes softly and seldom, or it would never show its colours.
+    const float HeavyRadius = 0.5f;
+    const float HeavyGlare = 0.45f;
+    const float HeavyRestSeconds = 0.34f;
+
     const float ShadowScale = 0.72f;
     const float SwayDegrees = 3;
 
@@ -50,8 +56,8 @@ public sealed class Craft : SceneObject
         SortingOrder = Order.Enemies;
         this.Holding(
             shadow.Sorted(Order.Shadows),
-            Airframe.Holding(exhaust.Holding(jet.Turned(180)), hull),
-            hpBar,
+            Airframe.Holding(exhaust.Sorted(Order.Enemies - 1).Holding(jet.Turned(180)), hull),
+            hpBar.Sorted(Order.Enemies + 1),
             glint.Sorted(Order.Explosions)
         );
         Add(new Hooks { Shown = Reset, EachFrame = Animate });
@@ -88,10 +94,16 @@ public sealed class Craft : SceneObject
     /// <summary>The tint that follows the white glare of a hit.</summary>
     public Color colorTakeDmg { get; init; } = new(1, 1, 0, 0.8f);
 
+    bool IsHeavy => radius > HeavyRadius;
+
     /// <summary>Points the nose along a heading.</summary>
     public void Face(float degrees) => heading = degrees + 180;
 
-    public void ShowHit() => sinceHit = 0;
+    public void ShowHit()
+    {
+        if (sinceHit >= (IsHeavy ? HeavyRestSeconds : HitSeconds))
+            sinceHit = 0;
+    }
 
     /// <summary>Shows the bar while the share of hit points left is below 1.</summary>
     public void ShowHealth(float share) => hpBar.Show(share);
@@ -108,7 +120,7 @@ public sealed class Craft : SceneObject
     {
         heading = lastHeading = bank = 0;
         age = Chance.Range(0f, 10f);
-        sinceHit = sinceGlint = HitSeconds;
+        sinceHit = sinceGlint = HeavyRestSeconds;
         hpBar.Show(1);
         Animate();
     }
@@ -135,7 +147,7 @@ public sealed class Craft : SceneObject
 
     void AnimateHit()
     {
-        hull.Flash = Maths.Clamp01(2 - 2 * sinceHit / GlareSeconds);
+        hull.Flash = (IsHeavy ? HeavyGlare : 1) * Maths.Clamp01(2 - 2 * sinceHit / GlareSeconds);
         hull.Color = Color.Lerp(colorTakeDmg, Color.White, Maths.Clamp01(sinceHit / HitSeconds));
         glint.Alpha = Maths.Clamp01(1 - sinceGlint / HitSeconds);
         sinceHit += Time.Delta;

@@ -34,7 +34,7 @@ public static class Spoils
     public static void Pickup(int kind, Vector2 at) => GameManager.Current.itemPool.Borrow().SetInfo(kind, at);
 
     /// <summary>One time in forty, draws a pickup.</summary>
-    public static void RandomPickup(Vector2 at)
+    public static void DropItemRandom(Vector2 at)
     {
         const int Odds = 40;
         if (Chance.Range(0, Odds) == 0 && Chance.Pick(RandomPickups) is var kind and not NoPickup)

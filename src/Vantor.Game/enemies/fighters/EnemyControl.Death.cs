@@ -18,7 +18,7 @@ public sealed partial class EnemyControl
         Spoils.Coins(Chance.Range(0, MostCoins + 1) * Spoils.GoldFactor, Position);
         if (!Constants.IsTutorial)
         {
-            Spoils.RandomPickup(Position);
+            Spoils.DropItemRandom(Position);
             DropItem();
         }
         idItemDrop = 0;

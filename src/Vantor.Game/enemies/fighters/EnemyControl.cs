@@ -8,6 +8,10 @@ public sealed partial class EnemyControl : Hostile
     /// <summary>The kind that bursts into a bullet pattern wherever it is removed.</summary>
     const int MineKind = 10;
     const float MineSpin = 70;
+
+    /// <summary>In pixels. Larger kinds are drawn smaller, or they would overlap when they fly in line.</summary>
+    const float LargestSize = 58;
+
     const int ShooterOdds = 5;
     const float SecondsArmedAfterFlight = 2;
     const float SecondsUntilHidden = 3;
@@ -82,6 +86,7 @@ public sealed partial class EnemyControl : Hostile
         fireRate = stats.fireRate;
         hitArea.Radius = HitRadii[index];
         Craft.Sprite = listSprite[index];
+        Craft.Scale = MathF.Min(1, LargestSize / Craft.Sprite.Size.Y);
         Craft.HasEngine = idEnemy != MineKind;
         Craft.Spin = idEnemy == MineKind ? MineSpin : 0;
         SetHealth(EnemyStats.Scale(stats.health, difficul));

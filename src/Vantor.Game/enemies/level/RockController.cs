@@ -3,10 +3,10 @@ namespace Vantor.Game.Enemies;
 /// <summary>Releases harmless rocks behind the action, on a steady beat.</summary>
 public sealed class RockController : Behaviour
 {
-    const int PooledAmount = 10;
+    const int pooledAmount = 10;
 
     /// <summary>Seconds between two releases.</summary>
-    const float MoveTime = 5;
+    const float moveTime = 5;
 
     static readonly Sprite[] rock = ["field/hazards/rock-1", "field/hazards/rock-2", "field/hazards/rock-3"];
 
@@ -17,9 +17,9 @@ public sealed class RockController : Behaviour
 
     protected override void OnStart()
     {
-        for (var i = 0; i < PooledAmount; i++)
+        for (var i = 0; i < pooledAmount; i++)
             rocks.Add(Owner.Spawn(() => Rock.Build(Chance.Pick(rock))));
-        Every(MoveTime, MoveTime, Release);
+        Every(moveTime, moveTime, Release);
     }
 
     void Release()

@@ -17,7 +17,7 @@ public sealed class CaptianControl : MiniBoss
     const float MarkerSeconds = 1;
 
     /// <summary>How long one of the old format stays, if it leaves at all.</summary>
-    const float TimeLife = 11;
+    const float timeLife = 11;
 
     static readonly HitRules rules = RulesWith(HitEffects.Missile, HitEffects.Beam | HitEffects.Sound);
     static readonly Hull[] hulls =
@@ -136,7 +136,7 @@ public sealed class CaptianControl : MiniBoss
     /// <summary>Outside the tutorial a captain may drop a pickup, and its score counts a second time.</summary>
     void PayBounty()
     {
-        Spoils.RandomPickup(Position);
+        Spoils.DropItemRandom(Position);
         Constants.AddScore(score);
         Constants.countMiniBoss--;
     }
@@ -173,10 +173,10 @@ public sealed class CaptianControl : MiniBoss
 
     IEnumerator<Wait> MoveEnd()
     {
-        yield return Wait.Seconds(TimeLife);
+        yield return Wait.Seconds(timeLife);
         Lease.Release();
         Fly(pathNameEnd);
-        yield return Wait.Seconds(TimeLife + 1);
+        yield return Wait.Seconds(timeLife + 1);
         Leave();
     }
 }

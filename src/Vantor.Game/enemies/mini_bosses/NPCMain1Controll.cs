@@ -89,7 +89,7 @@ public sealed class NPCMain1Controll : MiniBoss
             Spoils.Shake();
         if (currentHP > 0)
             return;
-        Spoils.RandomPickup(Position);
+        Spoils.DropItemRandom(Position);
         Constants.countMiniBoss--;
         Die(gold);
     }

@@ -10,11 +10,7 @@ public sealed class MoveObj(Hostile enemy)
     public float timeDelay;
     public string pathName = "";
 
-    /// <summary>Puts the actor at the start of the path and sends it off.</summary>
-    public void Tween()
-    {
-        var path = PathGroup.Current.Find(pathName);
-        enemy.Position = path.Nodes[0];
-        Engine.Tween.Along(enemy.Owner, path, timeRun, enemy.Craft.Face).Delay(timeDelay);
-    }
+    /// <summary>Sends the actor off.</summary>
+    public void Tween() =>
+        Engine.Tween.Along(enemy.Owner, PathGroup.Current.Find(pathName), timeRun, enemy.Craft.Face).Delay(timeDelay);
 }

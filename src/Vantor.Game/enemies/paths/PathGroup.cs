@@ -7,6 +7,10 @@ public sealed class PathGroup(IReadOnlyList<NodePath> paths) : SharedBehaviour<P
 
     public IReadOnlyList<NodePath> pathList { get; } = paths;
 
+    /// <summary>The start point of each path, by its name.</summary>
+    public IReadOnlyDictionary<string, Vector2> posPathList { get; } =
+        paths.ToDictionary(path => path.Name, path => path.Nodes[0]);
+
     /// <summary>"Path7" for a single path, whose <paramref name="subPath"/> is 0, and "Path7-2" for a sub-path.</summary>
     public static string NameOf(int number, int subPath) => subPath == 0 ? $"Path{number}" : $"Path{number}-{subPath}";
 

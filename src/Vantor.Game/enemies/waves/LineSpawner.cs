@@ -71,10 +71,11 @@ public abstract class LineSpawner<T>() : Spawner<T>(waitWin: 3)
         var lanes = OldPaths.SubPathCount(pathType);
         for (var i = 0; i < quantity - quantity % lanes; i++)
         {
-            var enemy = TakeActive(GameManager.Current.enemyPool);
+            var pathName = PathGroup.NameOf(pathType, PathGroup.SubPathOf(i, lanes));
+            var enemy = TakeActive(GameManager.Current.enemyPool, PathGroup.Current.posPathList[pathName]);
             var flight = enemy.MoveObj;
             enemy.SetInfo(kind - 1, indexEnemy);
-            flight.pathName = PathGroup.NameOf(pathType, PathGroup.SubPathOf(i, lanes));
+            flight.pathName = pathName;
             flight.timeRun = FlightTime(pathType);
             flight.timeDelay = i / lanes * SecondsBetweenPasses;
             flight.Tween();

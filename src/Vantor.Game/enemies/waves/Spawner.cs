@@ -36,11 +36,12 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
     /// <summary>Places every spawn of wave <see cref="numberWave"/>.</summary>
     protected abstract void CreateEnemy();
 
-    /// <summary>Takes an enemy or a stone and makes sure that it is on, which one that the pool has just made is not.</summary>
-    protected static TActor TakeActive<TActor>(ObjectPooling<TActor> pool)
+    /// <summary>Places an enemy or a stone and makes sure that it is on, which one that the pool has just made is not.</summary>
+    protected static TActor TakeActive<TActor>(ObjectPooling<TActor> pool, Vector2 position)
         where TActor : Behaviour
     {
         var actor = pool.Borrow();
+        actor.Position = position;
         actor.SetActive(true);
         return actor;
     }
@@ -74,10 +75,19 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
 
     void StartWave()
     {
-        // A wave with a bad code or path is logged and left behind, rather than tried again in every frame.
-        World.Guard(CreateEnemy);
-        timeNext = 0;
-        numberWave++;
+        try
+        {
+            CreateEnemy();
+            timeNext = 0;
+            numberWave++;
+        }
+        catch (Exception error)
+            when (error is KeyNotFoundException or ArgumentOutOfRangeException or IndexOutOfRangeException)
+        {
+            // Stopping here keeps a damaged level from being won and paid for.
+            Log.Error($"Wave {numberWave + 1} names a path or an enemy that does not exist: {error.Message}");
+            Enabled = false;
+        }
     }
 
     IEnumerator<Wait> WaitWin()

@@ -76,12 +76,13 @@ public sealed class WaveManager() : Spawner<WaveManager>(waitWin: 1)
 
     void PlaceEnemy(EnemyWave spawn, Vector2 cell, string pathName)
     {
-        var enemy = TakeActive(GameManager.Current.enemyPool);
+        var start = IsOnGrid ? cell : PathGroup.Current.posPathList[pathName];
+        var enemy = TakeActive(GameManager.Current.enemyPool, start);
         enemy.SetInfo(spawn.enemyType - 1, 1);
         enemy.idItemDrop = spawn.itemDrop;
         if (IsOnGrid)
         {
-            (enemy.typeMove, enemy.speed, enemy.Position) = (TypeMove.Grid, Pace, cell);
+            (enemy.typeMove, enemy.speed) = (TypeMove.Grid, Pace);
             return;
         }
         var flight = enemy.MoveObj;
@@ -113,15 +114,15 @@ public sealed class WaveManager() : Spawner<WaveManager>(waitWin: 1)
             miniBoss.SetInfo(type, cell);
             return;
         }
-        (miniBoss.typeMove, miniBoss.Position) = (TypeMove.Path, PathGroup.Current.Find(pathName).Nodes[0]);
+        (miniBoss.typeMove, miniBoss.Position) = (TypeMove.Path, PathGroup.Current.posPathList[pathName]);
         miniBoss.SetInfo(type, pathName, Pace, NextFlightDelay());
     }
 
     void PlaceStone(int code, Vector2 cell)
     {
-        var stone = TakeActive(GameManager.Current.stonePool);
+        var stone = TakeActive(GameManager.Current.stonePool, cell);
         stone.SetInfo(code - 1, 1);
-        (stone.speed, stone.Position) = (Pace, cell);
+        stone.speed = Pace;
     }
 
     void PlaceTrap(int code, Vector2 point)

@@ -15,7 +15,7 @@ public enum ShotKind
 
 public sealed partial class MyPlaneController
 {
-    const float RocketRate = 0.7f;
+    const float rocketRate = 0.7f;
 
     // A missile moves half a unit to the right as it leaves, which puts these on the two wings.
     static readonly Vector2 fireRocketPos = new(0, 0.3f);
@@ -79,7 +79,7 @@ public sealed partial class MyPlaneController
     {
         if (!fireRocket || Time.Now <= nextFireRocket || saveMePanel.IsActive)
             return;
-        nextFireRocket = Time.Now + RocketRate;
+        nextFireRocket = Time.Now + rocketRate;
         ObjectPoolerManager.Launch(ShotPool.rocket, Position + fireRocketPos);
         for (var i = 1; i < numberMissile; i++)
             ObjectPoolerManager.Launch(ShotPool.rocket, Position + fireRocketPos2);
@@ -106,8 +106,7 @@ public sealed partial class MyPlaneController
 
     void FireHeavyShot()
     {
-        var muzzle = Position + fireRocketPos;
-        Scenes.Current.AddChild(ShotTemplates.Dan6().At(muzzle.X, muzzle.Y));
+        ObjectPoolerManager.Launch(ShotPool.Dan6, Position + fireRocketPos);
         Audio.Play("sfx/shot-3");
     }
 }

@@ -11,9 +11,9 @@ public sealed class CoinEffControl : Behaviour
     const float AirDrag = 1.8f;
     const float TutorialFloor = -5;
 
-    const float SmallSize = 0.35f;
-    const float NormalSize = 0.5f;
-    const float BigSize = 0.7f;
+    const float smallSize = 0.35f;
+    const float normalSize = 0.5f;
+    const float bigSize = 0.7f;
 
     const float FaceScale = 1.7f;
     const float SpinPeriod = 0.9f;
@@ -48,9 +48,9 @@ public sealed class CoinEffControl : Behaviour
     {
         (size, Owner.Scale) = Chance.Range(0, 101) switch
         {
-            < 40 => (1, SmallSize),
-            <= 80 => (2, NormalSize),
-            _ => (3, BigSize),
+            < 40 => (1, smallSize),
+            <= 80 => (2, normalSize),
+            _ => (3, bigSize),
         };
         Owner.LocalRotation = Chance.Range(0, 360);
         Position = newPos + Chance.InsideUnitCircle * Scatter;

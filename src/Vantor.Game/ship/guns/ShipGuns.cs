@@ -7,8 +7,9 @@ namespace Vantor.Game.Ship;
 /// <summary>The guns of the twelve ships: their timing and volleys.</summary>
 public static class ShipGuns
 {
-    static readonly Vector2 Small = new(0.6f, 0.6f);
-    static readonly Vector2 SmallMirrored = new(-0.6f, 0.6f);
+    // A small shot, and its mirror image.
+    static readonly Vector2 posScaleBullet31 = new(0.6f, 0.6f);
+    static readonly Vector2 posScaleBullet32 = new(-0.6f, 0.6f);
 
     static readonly Timing[] timings =
     [
@@ -42,11 +43,11 @@ public static class ShipGuns
         new(fireBullet3,
             From(0, Sickles(0)),
             From(4, Sickles(0), Sickles(2)),
-            From(7, Sickles(0), Sickles(2), Sized(Small, Fanned(bullet7_2, 4)), Sized(SmallMirrored, Fanned(bullet7_2, 5, 6)))),
+            From(7, Sickles(0), Sickles(2), Sized(posScaleBullet31, Fanned(bullet7_2, 4)), Sized(posScaleBullet32, Fanned(bullet7_2, 5, 6)))),
         new(fireBullet4,
-            From(0, Straight(bullet4, 0), Sized(Small, Straight(bullet4, 1, 2))),
-            From(3, Straight(bullet4, 0), Sized(Small, Straight(bullet4, 1, 2)), Straight(bullet4, 3, 4)),
-            From(6, Fanned(bullet4, 0), Sized(Small, Fanned(bullet4, 1, 2)), Fanned(bulletSP10_1, 3, 4), Fanned(bullet4, 5, 6))),
+            From(0, Straight(bullet4, 0), Sized(posScaleBullet31, Straight(bullet4, 1, 2))),
+            From(3, Straight(bullet4, 0), Sized(posScaleBullet31, Straight(bullet4, 1, 2)), Straight(bullet4, 3, 4)),
+            From(6, Fanned(bullet4, 0), Sized(posScaleBullet31, Fanned(bullet4, 1, 2)), Fanned(bulletSP10_1, 3, 4), Fanned(bullet4, 5, 6))),
         new(fireBullet5,
             From(0, Straight(bullet5, 0, 1)),
             From(3, Straight(bullet5, 0, 1, 2, 3)),
@@ -95,7 +96,7 @@ public static class ShipGuns
 
     /// <summary>Ship 3's curved shots from a pair of points, each bulging outward.</summary>
     static Shot[] Sickles(int right) =>
-        [.. Sized(Small, Fanned(bullet3, right)), .. Sized(SmallMirrored, Fanned(bullet3, right + 1))];
+        [.. Sized(posScaleBullet31, Fanned(bullet3, right)), .. Sized(posScaleBullet32, Fanned(bullet3, right + 1))];
 }
 
 /// <summary>How often a ship fires before its level is counted, how fast its shots fly, and how it sounds.</summary>

@@ -12,6 +12,7 @@ public sealed class ObjectPooling<T>(
     where T : class
 {
     readonly Stack<T> objectStack = new(initialBufferSize);
+    int madeCount;
 
     /// <summary>How many objects are free.</summary>
     public int Count => objectStack.Count;
@@ -20,7 +21,7 @@ public sealed class ObjectPooling<T>(
     public void InitBuffer(int count)
     {
         for (var i = 0; i < count; i++)
-            initAction?.Invoke(null);
+            Make();
     }
 
     /// <summary>The object returned last, else a new one; null when the pool is empty and cannot make any.</summary>
@@ -31,7 +32,7 @@ public sealed class ObjectPooling<T>(
             resetAction?.Invoke(reused);
             return reused;
         }
-        initAction?.Invoke(null);
+        Make();
         return objectStack.TryPop(out var made) ? made : null;
     }
 
@@ -39,4 +40,13 @@ public sealed class ObjectPooling<T>(
     public T Borrow() => New() ?? throw new InvalidOperationException($"The pool cannot make a {typeof(T).Name}.");
 
     public void Store(T obj) => objectStack.Push(obj);
+
+    // Room for its return is made with the object, so that storing never allocates.
+    void Make()
+    {
+        if (initAction is null)
+            return;
+        objectStack.EnsureCapacity(++madeCount);
+        initAction(null);
+    }
 }

@@ -30,6 +30,9 @@ public enum ShotPool
     bulletSP10_2,
     bulletSkillRocket,
 
+    /// <summary>The heavy shot.</summary>
+    Dan6,
+
     // Phoenix shells
     bullet11_1,
     bullet11_2,

@@ -29,9 +29,11 @@ public sealed class DuoiDan6Control(Body rBody) : ShortLived
 
     protected override float Lifetime => 1.8f;
 
-    protected override void OnStart() => rBody.Velocity = Owner.Up * Speed;
-
-    protected override void Expire() => Owner.Destroy();
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        rBody.Velocity = Owner.Up * Speed;
+    }
 }
 
 /// <summary>A shot that follows a path, facing along it. It acts once, so it suits no pooled shot.</summary>

@@ -49,16 +49,15 @@ public static class ShotTemplates
 
             rocket => Missile("missile", body => new RocketControlItem(body)),
             bulletSkillRocket => Missile("skill-rocket", body => new DestroyRocket(body)),
+            Dan6 => HeavyShot(),
             _ => throw new ArgumentOutOfRangeException(nameof(pool)),
         };
 
     /// <summary>The picture of a pool's shots, after which they are named.</summary>
     public static Sprite SpriteOf(ShotPool pool) => $"field/shots/{Build(pool).Name}";
 
-    /// <summary>The heavy shot, which is made anew for each firing.</summary>
-    public static SceneObject Dan6() =>
+    static SceneObject HeavyShot() =>
         Shot("heavy", ListTag.TAG_DAN6, body => new DuoiDan6Control(body), new Dan1Controller(0))
-            .Named(nameof(Dan6))
             .Holding(
                 Fx.Trail("glow", Theme.Blue.WithAlpha(0.6f), 1.1f),
                 Fx.Glow(Theme.Blue.WithAlpha(0.5f), 1.5f).At(0, 0.16f)
@@ -91,7 +90,7 @@ public static class ShotTemplates
     static SceneObject Missile(string sprite, Func<Body, Behaviour> flight)
     {
         var missile = Shot(sprite, ListTag.TAG_DAN5, flight, null);
-        missile.AddChild(Fx.Trail("smoke-1", Color.White.WithAlpha(0.5f), 0.26f, additive: false)).SetSiblingIndex(0);
+        missile.AddChild(Fx.Trail("smoke-1", Color.White.WithAlpha(0.36f), 0.42f, additive: false)).SetSiblingIndex(0);
         return missile;
     }
 

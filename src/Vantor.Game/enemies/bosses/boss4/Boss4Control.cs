@@ -20,10 +20,14 @@ public sealed class Boss4Control : Boss
     const float BuildSeconds = 3;
     const float MoveSeconds = 2;
 
-    // It withdraws above the field between phases, and comes back with its next target in the middle.
-    static readonly Vector2 withdrawn = new(0, StartHeight + 2);
-    static readonly Vector2 rightWingInView = new(-5.2f, StartHeight - 6.3f);
-    static readonly Vector2 bodyInView = new(0, StartHeight - 6);
+    /// <summary>Where it withdraws to between phases, above the field.</summary>
+    static readonly Vector2 pos2 = new(0, StartHeight + 2);
+
+    /// <summary>Puts its right wing in the middle of the field.</summary>
+    static readonly Vector2 pos3 = new(-5.2f, StartHeight - 6.3f);
+
+    /// <summary>Puts its body there.</summary>
+    static readonly Vector2 pos4 = new(0, StartHeight - 6);
 
     static readonly BossProfile profile = new(4, "ECLIPSE SOVEREIGN", ListTag.TAG_BOSS4)
     {
@@ -112,13 +116,13 @@ public sealed class Boss4Control : Boss
 
     void OfferRightWing()
     {
-        Regroup(rightWingInView, LeftWingPattern, RightWingPattern, rig.Bastion.Deploy);
+        Regroup(pos3, LeftWingPattern, RightWingPattern, rig.Bastion.Deploy);
         rightWing.SetActive(true);
     }
 
     void OfferBody()
     {
-        Regroup(bodyInView, RightWingPattern, BodyPattern, rig.BareCore);
+        Regroup(pos4, RightWingPattern, BodyPattern, rig.BareCore);
         boxCollis.Enabled = true;
         heathBar.SetActive(true);
     }
@@ -129,6 +133,6 @@ public sealed class Boss4Control : Boss
         StopPattern(oldPattern);
         StartPattern(newPattern);
         transform(SecondsUntilInView);
-        Tween.Move(Owner, withdrawn, MoveSeconds, Ease.In).Then(() => Tween.Move(Owner, post, MoveSeconds, Ease.Out));
+        Tween.Move(Owner, pos2, MoveSeconds, Ease.In).Then(() => Tween.Move(Owner, post, MoveSeconds, Ease.Out));
     }
 }

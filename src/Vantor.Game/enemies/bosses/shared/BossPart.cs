@@ -13,11 +13,15 @@ public abstract class BossPart(HitRules rules, SceneObject look) : Shootable(rul
     const float FlashInterval = 0.34f;
     const float FlashStrength = 0.38f;
 
+    /// <summary>The sparks of a whole volley would add up to a white blot.</summary>
+    const float SparkInterval = 0.04f;
+
     /// <summary>The hit points left.</summary>
     public int heath;
     public int totalHealth;
 
     Countdown flash;
+    Countdown sparkRest;
 
     /// <summary>The share of its hit points that is left.</summary>
     protected float Share => totalHealth > 0 ? Maths.Clamp01((float)heath / totalHealth) : 1;
@@ -50,7 +54,9 @@ public abstract class BossPart(HitRules rules, SceneObject look) : Shootable(rul
         ShowHealth();
         if (points > 0 && flash.Remaining <= 0)
             flash.Start(FlashInterval);
-        if (Has(effects, HitEffects.Spark))
-            Spoils.Spark(shot?.Position ?? Position);
+        if (!Has(effects, HitEffects.Spark) || sparkRest.Remaining > 0)
+            return;
+        sparkRest.Start(SparkInterval);
+        Spoils.Spark(shot?.Position ?? Position);
     }
 }
