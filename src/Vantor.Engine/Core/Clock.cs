@@ -22,6 +22,9 @@ public static class Clock
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Provider.GetLocalNow().DateTime;
 
+    /// <summary>The whole seconds since local midnight.</summary>
+    public static int SecondOfDay => (int)Now.TimeOfDay.TotalSeconds;
+
     public static long UnixMilliseconds => Provider.GetUtcNow().ToUnixTimeMilliseconds();
 
     internal static TimeSpan SinceStart => Provider.GetElapsedTime(startStamp);

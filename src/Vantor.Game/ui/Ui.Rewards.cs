@@ -17,6 +17,11 @@ public static partial class Ui
         Stack(Rays(Theme.Accent.WithAlpha(0.4f), (picture.Width ?? 0) * 1.4f), picture.Bobbing(3));
 
     /// <summary>A prize on a card: its picture, lit from behind, over its figure.</summary>
-    public static Image RewardTile(Sprite icon, Text figure, float iconSize = 56, TileStyle style = TileStyle.Plain) =>
-        Tile(style, Stack(Glow(Theme.Blue.WithAlpha(0.5f), iconSize * 1.5f), Icon(icon, iconSize)), figure);
+    public static Image RewardTile(Widget picture, string figure, float size, TileStyle style = TileStyle.Gold) =>
+        Tile(style, Stack(Glow(Theme.Gold.WithAlpha(0.3f), size * 1.5f), picture), Heading(figure, 12 + size / 8))
+            .Wide(size + 30);
+
+    /// <summary>A clock, and what it counts down to over the time that is left.</summary>
+    public static Image TimerWell(string what, Text time) =>
+        Well(Icon("icons/timer", 34), Column(Label(what, 11), time).Spaced(0).Packed(Anchor.Left).FillWidth());
 }

@@ -32,4 +32,7 @@ public static partial class Ui
 
     /// <summary>A short countdown, in whole seconds and never below zero: "02:41".</summary>
     public static string Minutes(float seconds) => $@"{TimeSpan.FromSeconds(Math.Max(0, (int)seconds)):mm\:ss}";
+
+    /// <summary>A countdown of under a day: "01:59:58".</summary>
+    public static string Hours(float seconds) => $@"{TimeSpan.FromSeconds(Math.Max(0, (int)seconds)):hh\:mm\:ss}";
 }

@@ -77,6 +77,24 @@ public sealed class QuestTests : RunTest
         Assert.True(Game.CanTap("Pause"));
     }
 
+    [Fact]
+    public void AnEndlessRunNeitherListsNorSpendsTheStarQuestsOfTheLevelItBorrows()
+    {
+        Quest[] quests = [Quest("Starry", "tutorial", "star", 1), Quest("Golden", "tutorial", "gold", 300)];
+        Fly(prepare: () =>
+        {
+            Constants.isEnless.Value = 1;
+            LoadJsonQuest.Current.quest?.listQuest.AddRange(quests);
+        });
+        Game.UntilText("Golden (0/1)");
+        Assert.False(Game.Shows("Starry"));
+
+        Constants.won = true;
+        Game.UntilText("MISSION COMPLETE");
+        Game.Step(2);
+        Assert.Equal([0, 1], Enumerable.Range(1, 2).Select(Constants.GetProgressLevel));
+    }
+
     static Quest Quest(string name, string detail, string pays, int reward) =>
         new()
         {

@@ -38,8 +38,8 @@ public sealed class AchievementRow : GoalRow
         task.Value = data.name;
         claim = Ui.Button("CLAIM", () => click(id), ButtonStyle.Main).Sized(96, 42).Shining().Hidden();
         status.Wide(96).AddChild(claim);
-        var reward = Ui.Number($"Reward: {data.reward}", 14).Colored(Theme.Crystal);
-        words.Spaced(3).AddChild(Ui.Row(reward, Ui.Icon("icons/crystal", 18)).Spaced(3));
+        var txtReward = Ui.Number($"Reward: {data.reward}", 14).Colored(Theme.Crystal);
+        words.Spaced(3).AddChild(Ui.Row(txtReward, Ui.Icon("icons/crystal", 18)).Spaced(3));
     }
 
     public void Refresh()
@@ -62,6 +62,6 @@ public sealed class AchievementRow : GoalRow
         words.Alpha = state == Claimed ? 0.55f : 1;
         claim.SetActive(state == Claimable);
         ShowComplete(state == Claimed);
-        progress.SetActive(state is not (Claimable or Claimed));
+        txtProgress.SetActive(state is not (Claimable or Claimed));
     }
 }

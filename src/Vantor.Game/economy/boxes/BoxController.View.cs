@@ -28,7 +28,7 @@ public sealed partial class BoxController
         panelRewardSingle = reveal.Build();
         btnGetCommon.OnClick(ClickGetCommon);
         btnGetRare.OnClick(ClickGetRare);
-        mythical.button.OnClick(ClickGetMythical).Style = ButtonStyle.Special;
+        btnGetMythical.OnClick(ClickGetMythical).Style = ButtonStyle.Special;
         page = Ui.Page("Boxes", "CARD BOXES", ClickClose, new BalanceBar(), common, rare, mythical);
         btnClose = page.Tree().OfType<GameButton>().First(button => button.Name == "Back").Named("ButtonCloseBox");
         page.Holding(RewardLayer()).With(this);
@@ -37,6 +37,8 @@ public sealed partial class BoxController
     public GameButton btnGetCommon => common.button;
 
     public GameButton btnGetRare => rare.button;
+
+    public GameButton btnGetMythical => mythical.button;
 
     Overlay RewardLayer()
     {

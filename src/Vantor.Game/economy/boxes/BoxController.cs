@@ -87,8 +87,8 @@ public sealed partial class BoxController : SharedBehaviour<BoxController>
     {
         MenuEventListener.instance?.btnBox.SetActive(true);
         panelReward.Close();
-        CardBox.Common.Settle();
-        CardBox.Rare.Settle();
+        CardBox.Common.SetTimeWhenCloseBox();
+        CardBox.Rare.SetTimeWhenCloseBox();
     }
 
     static void AdvanceTour() => TutorialController.instance?.CheckTutorialOpenBox();

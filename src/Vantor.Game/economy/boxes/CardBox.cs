@@ -43,7 +43,7 @@ public sealed class CardBox
         );
 
     /// <summary>Stores the cooldown as of now, or that it is over.</summary>
-    public void Settle()
+    public void SetTimeWhenCloseBox()
     {
         if (IsFree)
             setUsed(0);

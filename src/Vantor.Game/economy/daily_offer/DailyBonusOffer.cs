@@ -30,7 +30,7 @@ public sealed class DailyBonusOffer : SharedBehaviour<DailyBonusOffer>
         DialogSocial.instance?.ShowDialog("Buy successful!");
     }
 
-    public static float MathTimeDailyOffer() => TimeSpan.SecondsPerDay - (int)Clock.Now.TimeOfDay.TotalSeconds;
+    public static float MathTimeDailyOffer() => TimeSpan.SecondsPerDay - Clock.SecondOfDay;
 
     public Popup Build() => popup.With(this);
 

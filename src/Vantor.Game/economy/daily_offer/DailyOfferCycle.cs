@@ -9,6 +9,7 @@ public static class DailyOfferCycle
     const int RotationDays = 3;
     const string LastPackKey = "IDLAST";
 
+    static readonly DailyOffer PackUnlockAllPlan = InvinviblePack;
     static readonly DailyOffer[] listPackDailyOffer = [GoldMinePack, PowerupPack, TreasurePack];
 
     /// <summary>Where the pack of each day of the rotation is stored.</summary>
@@ -21,13 +22,13 @@ public static class DailyOfferCycle
     {
         var position = Preferences.GetInt(Constants.TIME_SHOW_DAILY);
         if (!Constants.isRandomPackDailyOffer && !(position == 0 && IsFleetBought))
-            return position == 0 ? InvinviblePack : ShowDailyInDay(position - 1);
+            return position == 0 ? PackUnlockAllPlan : ShowDailyInDay(position - 1);
 
         Constants.isRandomPackDailyOffer = false;
         if (position is >= 0 and < RotationDays)
             return Draw(position);
         Preferences.SetInt(Constants.TIME_SHOW_DAILY, 0);
-        return InvinviblePack;
+        return PackUnlockAllPlan;
     }
 
     static DailyOffer? ShowDailyInDay(int day) =>

@@ -90,7 +90,7 @@ public sealed class RecommendControl : SharedBehaviour<RecommendControl>
 
     public void ShowVideoButton(bool isShown)
     {
-        SDKManager.instance?.LogScreenGoogleAnalytics("View Reward Video");
+        SDKManager.instance?.LogScreenGoogleAnalytics(StringManager.GA_RewardVideo);
         btnVideo.Interactable = isShown;
         newTag.SetActive(isShown);
     }

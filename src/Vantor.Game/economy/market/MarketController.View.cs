@@ -14,7 +14,6 @@ public sealed partial class MarketController
 
     public Overlay Build()
     {
-        var clock = Ui.Column(Ui.Label("NEW OFFERS IN", 11), txtTime).Spaced(0).Packed(Anchor.Left).FillWidth();
         var reset = Ui.Button("REFRESH", ResetShop, icon: "icons/glyphs/refresh")
             .Sized(226, 44)
             .Costing("icons/crystal", Ui.Number($"{ResetPrice}", 16));
@@ -23,7 +22,7 @@ public sealed partial class MarketController
                 "VANTOR MARKET",
                 CloseMarket,
                 new BalanceBar(),
-                Ui.Well(Ui.Icon("icons/timer", 38), clock, reset).FillWidth().High(56),
+                Ui.TimerWell("NEW OFFERS IN", txtTime).Holding(reset).FillWidth().High(56),
                 Ui.Grid(SlotsInRow, listItem),
                 Ui.Spring(),
                 Ui.Label("CARDS UNLOCK SHIPS AND RAISE THEIR RANK"),

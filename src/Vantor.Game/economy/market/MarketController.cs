@@ -32,17 +32,15 @@ public sealed partial class MarketController : Behaviour
     {
         if (Preferences.GetInt(TimeLeftKey, timeReset) == timeReset)
             SetInfo();
-        else if (refresh.IsOver)
-            ResetMarket();
         else
-            SetInfoCurrent();
+            CheckActiveTimeRun();
     }
 
     protected override void OnFrame()
     {
         if (refresh.IsOver)
             ResetMarket();
-        txtTime.Value = $@"{refresh.Left:hh\:mm\:ss}";
+        txtTime.Value = Ui.Hours(refresh.SecondsLeft);
     }
 
     protected override void OnDisabled() => refresh.Stamp();
@@ -76,9 +74,23 @@ public sealed partial class MarketController : Behaviour
             return;
         Prize.Grant(GoodsOf(OfferIn(slot)));
         listItem[slot].Sell();
+        BuySuccessful();
+    }
+
+    void BuySuccessful()
+    {
         ShowAffordable();
         Audio.Play("sfx/purchase");
         DialogSocial.instance?.ShowDialog("Buy successful!");
+    }
+
+    /// <summary>Picks up the stored period, or starts the next if it ran out meanwhile.</summary>
+    void CheckActiveTimeRun()
+    {
+        if (refresh.IsOver)
+            ResetMarket();
+        else
+            SetInfoCurrent();
     }
 
     void ResetMarket()

@@ -9,15 +9,18 @@ public static class LevelOffers
 {
     const int Hour = 3600;
     const int SharpBlade = 3;
+    const int Nightcrawler = 4;
     const int Nightmare = 5;
     const int DeathKnight = 10;
 
+    static readonly int[] FivePackShips = [Ships.Starfall, Ships.Angel, Nightmare, DeathKnight, Nightcrawler];
     static readonly List<LevelOffer> all = [];
 
     // csharpier-ignore
     public static readonly LevelOffer
         PackOneTimePurchase = Add(Goods(SKU_ONE_TIME_PURCHSE, 12 * Hour, GA_OneTimePurchase_Click, GA_OneTimePurchase,
-            "ONE-TIME PACK", "A head start for a new pilot", "pack-crate", PanelFirstIAP.Contents)
+            "ONE-TIME PACK", "A head start for a new pilot", "pack-crate",
+            Gold(10_000), Missiles(10), Cards(Ships.ThunderStorm, 200))
             with { AlsoGrants = EndOneTimePurchase }),
         PackX2Gold = Add(Goods(SKU_X2GOLD, 12 * Hour, GA_X2Gold_Click, GA_X2Gold,
             "GOLD RUSH", "Double gold, for good", "double-gold")

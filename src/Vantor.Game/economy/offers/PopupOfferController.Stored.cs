@@ -15,8 +15,6 @@ public sealed partial class PopupOfferController
     const string SecondsLeftKey = "OFFER_TIME_ACTIVED_";
     const string PurchasedKey = "OFFER_PURCHASED_";
 
-    static int SecondOfDay => (int)Clock.Now.TimeOfDay.TotalSeconds;
-
     public static int GetOfferActived(int pack) => Preferences.GetInt(StateKey + pack);
 
     public static void SetOfferActived(int pack, int value) => Preferences.SetInt(StateKey + pack, value);
@@ -43,7 +41,7 @@ public sealed partial class PopupOfferController
     /// <summary>Records that an offer has this many seconds left as of now.</summary>
     public static void Stamp(int pack, float secondsLeft)
     {
-        SetOfferTimeNow(pack, SecondOfDay);
+        SetOfferTimeNow(pack, Clock.SecondOfDay);
         SetOfferDayActived(pack, Clock.Now.Day);
         SetOfferTimeActived(pack, (int)secondsLeft);
     }
@@ -52,6 +50,6 @@ public sealed partial class PopupOfferController
     static float SecondsLeft(int pack)
     {
         var overnight = GetOfferDayActived(pack) == Clock.Now.Day ? 0 : TimeSpan.SecondsPerDay;
-        return GetOfferTimeActived(pack) - (SecondOfDay - GetOfferTimeNow(pack) + overnight);
+        return GetOfferTimeActived(pack) - (Clock.SecondOfDay - GetOfferTimeNow(pack) + overnight);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class PopupOfferController : SharedBehaviour<PopupOfferCon
         var listed = listIndex.Count;
         if (LevelOffers.EarnedAt(level) is { } earned && GetOfferActived(earned.id) == NeverOffered)
             listIndex.Add(earned.id);
-        RestartLast();
+        ShowContent();
         return listIndex.Count > listed;
     }
 
@@ -152,8 +152,8 @@ public sealed partial class PopupOfferController : SharedBehaviour<PopupOfferCon
         SelectItem(0);
     }
 
-    // Every result does this, so playing on keeps the latest offer alive.
-    void RestartLast()
+    /// <summary>Readies the last listed offer with its full time. Every result does, so playing on keeps it alive.</summary>
+    void ShowContent()
     {
         if (listIndex.Count == 0)
             return;

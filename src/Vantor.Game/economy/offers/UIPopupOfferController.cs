@@ -35,15 +35,16 @@ public sealed class UIPopupOfferController : Behaviour
 
     public void OpenSingle(LevelOffer pack)
     {
-        Fill(singleSlot, new PackCard(pack, pack.IsFull ? PackCard.LargeStage : PackCard.SmallStage, PlainTag));
+        singleSlot.DestroyChildren();
+        singleSlot.AddChild(new PackCard(pack, pack.IsFull ? PackCard.LargeStage : PackCard.SmallStage, PlainTag));
         singleFooter.ShowPrice(pack, pack.IsOwned);
         panelLeveOfferFull.Open();
     }
 
     public void OpenList(IReadOnlyList<LevelOffer> packs)
     {
-        Fill(
-            listSlot,
+        listSlot.DestroyChildren();
+        listSlot.AddChild(
             new OfferPager([.. packs.Select(pack => new PackCard(pack, PackCard.LargeStage, PlainTag))]).Build()
         );
         panelLeveOffer.Open();
@@ -55,9 +56,8 @@ public sealed class UIPopupOfferController : Behaviour
     {
         if (!IsOpen)
             return;
-        var left = TimeSpan.FromSeconds(seconds);
         var footer = panelLeveOffer.IsActive ? listFooter : singleFooter;
-        footer.txtTime.Value = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        footer.txtTime.Value = Ui.Hours(seconds);
     }
 
     /// <summary>Closes whichever popup is open.</summary>
@@ -80,14 +80,6 @@ public sealed class UIPopupOfferController : Behaviour
     protected override void OnWake() => Scenes.Loaded += Withdraw;
 
     protected override void OnDestroyed() => Scenes.Loaded -= Withdraw;
-
-    static void Fill(Widget slot, Widget content)
-    {
-        foreach (var old in slot.Children)
-            old.SetActive(false);
-        slot.DestroyChildren();
-        slot.AddChild(content);
-    }
 
     void Withdraw(string scene)
     {

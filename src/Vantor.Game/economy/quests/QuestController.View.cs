@@ -30,7 +30,7 @@ public sealed partial class QuestController
         var progress = Constants.GetProgressLevel(id);
         Widget prize =
             progress >= quest.require ? Ui.Icon("icons/glyphs/check", 24).Tinted(Theme.Energy)
-            : quest.rewardInfo == "star" ? Ui.Icon("icons/star", 26)
+            : quest.rewardInfo == StarReward ? Ui.Icon("icons/star", 26)
             : Ui.Amount(quest.rewardInfo == "gold" ? "icons/coin" : "icons/crystal", quest.reward);
         var icon = QuestCondition.Of(quest.detail)?.Icon ?? "icons/quest";
         return Line(icon, $"{quest.name} ({progress}/{quest.require})", prize);
@@ -39,10 +39,11 @@ public sealed partial class QuestController
     void ListQuests()
     {
         lineTextQuest.AddChild(Ui.Row(Ui.Rule(), Ui.Title("QUESTS", 24), Ui.Rule()).FillWidth());
-        if (quest.listQuest is [] or [{ name: Quest.None }, ..])
+        var open = quest.listQuest.Index().Where(each => CanBeEarned(each.Item)).ToList();
+        if (open.Count == 0 || quest.listQuest[0].name == Quest.None)
             lineTextQuest.AddChild(Line("icons/quest", "Conquer the Vantor!"));
         else
-            lineTextQuest.Holding(quest.listQuest.Select((each, index) => QuestLine(each, index + 1)));
+            lineTextQuest.Holding(open.Select(each => QuestLine(each.Item, each.Index + 1)));
     }
 
     void SlideThrough()

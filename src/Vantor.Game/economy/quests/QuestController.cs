@@ -3,6 +3,7 @@ namespace Vantor.Game.Economy;
 /// <summary>Opens a run with the level's quests, and pays those that a win has met.</summary>
 public sealed partial class QuestController : SharedBehaviour<QuestController>
 {
+    const string StarReward = "star";
     const float QuestsDelay = 2;
     const float ReadyDelay = 1;
     const float ReadySeconds = 2;
@@ -15,7 +16,8 @@ public sealed partial class QuestController : SharedBehaviour<QuestController>
     /// <summary>Judges a quest, counted from 1, and pays it if it is met.</summary>
     public void SaveQuest(int id, string detail)
     {
-        if (QuestCondition.Of(detail)?.IsMet(quest.listQuest[id - 1]) == true)
+        var judged = quest.listQuest[id - 1];
+        if (CanBeEarned(judged) && QuestCondition.Of(detail)?.IsMet(judged) == true)
             Save(id);
     }
 
@@ -39,11 +41,15 @@ public sealed partial class QuestController : SharedBehaviour<QuestController>
 
     protected override void OnStart() => StartRoutine(Opening());
 
+    /// <summary>Stars belong to the campaign, and a match ends on its clock, with no win to judge.</summary>
+    static bool CanBeEarned(Quest quest) =>
+        Constants.IsCampaign || (Constants.isplayonline.Value != 1 && quest.rewardInfo != StarReward);
+
     void Pay(Quest met)
     {
         switch (met.rewardInfo)
         {
-            case "star":
+            case StarReward:
                 starReceived++;
                 break;
             case "gold":

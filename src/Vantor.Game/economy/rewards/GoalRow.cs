@@ -7,7 +7,7 @@ public abstract class GoalRow : Image
 
     protected readonly Image icon = Ui.Icon(null, 44);
     protected readonly Text task = Ui.Number(size: 16).FillWidth().Aligned(Anchor.Left);
-    protected readonly Text progress = Ui.Number(size: 17);
+    protected readonly Text txtProgress = Ui.Number(size: 17);
     protected readonly Widget complete = Ui.Stack(
         Ui.Glow(Theme.Health.WithAlpha(0.5f), 64),
         Ui.Icon("icons/glyphs/check", 32).Tinted(Theme.Energy)
@@ -31,14 +31,14 @@ public abstract class GoalRow : Image
             .Holding(
                 Ui.Stack(Ui.Glow(Theme.Blue.WithAlpha(0.5f), 72), icon),
                 words.Holding(task, bar),
-                status.Holding(progress, complete)
+                status.Holding(txtProgress, complete)
             );
     }
 
     protected void ShowProgress(int done, int target)
     {
         done = Math.Min(done, target);
-        progress.Value = $"{done}/{target}";
+        txtProgress.Value = $"{done}/{target}";
         bar.Restyle(done < target ? BarStyle.Accent : BarStyle.Health);
         bar.Value = 0;
         Tween.Run(bar, FillSeconds, t => bar.Value = t * done / target, Ease.Out).Unscaled();
@@ -47,6 +47,6 @@ public abstract class GoalRow : Image
     protected void ShowComplete(bool isComplete)
     {
         complete.SetActive(isComplete);
-        progress.SetActive(!isComplete);
+        txtProgress.SetActive(!isComplete);
     }
 }

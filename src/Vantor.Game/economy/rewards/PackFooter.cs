@@ -9,7 +9,7 @@ public sealed class PackFooter : Widget
 
     public PackFooter(Action buy)
     {
-        var timer = Ui.Well(Ui.Icon("icons/timer", 32), Ui.Column(Ui.Label("ENDS IN", 11), txtTime).Spaced(0).Fill());
+        var timer = Ui.TimerWell("ENDS IN", txtTime);
         this.Flowing(Flow.Row, 12)
             .FillWidth()
             .Holding(timer.Sized(166, 60), btnBuy.OnClick(buy).FillWidth().High(62).Shining());

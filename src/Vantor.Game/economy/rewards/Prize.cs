@@ -109,6 +109,10 @@ public readonly record struct Prize(PrizeKind Kind, int Amount, int ShipNumber =
             ? new ShipCard(size * 0.75f, ShipNumber)
             : Ui.Icon(Icon, size);
 
+    /// <summary>Its picture and its figure on a card.</summary>
+    public Image Tile(float size, TileStyle style = TileStyle.Gold) =>
+        Ui.RewardTile(Picture(size), Figure, size, style);
+
     void ReloadBalance()
     {
         var (working, stored) = Kind switch

@@ -19,7 +19,7 @@ public sealed class RewardPopup
         var light = Ui.Stack(Ui.Rays(Theme.Gold.WithAlpha(0.5f), 300), stage, Ui.Sparkles(320, 150)).Padded(0, 14);
         var button = Ui.Button("OK", ok ?? popup.Close, ButtonStyle.Main).Wide(190);
         popup.Body.AddChild(Ui.TitledPanel(Ui.GoldTitle("SUCCESS", 26), null, light, txtContent, button).Spaced(14));
-        popup.Add(new Hooks { Shown = Celebrate, Hidden = Clear });
+        popup.Add(new Hooks { Shown = Celebrate, Hidden = stage.DestroyChildren });
     }
 
     /// <summary>Opens with a tile for each prize, or with a gift when none is given.</summary>
@@ -31,7 +31,7 @@ public sealed class RewardPopup
             2 or 3 => 76,
             _ => 62,
         };
-        var tiles = prizes.Select((prize, index) => Tile(prize, size).PoppingIn(index * SecondsBetweenPrizes));
+        var tiles = prizes.Select((prize, index) => prize.Tile(size).PoppingIn(index * SecondsBetweenPrizes));
         Show(message, tiles.Chunk(MostInARow).Select(row => Ui.Row(row)));
     }
 
@@ -39,9 +39,6 @@ public sealed class RewardPopup
     public void Show(string message, Sprite picture) => Show(message, [Spotlit(picture)]);
 
     static Image Spotlit(Sprite picture) => Ui.Icon(picture, 120).PoppingIn();
-
-    static Image Tile(Prize prize, float size) =>
-        Ui.Tile(TileStyle.Gold, prize.Picture(size), Ui.Heading(prize.Figure, 12 + size / 8)).Wide(size + 26);
 
     void Show(string message, IEnumerable<Widget> rows)
     {
@@ -56,12 +53,5 @@ public sealed class RewardPopup
         Audio.Play("sfx/reward");
         if (!stage.Children.Any(child => child.ActiveSelf))
             stage.AddChild(Spotlit("icons/gift"));
-    }
-
-    void Clear()
-    {
-        foreach (var child in stage.Children)
-            child.SetActive(false);
-        stage.DestroyChildren();
     }
 }

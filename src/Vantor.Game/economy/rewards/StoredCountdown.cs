@@ -6,7 +6,7 @@ namespace Vantor.Game.Economy;
 /// </summary>
 public sealed class StoredCountdown(string secondsKey, string timeOfDayKey)
 {
-    const int SecondsPerDay = 24 * 60 * 60;
+    const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
 
     public int SecondsLeft => Math.Max(0, Preferences.GetInt(secondsKey) - Elapsed);
 
@@ -14,9 +14,7 @@ public sealed class StoredCountdown(string secondsKey, string timeOfDayKey)
 
     public bool IsOver => SecondsLeft == 0;
 
-    static int TimeOfDay => (int)Clock.Now.TimeOfDay.TotalSeconds;
-
-    int Elapsed => (TimeOfDay - Preferences.GetInt(timeOfDayKey) + SecondsPerDay) % SecondsPerDay;
+    int Elapsed => (Clock.SecondOfDay - Preferences.GetInt(timeOfDayKey) + SecondsPerDay) % SecondsPerDay;
 
     /// <summary>Starts anew. The first second is already under way, so two hours read 01:59:59.</summary>
     public void Start(int seconds) => Store(seconds - 1);
@@ -27,6 +25,6 @@ public sealed class StoredCountdown(string secondsKey, string timeOfDayKey)
     void Store(int seconds)
     {
         Preferences.SetInt(secondsKey, seconds);
-        Preferences.SetInt(timeOfDayKey, TimeOfDay);
+        Preferences.SetInt(timeOfDayKey, Clock.SecondOfDay);
     }
 }

@@ -1,3 +1,5 @@
+using static Vantor.Game.Run.StringManager;
+
 namespace Vantor.Game.Economy;
 
 /// <summary>Something sold for crystals, at its usual price or the reduced one that sharing earns.</summary>
@@ -15,20 +17,20 @@ public sealed record CrystalDeal(
     public static IReadOnlyList<CrystalDeal> Items { get; } =
     [
         new("MISSILES", "products/bundle-missiles", Prize.Missiles(3), 10, 9,
-            "Buy 10 Missiles pack", "3 MISSILES SUCCESSFULLY RECEIVED !"),
+            GA_BuyItemRocket, "3 MISSILES SUCCESSFULLY RECEIVED !"),
         new("GALACTIC CREW", "products/bundle-crew", Prize.Crews(3), 10, 9,
-            "Buy 10 Supports pack", "3 GALACTIC CREWS SUCCESSFULLY RECEIVED !"),
+            GA_BuyItemSupport, "3 GALACTIC CREWS SUCCESSFULLY RECEIVED !"),
         new("SHIELDS", "products/bundle-shields", Prize.Shields(3), 10, 9,
-            "Buy 10 Shields pack", "3 SHIELDS SUCCESSFULLY RECEIVED !"),
+            GA_BuyItemShield, "3 SHIELDS SUCCESSFULLY RECEIVED !"),
         new("DOUBLE GOLD", "products/double-gold", Prize.DoubleGold(12), 35, 30,
-            "Buy x2 Golds pack", "X2 GOLDS IN 12H SUCCESSFULLY RECEIVED !"),
+            GA_BuyItemX2Gold, "X2 GOLDS IN 12H SUCCESSFULLY RECEIVED !"),
     ];
 
     public static IReadOnlyList<CrystalDeal> Gold { get; } =
     [
-        GoldPack("POUCH", "products/gold-3", 5000, 40, 36),
-        GoldPack("CHEST", "products/gold-5", 10_000, 70, 63),
-        GoldPack("VAULT", "products/gold-6", 15_000, 100, 90),
+        GoldPack("POUCH", "products/gold-3", 5000, 40, 36, GA_BuyGold1),
+        GoldPack("CHEST", "products/gold-5", 10_000, 70, 63, GA_BuyGold2),
+        GoldPack("VAULT", "products/gold-6", 15_000, 100, 90, GA_BuyGold3),
     ];
 
     /// <summary>Trades the crystals for the prize, which uses up the discount. False when they are short.</summary>
@@ -47,14 +49,6 @@ public sealed record CrystalDeal(
         return true;
     }
 
-    static CrystalDeal GoldPack(string name, Sprite picture, int gold, int price, int reducedPrice) =>
-        new(
-            name,
-            picture,
-            Prize.Gold(gold),
-            price,
-            reducedPrice,
-            $"Buy {gold} Gold pack",
-            $"{gold} GOLD SUCCESSFULLY RECEIVED !"
-        );
+    static CrystalDeal GoldPack(string name, Sprite picture, int gold, int price, int reducedPrice, string title) =>
+        new(name, picture, Prize.Gold(gold), price, reducedPrice, title, $"{gold} GOLD SUCCESSFULLY RECEIVED !");
 }

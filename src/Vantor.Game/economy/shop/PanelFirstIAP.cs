@@ -3,27 +3,16 @@ namespace Vantor.Game.Economy;
 /// <summary>Presents the one-time purchase, and leads to it in the shop.</summary>
 public sealed class PanelFirstIAP : Behaviour
 {
-    /// <summary>What the one-time pack holds.</summary>
-    public static readonly IReadOnlyList<Prize> Contents =
-    [
-        Prize.Gold(10_000),
-        Prize.Missiles(10),
-        Prize.Cards(Ships.ThunderStorm, 200),
-    ];
-
-    public static Widget ContentsLine() => Ui.Row(ShopParts.Amounts(Contents));
+    static LevelOffer Pack => LevelOffers.PackOneTimePurchase;
 
     public Popup Build() =>
         Ui.Popup(
                 "FirstPurchasePrompt",
-                "ONE-TIME PACK",
+                Pack.namePackage,
                 ClickClose,
                 Ui.Spotlit(Ui.Icon("products/pack-crate", 140)).Holding(Ui.Sparkles(280, 130)),
                 Ui.Body("A head start for a new pilot, sold only once."),
-                Ui.Grid(
-                    Contents.Count,
-                    Contents.Select(prize => Ui.Tile(TileStyle.Violet, prize.Picture(64), Ui.Heading(prize.Figure, 20)))
-                ),
+                Ui.Row(Pack.Contents.Select(prize => prize.Tile(76, TileStyle.Violet))),
                 Ui.Button("GO TO SHOP", ClickGoFirstIAP, ButtonStyle.Main).Wide(240).Shining()
             )
             .With(this);

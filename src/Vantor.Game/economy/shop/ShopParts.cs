@@ -103,6 +103,22 @@ public static class ShopParts
             .Padded(10, 8)
             .FillWidth();
 
+    /// <summary>The strip of a pack that the store sells.</summary>
+    public static Image PackStrip(Pack pack, Action buy, Sprite? picture = null)
+    {
+        var details = pack switch
+        {
+            { Contents: [] } => Details(pack.infoPackage),
+            { Picture: null } => Ui.Row(pack.Contents.Select(ship => ship.Picture(34))).Spaced(0),
+            _ => Ui.Row(Amounts(pack.Contents)).Spaced(3),
+        };
+        var name = pack.Contents is [{ Kind: PrizeKind.Ship, Amount: > 1 } first, ..]
+            ? $"{pack.namePackage} {first.Figure}"
+            : pack.namePackage;
+        picture ??= pack.Picture ?? pack.Contents[0].Icon;
+        return Strip(TileStyle.Violet, picture, name, details, StoreButton(pack.sku, buy));
+    }
+
     public static Text Details(string text) => Ui.Body(text, 14).FillWidth().Aligned(Anchor.Left);
 
     /// <summary>Prizes in a line, each a small picture and its figure.</summary>

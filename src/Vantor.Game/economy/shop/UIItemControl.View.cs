@@ -39,13 +39,7 @@ public sealed partial class UIItemControl
             CrystalCards(UIListItem.BuyCrystalClick)
         );
         listCombo = List("ComboList", "COMBOS", CloseCombo, rows.ComboRows());
-        popUpOneTimePurchase = Strip(
-            TileStyle.Violet,
-            "icons/starter-pack",
-            "ONE-TIME PACK",
-            PanelFirstIAP.ContentsLine(),
-            StoreButton(SKU_ONE_TIME_PURCHSE, OneTimePurchaseClick)
-        );
+        popUpOneTimePurchase = PackStrip(LevelOffers.PackOneTimePurchase, OneTimePurchaseClick, "icons/starter-pack");
         removeAdsBanner = Corner("icons/no-ads", "NO ADS", StoreButton(SKU_REMOVE_ADS, UIListItem.RemoveAdsClick));
         page = BuildPage();
     }

@@ -5,6 +5,7 @@ namespace Vantor.Game.Economy;
 
 public sealed partial class UIListItem
 {
+    const int OfferRows = 6;
     const float ItemPicture = 64;
     const float EnergyPicture = 58;
     const float ComboListHeight = 420;
@@ -39,15 +40,7 @@ public sealed partial class UIListItem
             .. CrystalDeal.Items.Select((deal, i) => new DealTile(deal, () => BuyItemClick(i + 1), ItemPicture)),
         ];
         goldTiles = GoldTiles(BuyGoldClick);
-        listPackOffer =
-        [
-            OfferRow(1, SKU_ONE_TIME_PURCHSE, "icons/starter-pack", "ONE-TIME PACK", PanelFirstIAP.ContentsLine()),
-            OfferRow(2, SKU_X2GOLD, "products/double-gold", "GOLD RUSH", Details("Double gold, for good.")),
-            OfferRow(3, SKU_UNLOCK5, "products/pack-crate", "FIVE SHIPS", FiveShips()),
-            ShipRow(4),
-            ShipRow(5),
-            OfferRow(6, SKU_UNLOCKALL, "products/pack-crate", "FIVE SHIPS Lv.8", FiveShips(Ships.MaxLevel)),
-        ];
+        listPackOffer = [.. Enumerable.Range(1, OfferRows).Select(OfferRow)];
     }
 
     /// <summary>The layer of popups, which is active for as long as the menu.</summary>
@@ -106,11 +99,8 @@ public sealed partial class UIListItem
         return Strip(TileStyle.Plain, picture, name, contents, button);
     }
 
-    static Widget FiveShips(int level = 1) =>
-        Ui.Row(FivePackShips.Select(ship => Ui.Icon(ShipBody.SpriteOf(ship, level), 34))).Spaced(0);
-
-    Image OfferRow(int id, string sku, Sprite picture, string name, Widget details) =>
-        Strip(TileStyle.Violet, picture, name, details, StoreButton(sku, () => BuyOfferClick(id)));
+    Image OfferRow(int id) =>
+        ShipsForGold.ContainsKey(id) ? ShipRow(id) : PackStrip(LevelOffers.All[id - 1], () => BuyOfferClick(id));
 
     Image ShipRow(int id)
     {

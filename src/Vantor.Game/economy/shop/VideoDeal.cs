@@ -7,8 +7,12 @@ public sealed record VideoDeal(Prize Prize, Sprite Picture, string? AnalyticsTit
     public const int RowId = 4;
 
     public static readonly VideoDeal FreeTab = new(Prize.Crystals(2), "products/crystal-1", null);
-    public static readonly VideoDeal Crystals = new(Prize.Crystals(5), "products/crystal-1", "ads_show_get_crystal");
-    public static readonly VideoDeal Gold = new(Prize.Gold(400), "products/gold-1", "ads_show_get_gold");
+    public static readonly VideoDeal Crystals = new(
+        Prize.Crystals(5),
+        "products/crystal-1",
+        StringManager.GA_Show_ads_crystal
+    );
+    public static readonly VideoDeal Gold = new(Prize.Gold(400), "products/gold-1", StringManager.GA_Show_ads_gold);
 
     public static int LeftToday => FIRhelper.Instance?.checkCountShowGiftRcvCrystal() ?? 0;
 
@@ -19,13 +23,13 @@ public sealed record VideoDeal(Prize Prize, Sprite Picture, string? AnalyticsTit
         if (LeftToday <= 0)
             DialogNoticeControl.show("Free", "You have run out of times watch video");
         else
-            Play(Pay);
+            Play(_ => Pay());
     }
 
     /// <summary>Plays a rewarded video, or says that there is none.</summary>
-    public static void Play(Action onWatched)
+    public static void Play(AdManager.onReward onWatched)
     {
-        if (AdManager.Instance?.showCircleReward(_ => onWatched()) != true)
+        if (AdManager.Instance?.showCircleReward(onWatched) != true)
             DialogSocial.instance?.ShowDialog("FAILED TO LOAD VIDEO ! COME BACK LATER");
     }
 

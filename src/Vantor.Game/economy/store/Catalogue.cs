@@ -1,5 +1,6 @@
 using static Vantor.Game.Economy.InAppPurchaseController;
 using static Vantor.Game.Economy.Prize;
+using static Vantor.Game.Run.StringManager;
 using static Vantor.Platform.ProductKind;
 
 namespace Vantor.Game.Economy;
@@ -16,34 +17,33 @@ public sealed record CatalogueEntry(string Sku, ProductKind Kind, decimal Preset
 /// <summary>Everything that the game sells in the store, in the order registered.</summary>
 public static partial class Catalogue
 {
-    // The analytics titles name older amounts, and the studio's reports are keyed by them.
     // csharpier-ignore
     public static IReadOnlyList<CatalogueEntry> Entries { get; } =
     [
         new(SKU_REMOVE_ADS, NonConsumable, 0.99m, GrantNoAds),
-        Goods(SKU_CRYSTAL1, 0.99m, "Buy 20 Crystals pack", "200 Crystals", Crystals(200)),
-        Goods(SKU_CRYSTAL2, 2.99m, "Buy 90 Crystals pack", "800 Crystals", Crystals(800)),
-        Goods(SKU_CRYSTAL3, 5.99m, "Buy 200 Crystals pack", "2000 Crystals", Crystals(2000)),
-        Goods(SKU_ENERGY1, 0.99m, "Buy 15 Energies pack", "15 Energies", Energy(15)),
-        Goods(SKU_ENERGY2, 1.99m, "Buy 40 Energies pack", "40 Energies", Energy(40)),
-        Goods(SKU_ENERGY3, 3.99m, "Buy 100 Energies pack", "100 Energies", Energy(100)),
-        new(SKU_PLANE1, NonConsumable, 1.99m, GrantThunderStorm) { AnalyticsTitle = "Buy ThunderStorm pack" },
-        Goods(SKU_GOLD_CHEAP1, 0.99m, "Buy 9000 gold cheap pack", "9000 gold", Gold(9000)),
-        Goods(SKU_GOLD_CHEAP2, 1.99m, "Buy 20000 gold cheap pack", "20000 gold", Gold(20_000)),
-        Goods(SKU_GOLD_CHEAP3, 2.99m, "Buy 100000 gold cheap pack", "100000 gold", Gold(100_000)),
-        Goods(SKU_CRYSTAL_CHEAP1, 0.99m, "Buy 35 crystals cheap pack", "35 crystals", Crystals(35)),
-        Goods(SKU_CRYSTAL_CHEAP2, 1.99m, "Buy 120 crystals cheap pack", "120 crystals", Crystals(120)),
-        Goods(SKU_CRYSTAL_CHEAP3, 2.99m, "Buy 300  crystals cheap pack", "300 crystals", Crystals(300)),
-        new(SKU_ENERGY_CHEAP, Consumable, 0.99m, FillEnergy) { AnalyticsTitle = "Buy full 100 Energies pack" },
-        Goods(SKU_COMBO1, 0.99m, "Buy Combo 1 pack", "Starter pack", OfEachItem(20)),
-        Goods(SKU_COMBO2, 1.99m, "Buy Combo 2 pack", "Treasure pack", Gold(15_000), Crystals(150)),
+        Goods(SKU_CRYSTAL1, 0.99m, GA_BuyCrystal1, "200 Crystals", Crystals(200)),
+        Goods(SKU_CRYSTAL2, 2.99m, GA_BuyCrystal2, "800 Crystals", Crystals(800)),
+        Goods(SKU_CRYSTAL3, 5.99m, GA_BuyCrystal3, "2000 Crystals", Crystals(2000)),
+        Goods(SKU_ENERGY1, 0.99m, GA_BuyEnergy1, "15 Energies", Energy(15)),
+        Goods(SKU_ENERGY2, 1.99m, GA_BuyEnergy2, "40 Energies", Energy(40)),
+        Goods(SKU_ENERGY3, 3.99m, GA_BuyEnergy3, "100 Energies", Energy(100)),
+        new(SKU_PLANE1, NonConsumable, 1.99m, GrantThunderStorm) { AnalyticsTitle = GA_ThunderStorm },
+        Goods(SKU_GOLD_CHEAP1, 0.99m, GA_GoldCheap1, "9000 gold", Gold(9000)),
+        Goods(SKU_GOLD_CHEAP2, 1.99m, GA_GoldCheap2, "20000 gold", Gold(20_000)),
+        Goods(SKU_GOLD_CHEAP3, 2.99m, GA_GoldCheap3, "100000 gold", Gold(100_000)),
+        Goods(SKU_CRYSTAL_CHEAP1, 0.99m, GA_CrystalCheap1, "35 crystals", Crystals(35)),
+        Goods(SKU_CRYSTAL_CHEAP2, 1.99m, GA_CrystalCheap2, "120 crystals", Crystals(120)),
+        Goods(SKU_CRYSTAL_CHEAP3, 2.99m, GA_CrystalCheap3, "300 crystals", Crystals(300)),
+        new(SKU_ENERGY_CHEAP, Consumable, 0.99m, FillEnergy) { AnalyticsTitle = GA_EnergyFull },
+        Goods(SKU_COMBO1, 0.99m, GA_Combo1, "Starter pack", OfEachItem(20)),
+        Goods(SKU_COMBO2, 1.99m, GA_Combo2, "Treasure pack", Gold(15_000), Crystals(150)),
         Empty(SKU_COMBO3, 2.99m),
-        Goods(SKU_COMBO4, 0.99m, "Buy Combo 4 pack", "Lucky box", Gold(5000), Crystals(50)),
+        Goods(SKU_COMBO4, 0.99m, GA_Combo4, "Lucky box", Gold(5000), Crystals(50)),
         Empty(SKU_COMBO5, 9.99m),
         Empty(SKU_COMBO6, 2.99m),
-        new(SKU_VIP, Consumable, 2.99m, GrantVip) { AnalyticsTitle = "Buy Vip Vantor" },
-        PremiumShip(SKU_PLANE_PHOENIX, 4.99m, "Buy HUNTER VANTOR Plane", Ships.Phoenix),
-        PremiumShip(SKU_PLANE_DARKBUSTER, 4.99m, "Buy Soul stealer Plane", Ships.DarkBuster),
+        new(SKU_VIP, Consumable, 2.99m, GrantVip) { AnalyticsTitle = GA_Vip },
+        PremiumShip(SKU_PLANE_PHOENIX, 4.99m, GA_PhoenixPlane, Ships.Phoenix),
+        PremiumShip(SKU_PLANE_DARKBUSTER, 4.99m, GA_DarkBuster, Ships.DarkBuster),
         DailyPack(SKU_TREASURE, Consumable, 1.99m, "TREASURE PURCHASE SUCCESSFUL"),
         DailyPack(SKU_INVINIBLE, NonConsumable, 19.99m, "INVINIBLE PURCHASE SUCCESSFUL"),
         DailyPack(SKU_POWER_UP, Consumable, 2.99m, "POWER UP PURCHASE SUCCESSFUL"),

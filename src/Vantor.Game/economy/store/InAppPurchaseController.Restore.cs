@@ -3,23 +3,20 @@ namespace Vantor.Game.Economy;
 // What comes back of the products that the player owns. It is not always what the pack gave.
 public sealed partial class InAppPurchaseController
 {
-    /// <summary>The numbers of the ships in the two five-ship packs.</summary>
-    public static readonly IReadOnlyList<int> FivePackShips = [8, 9, 5, 10, 4];
-
     static readonly Dictionary<string, (Func<int> AlreadyHas, Action Regrant)> Restorable = new()
     {
-        [SKU_DARK8] = (Constants.GetBuyComboDW, ShipsAt(8, Ships.DarkBuster)),
-        [SKU_PHOENIX8] = (Constants.GetBuyComboAll, ShipsAt(8, Ships.Phoenix)),
-        [SKU_SHARPBLADE2] = (Constants.GetBuyComboAll, ShipsAt(level: 2, 3)),
-        [SKU_THUNDER8] = (Constants.GetBuyComboAll, ShipsAt(7, Ships.ThunderStorm)),
-        [SKU_NIGHTMARE4] = (Constants.GetBuyComboAll, ShipsAt(level: 5, 5)),
-        [SKU_DEATH3] = (Constants.GetBuyComboAll, ShipsAt(level: 3, 10)),
-        [SKU_STARFALL5] = (Constants.GetBuyComboAll, ShipsAt(5, Ships.Starfall)),
-        [SKU_UNLOCKALL] = (Constants.GetBuyComboAll, ShipsAt(8, FivePackShips)),
-        [SKU_UNLOCK5] = (Constants.GetBuyComboSharp, ShipsAt(1, FivePackShips)),
+        [SKU_DARK8] = (Constants.GetBuyComboDW, ShipsOf(LevelOffers.PackDark8)),
+        [SKU_PHOENIX8] = (Constants.GetBuyComboAll, ShipsOf(LevelOffers.PackPhoenix8)),
+        [SKU_SHARPBLADE2] = (Constants.GetBuyComboAll, ShipsOf(LevelOffers.PackSharpBlade2)),
+        [SKU_THUNDER8] = (Constants.GetBuyComboAll, ShipsOf(LevelOffers.PackThunder8)),
+        [SKU_NIGHTMARE4] = (Constants.GetBuyComboAll, ShipsOf(LevelOffers.PackNightmare4)),
+        [SKU_DEATH3] = (Constants.GetBuyComboAll, ShipsOf(LevelOffers.PackDeathWing3)),
+        [SKU_STARFALL5] = (Constants.GetBuyComboAll, ShipsOf(LevelOffers.PackStarfall5)),
+        [SKU_UNLOCKALL] = (Constants.GetBuyComboAll, ShipsOf(LevelOffers.PackUnlockAll8)),
+        [SKU_UNLOCK5] = (Constants.GetBuyComboSharp, ShipsOf(LevelOffers.PackUnlock5)),
         [SKU_REMOVE_ADS] = (() => DataSocial.instance?.GetIsRemoveAds() ?? 0, RestoreNoAds),
-        [SKU_PLANE_PHOENIX] = (() => Constants.GetLockPlane(Ships.Phoenix - 1), ShipsAt(1, Ships.Phoenix)),
-        [SKU_PLANE_DARKBUSTER] = (() => Constants.GetLockPlane(Ships.DarkBuster - 1), ShipsAt(1, Ships.DarkBuster)),
+        [SKU_PLANE_PHOENIX] = (() => Constants.GetLockPlane(Ships.Phoenix - 1), Unlocking(Ships.Phoenix)),
+        [SKU_PLANE_DARKBUSTER] = (() => Constants.GetLockPlane(Ships.DarkBuster - 1), Unlocking(Ships.DarkBuster)),
         [SKU_ONE_TIME_PURCHSE] = (Constants.GetOneTimePurchase, RestoreOneTimePurchase),
         [SKU_INVINIBLE] = (() => 0, DailyOffer.InvinviblePack.ResultDailyOffer),
     };
@@ -37,8 +34,9 @@ public sealed partial class InAppPurchaseController
         }
     }
 
-    static Action ShipsAt(int level, params IReadOnlyList<int> ships) =>
-        () => Prize.Grant(ships.Select(ship => Prize.Ship(ship, level)));
+    static Action ShipsOf(LevelOffer pack) => () => Prize.Grant(pack.Contents);
+
+    static Action Unlocking(int ship) => () => Prize.Grant(Prize.Ship(ship));
 
     static void RestoreNoAds()
     {

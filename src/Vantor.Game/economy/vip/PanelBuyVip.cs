@@ -3,7 +3,7 @@ namespace Vantor.Game.Economy;
 /// <summary>Presents the VIP pass and leads to it in the shop. While the pass runs it shows the time left.</summary>
 public sealed class PanelBuyVip : Behaviour
 {
-    readonly Widget timeLeft = Ui.Well(Ui.Icon("icons/timer", 30), Ui.Label("TIME LEFT"), Timer()).Padded(18, 10);
+    readonly Widget timeLeft = Ui.TimerWell("TIME LEFT", Timer()).Sized(210, 60);
     readonly GameButton btnShop = Ui.Button("GO TO SHOP", style: ButtonStyle.Main).Wide(240).Shining();
 
     /// <summary>A text that follows the time left on the pass.</summary>

@@ -115,8 +115,9 @@ public sealed partial class SpinWheel
     /// <summary>Lifts the prize out of its segment, holds it up, and lets it fade.</summary>
     void RaisePrize(Prize prize)
     {
-        var card = Ui.Tile(TileStyle.Gold, prize.Picture(96), Ui.Heading(prize.Figure, 28)).Wide(136);
-        var raised = prizeStage.AddChild(Ui.Stack(Ui.Rays(Theme.Gold, 340), card).At(0, -IconRadius).Scaled(0));
+        var raised = prizeStage.AddChild(
+            Ui.Stack(Ui.Rays(Theme.Gold, 340), prize.Tile(104)).At(0, -IconRadius).Scaled(0)
+        );
         Tween.Scale(raised, 1, 0.4f, Ease.OutBack);
         Tween.MoveLocal(raised, Vector2.Zero, 0.4f, Ease.Out);
         Tween.Fade(raised, 0, 0.3f).Delay(1.5f);

@@ -35,8 +35,7 @@ public sealed partial class SpinWheel : SharedBehaviour<SpinWheel>
             return;
         }
         SetTurns(Math.Max(0, Constants.countSpin - 1));
-        Tween.StopAll(spinControl);
-        SetSpin(new(WheelSegment.For(Chance.Value)));
+        SetAngleSelectItem();
     }
 
     /// <summary>A confirmed spin is an ordinary one: it costs a turn and draws a segment of its own.</summary>
@@ -103,10 +102,18 @@ public sealed partial class SpinWheel : SharedBehaviour<SpinWheel>
         UpdateText();
     }
 
-    void OnAdReward()
+    void OnAdReward(int reward)
     {
+        Log.Info($"OnAdReward {reward}");
         SetTurns(Constants.GetCountSpin() + 1);
         Scenes.Keeper.After(TurnToastDelay, () => DialogSocial.instance?.ShowDialog("1 Spin received !"));
+    }
+
+    /// <summary>Draws the segment, and sets the wheel turning toward it.</summary>
+    void SetAngleSelectItem()
+    {
+        Tween.StopAll(spinControl);
+        SetSpin(new(WheelSegment.For(Chance.Value)));
     }
 
     void SetSpin(WheelSpin? next)

@@ -52,10 +52,7 @@ public sealed class PopupWinControl : Behaviour
             return 0;
         }
         foreach (var (index, quest) in quests.Index())
-        {
-            if (Constants.IsCampaign || quest.rewardInfo != StarReward)
-                controller.SaveQuest(index + 1, quest.detail);
-        }
+            controller.SaveQuest(index + 1, quest.detail);
         return quests.Count(quest => quest.rewardInfo == StarReward);
     }
 
