@@ -3,7 +3,7 @@ namespace Vantor.Game.Run;
 /// <summary>The scene "GamePlay". Its objects wake, and then start, in the order placed here.</summary>
 public static class PlayScene
 {
-    public const string Name = "GamePlay";
+    public const string Name = StringManager.SCENE_GAMEPLAY;
 
     public static void Build(Scene scene)
     {

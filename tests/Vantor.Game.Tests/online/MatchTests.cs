@@ -90,6 +90,22 @@ public sealed class MatchTests : VersusTest
         Assert.Equal((StartingGold - Bet, 0, 0), (Constants.GetGold(), Career.win, Career.lose));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    public void QuittingUploadsARecordingOfAtLeastHalfTheTimeLeft(float secondsFlown, bool isUploaded)
+    {
+        Begin(2, _ => Steady(50));
+        FIRhelper.Current.levelShowAds = Constants.levelLose;
+        Game.Wait(secondsFlown);
+        foreach (var button in new[] { "Pause", "QUIT", "YES" })
+            Game.Tap(button);
+        Game.UntilScene("Menu");
+        Game.Wait(1);
+
+        Assert.Equal(isUploaded, ((LocalCloudDatabase)Phone.CloudDatabase).ValueAt("data_play_new") is not null);
+    }
+
     static List<int> Steady(int score) => [.. Enumerable.Repeat(score, Seconds)];
 
     /// <summary>Starts a short match without enemies, with a trace for each bot, counted from 1.</summary>

@@ -130,6 +130,44 @@ public sealed class ResultTests : RunTest
     }
 
     [Fact]
+    public void ExperienceIsPaidAtOnceButItsToastWaitsForTheStars()
+    {
+        Fly();
+        Constants.won = true;
+        Game.UntilText("VICTORY");
+        Game.Step(2);
+        Assert.Equal((130, false), (Preferences.GetInt("mem_user_xp"), Game.Shows("Congratulations")));
+        Game.UntilText("Congratulations", seconds: 3);
+    }
+
+    [Fact]
+    public void ARetryShortOfEnergyLeadsToAVideoThatPaysForIt()
+    {
+        Fly(level: 2, () => Constants.StoreBalances(gold: 0, crystal: 0, energy: RetryCost - 2));
+        var first = Controller;
+        Constants.lose = true;
+        Game.UntilText("DEFEAT");
+        Game.Tap("RETRY");
+        Game.Tap("OK");
+        WatchVideo("WATCH");
+        Game.Tap("RETRY");
+        Game.Until(() => Controller != first);
+        Assert.Equal((0, 1), (Constants.GetEnergy(), Time.Scale));
+    }
+
+    [Fact]
+    public void AnEmptyStockIsNotedAndLeadsToTheItemShop()
+    {
+        Fly(prepare: () => Constants.SetSupport(0));
+        Constants.won = true;
+        Game.UntilText("Your Galactic Crew item has expired!");
+        Game.Tap("YES");
+        Game.UntilScene("Menu");
+        Game.UntilText("GALACTIC CREW");
+        Assert.Equal(1, Constants.GetShowEnoughItem());
+    }
+
+    [Fact]
     public void AWonTutorialGoesStraightToTheMenuWithThreeStars()
     {
         Fly(Constants.TutorialLevel, () => LoadJsonQuest.Current.quest?.listQuest.Add(new()));

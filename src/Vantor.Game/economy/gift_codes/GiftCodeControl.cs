@@ -3,6 +3,8 @@ namespace Vantor.Game.Economy;
 /// <summary>The panel in which the player redeems a gift code.</summary>
 public sealed class GiftCodeControl : Behaviour
 {
+    const int PromptText = 17;
+
     readonly TextInput inputgift = Ui.Field("GiftCodeField", "Enter your code");
 
     public Popup Build()
@@ -13,7 +15,7 @@ public sealed class GiftCodeControl : Behaviour
                 "GIFT CODE",
                 close,
                 Ui.Spotlit(Ui.Icon("icons/gift-code", 110)),
-                Ui.Body("Codes turn up in the news and on our fan page. Each pays once."),
+                Ui.Body("Codes turn up in the news and on our fan page. Each pays once.").Translated(PromptText),
                 inputgift,
                 Ui.Button("REDEEM", sendGift, ButtonStyle.Main).Wide(220)
             )

@@ -56,9 +56,8 @@ public sealed class PopupNotEnoughItem : Behaviour
 
     protected override void OnDisabled()
     {
-        // Losing focus may have paused the run beneath this popup, and then only the pause menu resumes it.
-        if (!Constants.isGamePaused)
-            (Constants.isMoveMap, Time.Scale) = (true, 1);
+        RunFlow.Release();
+        Constants.isMoveMap = Time.Scale > 0;
     }
 
     static void Buy(Refill refill)

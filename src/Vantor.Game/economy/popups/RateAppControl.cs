@@ -9,8 +9,6 @@ public sealed class RateAppControl : SharedBehaviour<RateAppControl>
 
     public readonly Popup popup;
 
-    bool holdsTheRun;
-
     public RateAppControl()
     {
         var stars = Enumerable.Range(1, StarCount).Select(n => Ui.Icon("icons/star", 58).PoppingIn(n * 0.1f));
@@ -27,6 +25,9 @@ public sealed class RateAppControl : SharedBehaviour<RateAppControl>
     }
 
     public static bool HasRated => Preferences.GetInt(RatedKey) != 0;
+
+    /// <summary>It has opened at the start of a run, which waits for the answer.</summary>
+    public bool HoldsTheRun { get; private set; }
 
     /// <summary>Opens the game's store page, and counts that as a rating.</summary>
     public static void OpenStorePage()
@@ -55,13 +56,14 @@ public sealed class RateAppControl : SharedBehaviour<RateAppControl>
         popup.Open();
 
         // The first wave must not come at a ship that nobody can see.
-        (holdsTheRun, Time.Scale) = (true, 0);
+        (HoldsTheRun, Time.Scale) = (true, 0);
     }
 
     void ReleaseTheRun()
     {
-        if (holdsTheRun && !Constants.isGamePaused)
-            Time.Scale = 1;
-        holdsTheRun = false;
+        if (!HoldsTheRun)
+            return;
+        HoldsTheRun = false;
+        RunFlow.Release();
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class UIItemControl
     }
 
     static Image Corner(Sprite picture, string name, GameButton button) =>
-        Ui.Tile(Lit(picture, 62), Ui.Column(Ui.Heading(name, 16), button.Wide(124)).Spaced(5))
+        Ui.Tile(Lit(picture, 62), Ui.Column(Ui.Heading(name, 16).Wrapping().Wide(132), button.Wide(124)).Spaced(5))
             .Named(name)
             .Flowing(Flow.Row, 10)
             .Padded(8, 10)
@@ -79,6 +79,8 @@ public sealed partial class UIItemControl
             Details($"{VipController.DailyCrystals} crystals each day for {VipController.TermDays} days"),
             StoreButton(SKU_VIP, VipClick, ButtonStyle.Main).Shining()
         );
+        const int FreeText = 16;
+        var freeTitle = MultiLanguageTutorial.Translate(FreeText, $"{VideoDeal.FreeTab.Prize.Figure} FOR FREE");
         var free = BuyButton("WATCH", FreeClick, ButtonStyle.Special, "icons/glyphs/video");
         var shop = Ui.Page(
             "Shop",
@@ -97,11 +99,7 @@ public sealed partial class UIItemControl
                 )
                 .Fill(),
             popUpOneTimePurchase,
-            Ui.Row(
-                    Corner(VideoDeal.FreeTab.Picture, $"{VideoDeal.FreeTab.Prize.Figure} FOR FREE", free),
-                    removeAdsBanner
-                )
-                .FillWidth()
+            Ui.Row(Corner(VideoDeal.FreeTab.Picture, freeTitle, free), removeAdsBanner).FillWidth()
         );
         shop.Pressed += OnMouseButtonDown;
         shop.Released += () => isClick = false;

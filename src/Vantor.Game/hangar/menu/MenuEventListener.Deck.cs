@@ -7,7 +7,11 @@ public sealed partial class MenuEventListener
     const float SoleButtonWidth = 332;
 
     public readonly GameButton fight = Ui.Button("FIGHT", style: ButtonStyle.Main).Sized(212, 82).LabelSize(44);
-    public readonly GameButton trialplay = ModeButton("ENDLESS", ButtonStyle.Special, "icons/glyphs/endless");
+    public readonly GameButton trialplay = ModeButton(
+        MultiLanguageTutorial.Endless,
+        ButtonStyle.Special,
+        "icons/glyphs/endless"
+    );
     public readonly GameButton btOnline = ModeButton("ONLINE", ButtonStyle.Secondary, "icons/glyphs/globe");
     public readonly GameButton upgrade = PriceButton("UPGRADE", "UPGRADE", ButtonStyle.Buy).Wide(110);
 

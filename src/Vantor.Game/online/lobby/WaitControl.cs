@@ -111,10 +111,14 @@ public sealed class WaitControl : RowList<WaitControl, PlayerModel>
 
     void ShowRule(int[] amounts)
     {
-        txtlaw.Value =
-            amounts.Length > 1
-                ? "The three highest scores share the pot: 60%, 30% and 10%."
-                : "The best score takes the whole pot.";
+        const string AllToTheBest = "The best score takes the whole pot.";
+        var (textId, english) = Match.NumPlayer switch
+        {
+            2 => (19, AllToTheBest),
+            4 => (20, AllToTheBest),
+            _ => (21, "The three highest scores share the pot: 60%, 30% and 10%."),
+        };
+        txtlaw.Value = MultiLanguageTutorial.Translate(textId, english);
         prizes.DestroyChildren();
         prizes.Holding(
             amounts.Select((gold, index) => Ui.Amount($"icons/place-{index + 1}", Ui.GoldTitle(Ui.Grouped(gold), 22)))

@@ -15,7 +15,7 @@ public class DataEncryption
         MODE_2_SHA256,
     }
 
-    const char Delimiter = '.';
+    const char delimiter = '.';
 
     readonly AesEncryption aesEncryption;
 
@@ -35,7 +35,7 @@ public class DataEncryption
         var cipherText = aesEncryption.Encrypt(plain);
         return encryptionHashMode == HASH_MODE.MODE_0_NO_HASH
             ? cipherText
-            : Hash(plain, encryptionHashMode) + Delimiter + cipherText;
+            : Hash(plain, encryptionHashMode) + delimiter + cipherText;
     }
 
     /// <summary>The plain text, or null when this cipher did not write <paramref name="encrypted"/>.</summary>
@@ -43,7 +43,7 @@ public class DataEncryption
     {
         if (decryptionHashMode == HASH_MODE.MODE_0_NO_HASH)
             return aesEncryption.Decrypt(encrypted);
-        if (encrypted?.Split(Delimiter, StringSplitOptions.RemoveEmptyEntries) is not [var digest, var cipherText])
+        if (encrypted?.Split(delimiter, StringSplitOptions.RemoveEmptyEntries) is not [var digest, var cipherText])
             return null;
         var plain = aesEncryption.Decrypt(cipherText);
         return Hash(plain, decryptionHashMode) == digest ? plain : null;

@@ -22,10 +22,16 @@ public sealed partial class LoadJsonUpgradeItem : SharedBehaviour<LoadJsonUpgrad
 
     protected override void OnStart()
     {
-        GameJson.LoadInto(ref upgradeMissile, "Json/Item/ItemMissile");
-        GameJson.LoadInto(ref upgradeShield, "Json/Item/ItemShield");
-        GameJson.LoadInto(ref upgradeSupport, "Json/Item/ItemSupport");
+        LoadUpgradeMissile();
+        LoadUpgradeShield();
+        LoadUpgradeSupport();
     }
+
+    void LoadUpgradeMissile() => GameJson.LoadInto(ref upgradeMissile, "Json/Item/ItemMissile");
+
+    void LoadUpgradeShield() => GameJson.LoadInto(ref upgradeShield, "Json/Item/ItemShield");
+
+    void LoadUpgradeSupport() => GameJson.LoadInto(ref upgradeSupport, "Json/Item/ItemSupport");
 
     // A level beyond the table reads its last row.
     static T RowOf<T>(List<T> rows, int level) => rows[Math.Clamp(level, 1, rows.Count) - 1];

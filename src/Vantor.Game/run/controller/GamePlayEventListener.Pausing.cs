@@ -3,6 +3,10 @@ namespace Vantor.Game.Run;
 // The pause button, the back key and the pause of the app.
 public sealed partial class GamePlayEventListener
 {
+    /// <summary>A panel is up for which time stands still. Focus can be lost under one, so two may be.</summary>
+    public bool IsHeld =>
+        pausePanel.IsActive || display.popupEnoughItem.IsActive || RateAppControl.instance is { HoldsTheRun: true };
+
     static bool IsDecided => Constants.won || Constants.lose;
 
     public void ClickPause()
@@ -38,7 +42,7 @@ public sealed partial class GamePlayEventListener
     {
         SceneObject?[] popups =
         [
-            RateAppControl.instance?.popup,
+            WinControl.popupRateGame,
             PopupManager.instance?.popup,
             SocialController.instance?.panelLoading,
             SocialController.instance?.panelShareShootScreen,
@@ -65,7 +69,7 @@ public sealed partial class GamePlayEventListener
     {
         RunFlow.SaveTakings();
         RunFlow.Resume();
-        Scenes.Load("Menu");
+        Scenes.Load(StringManager.SCENE_MENU);
         RunFlow.PlayMenuMusic();
     }
 }

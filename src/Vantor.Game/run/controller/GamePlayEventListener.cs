@@ -132,7 +132,7 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
 
     protected override void OnStart()
     {
-        SDKManager.instance?.LogScreenGoogleAnalytics("Go Gameplay");
+        SDKManager.instance?.LogScreenGoogleAnalytics(StringManager.GA_LogScreen_Gameplay);
         display.pause.Clicked += ClickPause;
         rocket.Clicked += RocketClick;
         support.Clicked += SupportClick;
@@ -146,7 +146,7 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
         if (IsLeaving)
             return;
         // Ads and offers restart time when they close, whatever lies under them.
-        if (pausePanel.IsActive)
+        if (IsHeld)
             Time.Scale = 0;
         if (Input.BackPressed)
             GoBack();
@@ -165,8 +165,13 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
         display.HideStocks();
         waveEnemyTutorial.SetActive(true);
         tutorialManager.SetActive(true);
-        btnSkipTutorial.Clicked += SkipTotorialClick;
-        After(SkipDelay, () => btnSkipTutorial.SetActive(true));
+        StartRoutine(WaitShowSkip());
+    }
+
+    IEnumerator<Wait> WaitShowSkip()
+    {
+        yield return Wait.Seconds(SkipDelay);
+        btnSkipTutorial.OnClick(SkipTotorialClick).SetActive(true);
     }
 
     void Revive(float energy)

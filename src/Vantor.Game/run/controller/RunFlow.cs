@@ -17,6 +17,9 @@ public static class RunFlow
         Constants.isGamePaused = false;
     }
 
+    /// <summary>For a popup that stopped time and has closed: time runs again, unless another panel holds the run.</summary>
+    public static void Release() => Time.Scale = GamePlayEventListener.instance is { IsHeld: true } ? 0 : 1;
+
     /// <summary>Stores the balances and stocks as the run has left them.</summary>
     public static void SaveTakings()
     {

@@ -13,20 +13,30 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
     readonly Text txtDialog = Ui.Styled("", Theme.Caption, 17).Wrapping().FillWidth();
     readonly Image bgDialog = Ui.Panel().Named("Toast").Hidden();
 
-    /// <summary>The routine that will hide the message.</summary>
+    /// <summary>The routine that will hide the message, or show one that is held back.</summary>
     Routine? disappearTxt;
+    double heldUntil;
 
     public void ShowDialog(string notice)
     {
         Tween.StopAll(bgDialog);
         disappearTxt?.Stop();
         bgDialog.LocalPosition = positionTxt;
+        if (Time.RealSinceStart < heldUntil)
+        {
+            disappearTxt = After(Wait.Until(() => Time.RealSinceStart >= heldUntil), () => ShowDialog(notice));
+            return;
+        }
+
         bgDialog.SetActive(true);
         txtDialog.Value = notice;
         Audio.Play("sfx/notice");
         Tween.MoveLocal(bgDialog, target, SlideSeconds, Ease.OutExpo).Unscaled();
         disappearTxt = After(ShownSeconds, () => bgDialog.SetActive(false));
     }
+
+    /// <summary>Makes a message of the next seconds wait, for a screen whose opening it would cover.</summary>
+    public void HoldBack(float seconds) => heldUntil = Time.RealSinceStart + seconds;
 
     protected override void OnWake()
     {

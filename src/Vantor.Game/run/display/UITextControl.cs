@@ -8,14 +8,16 @@ public sealed partial class UITextControl : SharedBehaviour<UITextControl>
     const int LaterBonus = 50;
     const int LastStreak = 60;
 
-    const float PoppedScale = 1.6f;
+    /// <summary>The scale of a popped text.</summary>
+    const float scaler = 1.6f;
     const float RestingStreakScale = 0.9f;
     const float PopSeconds = 0.1f;
 
-    bool isFirstBonusPaid;
+    /// <summary>The first streak has paid its bonus in this cycle.</summary>
+    bool counter1;
 
-    // The later streaks share one bonus: whichever of them is met first pays it.
-    bool isLaterBonusPaid;
+    /// <summary>A later streak has paid. They share one bonus: whichever is met first pays it.</summary>
+    bool counter2;
     Countdown pop;
 
     public Text rocketTxt => rocket.Stock;
@@ -37,22 +39,22 @@ public sealed partial class UITextControl : SharedBehaviour<UITextControl>
     {
         switch (Constants.hit)
         {
-            case FirstStreak when !isFirstBonusPaid:
-                isFirstBonusPaid = true;
+            case FirstStreak when !counter1:
+                counter1 = true;
                 Constants.AddScore(FirstBonus);
                 break;
-            case 20 or 30 or 40 or LastStreak when !isLaterBonusPaid:
-                isLaterBonusPaid = true;
+            case 20 or 30 or 40 or LastStreak when !counter2:
+                counter2 = true;
                 Constants.AddScore(LaterBonus);
                 break;
             case > LastStreak:
-                isFirstBonusPaid = isLaterBonusPaid = false;
+                counter1 = counter2 = false;
                 Constants.hit = 0;
                 break;
             default:
                 return;
         }
-        hitTxt.Scale = scoreTxt.Scale = PoppedScale;
+        hitTxt.Scale = scoreTxt.Scale = scaler;
         pop.Start(PopSeconds);
     }
 
@@ -62,7 +64,7 @@ public sealed partial class UITextControl : SharedBehaviour<UITextControl>
     public static void GoUpgrade()
     {
         Constants.isShowUpgrade = true;
-        Scenes.Load("Menu");
+        Scenes.Load(StringManager.SCENE_MENU);
         RunFlow.PlayMenuMusic();
     }
 
@@ -100,6 +102,8 @@ public sealed partial class UITextControl : SharedBehaviour<UITextControl>
     {
         goldTxt.SetNumber(Constants.currentCoin.Value);
         if (pop.Elapsed())
-            (hitTxt.Scale, scoreTxt.Scale) = (RestingStreakScale, 1);
+            RestoreText();
     }
+
+    void RestoreText() => (hitTxt.Scale, scoreTxt.Scale) = (RestingStreakScale, 1);
 }

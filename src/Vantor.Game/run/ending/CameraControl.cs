@@ -3,11 +3,12 @@ namespace Vantor.Game.Run;
 /// <summary>Watches for the end of the run, and turns it into a banner and then the result screen.</summary>
 public sealed class CameraControl : SharedBehaviour<CameraControl>
 {
-    const float WinBannerSeconds = 4;
-    const float FlyOffSeconds = 1.5f;
-    const float LoseBannerSeconds = 3;
-    const float WarningSeconds = 1;
-    const float GameOverSeconds = 5;
+    // In seconds. After a win the stars light during the first wait, and the ship flies off during the second.
+    const float waitShowBannerWin1 = 4;
+    const float waitShowBannerWin2 = 1.5f;
+    const float waitShowBannerLose = 3;
+    const float waitStopWarning = 1;
+    const float waitStopBanner = 5;
     const string GameOverScene = "GameOver";
 
     public required SceneObject missionComplete;
@@ -27,14 +28,14 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
 
     public IEnumerator<Wait> StopWarning()
     {
-        yield return Wait.Seconds(WarningSeconds);
+        yield return Wait.Seconds(waitStopWarning);
         warningBanner.SetActive(false);
     }
 
     /// <summary>Hides the warning and goes on to the game-over scene, in a build that has one.</summary>
     public IEnumerator<Wait> StopBanner()
     {
-        yield return Wait.Seconds(GameOverSeconds);
+        yield return Wait.Seconds(waitStopBanner);
         warningBanner.SetActive(false);
         if (Scenes.Names.Contains(GameOverScene))
             Scenes.Load(GameOverScene);
@@ -55,14 +56,14 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
     IEnumerator<Wait> ShowBannerWin()
     {
         missionComplete.SetActive(true);
-        yield return Wait.Seconds(WinBannerSeconds);
+        yield return Wait.Seconds(waitShowBannerWin1);
         MyPlaneController.Current.isMoveEnd = true;
         Audio.Play("sfx/launch");
-        yield return Wait.Seconds(FlyOffSeconds);
+        yield return Wait.Seconds(waitShowBannerWin2);
         MyPlaneController.Current.SetActive(false);
         if (Constants.IsTutorial)
         {
-            RunFlow.FadeTo("Menu");
+            RunFlow.FadeTo(StringManager.SCENE_MENU);
             RunFlow.PlayMenuMusic();
             yield break;
         }
@@ -72,7 +73,7 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
     IEnumerator<Wait> ShowBannerLose()
     {
         missionLose.SetActive(true);
-        yield return Wait.Seconds(LoseBannerSeconds);
+        yield return Wait.Seconds(waitShowBannerLose);
         loseResult.SetActive(true);
     }
 }

@@ -29,9 +29,9 @@ public sealed class PopupWinControl : Behaviour
     {
         SoundController.instance?.StopAllSound();
         Audio.Play("sfx/win");
-        var starQuests = SettleQuests();
+        var starCanReceive = SettleQuests();
         var revives = Constants.IsTutorial ? 0 : Constants.countSaveMe.Value;
-        var stars = StarsFor(starQuests, QuestController.instance?.starReceived ?? 0, revives);
+        var stars = StarsFor(starCanReceive, QuestController.instance?.starReceived ?? 0, revives);
         // Endless and online runs only borrow a level's number.
         if (stars > 0 && Constants.IsCampaign)
             Constants.SaveLevelComplete(stars);

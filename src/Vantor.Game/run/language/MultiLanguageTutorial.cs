@@ -8,12 +8,17 @@ namespace Vantor.Game.Run;
 /// <summary>Puts the text that carries it into the device's language, once, when it starts.</summary>
 public sealed class MultiLanguageTutorial : Behaviour
 {
+    const int EndlessText = 18;
+
     static readonly Lazy<TranslationTable> table = new(() =>
         GameJson.Parse<TranslationTable>(Assets.Text("Json/Translations") ?? "{}")
     );
 
     /// <summary>The text's number in the table "Translations".</summary>
     public required int idClass;
+
+    /// <summary>The name of the endless mode.</summary>
+    public static string Endless => Translate(EndlessText, "ENDLESS");
 
     /// <summary>A numbered text in the device's language, or the English one where the table has none.</summary>
     public static string Translate(int id, string english) =>

@@ -35,7 +35,7 @@ public sealed partial class PauseControll : Behaviour
         RunFlow.Resume();
         // Time runs for the fade, but the fight stays over.
         Constants.isGamePaused = true;
-        RunFlow.FadeTo("Menu");
+        RunFlow.FadeTo(StringManager.SCENE_MENU);
         RunFlow.PlayMenuMusic();
         if (FIRhelper.Instance is not { } remote || Constants.levelLose < remote.levelShowAds)
             return;

@@ -6,6 +6,11 @@ public sealed partial class WinControl
     const string ResultsSinceAdKey = "Mem_lvp";
     const int MostExpiryNotices = 2;
     const int WinsBeforeRating = 2;
+    const int HighestRatingRoll = 100;
+    const int LastRollThatAsks = 50;
+
+    /// <summary>The rating prompt, which the play scene also opens at the start of some runs.</summary>
+    public static Popup? popupRateGame => RateAppControl.instance?.popup;
 
     /// <summary>Opens the store page of another of the studio's games.</summary>
     public static void OpenOtherGame() =>
@@ -83,8 +88,12 @@ public sealed partial class WinControl
 
     static void ShowRateGame()
     {
-        if (!RateAppControl.HasRated && Level > LastEarlyLevel && Chance.Range(0, 101) <= 50)
-            RateAppControl.instance?.popup.Open();
+        if (
+            !RateAppControl.HasRated
+            && Level > LastEarlyLevel
+            && Chance.Range(0, HighestRatingRoll + 1) <= LastRollThatAsks
+        )
+            popupRateGame?.Open();
     }
 
     void WatchForDouble()

@@ -25,7 +25,7 @@ public sealed partial class WinControl
     readonly Image killRing = new("skin/ring") { Color = Theme.Accent, FillMode = FillMode.Radial };
     readonly Image newBest = Ui.Ribbon("NEW BEST").Hidden().PoppingIn(CountDelay + CountSeconds);
 
-    /// <summary>Promises crystals beside the share button while today's share is still open.</summary>
+    /// <summary>Advertises the shop discount that a share earns, while today's share is still open.</summary>
     readonly Image Add2Crystal = new Image("skin/ribbon").Padded(8, 2).Turned(8);
     readonly DroppedCard card = new();
     readonly Crest crest = new(won, won ? "VICTORY" : "DEFEAT");
@@ -76,7 +76,8 @@ public sealed partial class WinControl
     static GameButton SmallButton(string label, ButtonStyle style, Sprite icon) =>
         Ui.Button(label, null, style, icon).Upright().Sized(84, ButtonsHeight).LabelSize(14);
 
-    static string Place() => Constants.isEnless.Value == 1 ? "ENDLESS" : $"LEVEL {Level}  ·  {Zone.Of(Level)?.Name}";
+    static string Place() =>
+        Constants.isEnless.Value == 1 ? MultiLanguageTutorial.Endless : $"LEVEL {Level}  ·  {Zone.Of(Level)?.Name}";
 
     static Image RetryPrice() =>
         new Image("skin/vitals") { SliceScale = 0.7f }
@@ -100,7 +101,7 @@ public sealed partial class WinControl
 
     Widget DoubleButtons()
     {
-        Add2Crystal.Holding(Ui.Amount("icons/crystal", Ui.Caption("+2", 14))).Floating(Anchor.TopRight, 12, -10);
+        Add2Crystal.Holding(Ui.Amount("icons/sale", Ui.Caption("10% OFF", 14))).Floating(Anchor.TopRight, 12, -10);
         btnShare.Sized(304, 56).Holding(Add2Crystal);
         btnAdsX2.Sized(304, 56).OnClick(WatchForDouble).Face.Pulsing(0.03f);
         return Ui.Stack(btnAdsX2, btnShare).Padded(0, 6, 0, 0);
@@ -155,10 +156,8 @@ public sealed partial class WinControl
         ShowShareOfFigures(0);
         Tween.Run(sheet, CountSeconds, ShowShareOfFigures, Ease.Out).Delay(CountDelay).Unscaled();
         StartRoutine(PlayCounting());
-        if (!won)
-            return;
-        card.Show(drop, CountDelay + CountSeconds / 2);
-        StartRoutine(LandStars());
+        if (won)
+            StartRoutine(LandStars());
     }
 
     void ShowShareOfFigures(float share)

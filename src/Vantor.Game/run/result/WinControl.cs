@@ -7,8 +7,8 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
     const int EndlessScorePerExperience = 5000;
     const int ConsolationExperience = 3;
 
-    /// <summary>A new pilot level raises a toast, which would cover the stars as they land.</summary>
-    const float ExperienceDelay = 2;
+    /// <summary>The toast of a new pilot level waits this long, or it would cover the stars as they land.</summary>
+    const float ToastDelay = 2;
 
     /// <summary>Up to this level the player is still learning: no notices, no requests, no consolation.</summary>
     const int LastEarlyLevel = 3;
@@ -17,7 +17,6 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
 
     CardDrop drop;
     int experience;
-    bool isExperiencePaid;
     bool isNewBest;
 
     static int Level => Constants.currentLevel.Value;
@@ -31,10 +30,10 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
     public void ClickNextLevel()
     {
         Constants.loseCount = Constants.isEnless.Value = 0;
-        LeaveForMenus("SelectLevel");
+        LeaveForMenus(StringManager.SCENE_SELECTLEVEL);
     }
 
-    public void ClickHome() => LeaveForMenus("Menu");
+    public void ClickHome() => LeaveForMenus(StringManager.SCENE_MENU);
 
     protected override void OnWake() => instance = this;
 
@@ -45,7 +44,7 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
             SettleWin();
         else
             SettleLoss();
-        After(ExperienceDelay, PayExperience);
+        PlayerDataManager.instance?.mPlayer.addXp(experience);
         RunFlow.SaveTakings();
         Constants.SaveEnergy();
         CountKills();
@@ -54,8 +53,6 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
         ShowFigures();
         ShowPrompts();
     }
-
-    protected override void OnDisabled() => PayExperience();
 
     static void EndFight()
     {
@@ -81,32 +78,31 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
 
     void SettleWin()
     {
-        SDKManager.instance?.LogScreenGoogleAnalytics($"Win level {Level}");
+        SDKManager.instance?.LogScreenGoogleAnalytics(StringManager.GA_WinLevel + Level);
         isNewBest = Constants.lastscore.Value > Constants.GetHighScore(Level - 1);
         Constants.SaveHighScore();
         experience = Level * Constants.countStar4Level.Value * ExperiencePerStar;
+        DialogSocial.instance?.HoldBack(ToastDelay);
         if (TutorialController.instance?.CheckTutorial() == true)
             PointAtHome();
+        ShowDropCard();
+    }
+
+    void ShowDropCard()
+    {
         drop = CardDrop.Draw(LoadJson.Current.dropCard.stageList[Level - 1]);
         drop.Grant();
+        card.Show(drop, CountDelay + CountSeconds / 2);
     }
 
     void SettleLoss()
     {
-        SDKManager.instance?.LogScreenGoogleAnalytics($"Lose level{Level}");
+        SDKManager.instance?.LogScreenGoogleAnalytics(StringManager.GA_LoseLevel + Level);
         Constants.loseCount++;
         if (Constants.isEnless.Value != 0)
             experience = Constants.lastscore.Value / EndlessScorePerExperience;
         else if (Level > LastEarlyLevel)
             experience = ConsolationExperience;
-    }
-
-    void PayExperience()
-    {
-        if (isExperiencePaid)
-            return;
-        isExperiencePaid = true;
-        PlayerDataManager.instance?.mPlayer.addXp(experience);
     }
 
     void LeaveForMenus(string scene)

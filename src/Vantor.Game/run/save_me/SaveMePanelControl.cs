@@ -40,6 +40,7 @@ public sealed class SaveMePanelControl : Behaviour
         );
         var save = Ui.Button(MultiLanguageTutorial.Translate(ReviveText, "REVIVE"), SaveClick, ButtonStyle.Main)
             .Costing("icons/crystal", costTxt);
+        var noSave = Ui.Button("GIVE UP", NoSaveClick, ButtonStyle.Neutral);
         return Ui.Popup(
                 "SaveMePanel",
                 MultiLanguageTutorial.Translate(TitleText, "SAVE ME!"),
@@ -50,7 +51,7 @@ public sealed class SaveMePanelControl : Behaviour
                 btnWatchAd.OnClick(WatchAds).FillWidth(),
                 Ui.Row(
                         Ui.Well(Ui.Label("YOU HAVE"), Ui.Amount("icons/crystal", balanceTxt)).High(40).FillWidth(),
-                        Ui.Button("GIVE UP", NoSaveClick, ButtonStyle.Neutral).High(40).FillWidth()
+                        noSave.High(40).FillWidth()
                     )
                     .Spaced(12)
                     .FillWidth()

@@ -33,6 +33,7 @@ public static class SplashScene
         // Remote settings, game services and push.
         scene.Place(new FIRhelper());
         scene.Place(new PlayGameServiceManager());
+        scene.Place(new CloudSaver());
         scene.Place(new PushNotifyManager());
 
         // The profile and its tables.
