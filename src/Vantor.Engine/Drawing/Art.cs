@@ -6,6 +6,7 @@ namespace Vantor.Engine;
 /// <summary>The baked sprites, by their path under assets/art without ".svg".</summary>
 public static class Art
 {
+    static readonly Lock copying = new();
     static readonly Dictionary<string, Texture> pages = [];
     static readonly Dictionary<string, Sprite> sprites = ReadIndex();
 
@@ -25,6 +26,8 @@ public static class Art
     /// <summary>A sprite as a PNG file, or null when there is none of that name. Safe from any thread.</summary>
     public static byte[]? Png(string name)
     {
+        // One at a time, since each decodes a whole page.
+        using var turn = copying.EnterScope();
         using var pixels = sprites.GetValueOrDefault(name)?.CopyPixels();
         using var file = pixels?.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
         return file?.ToArray();

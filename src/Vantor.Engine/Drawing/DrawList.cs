@@ -26,7 +26,16 @@ public sealed class DrawList
     /// <summary>Replaces the list with the scenes as they look now.</summary>
     public void Record()
     {
-        GlyphAtlas.BeginFrame();
+        RecordQuads();
+        for (var grow = false; GlyphAtlas.IsFull && (!grow || GlyphAtlas.CanGrow); grow = true)
+        {
+            GlyphAtlas.Empty(grow);
+            RecordQuads();
+        }
+    }
+
+    void RecordQuads()
+    {
         batches.Clear();
         vertexCount = 0;
         foreach (ref readonly var item in DrawOrder.Collect())

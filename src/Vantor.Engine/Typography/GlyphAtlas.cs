@@ -5,26 +5,32 @@ namespace Vantor.Engine;
 /// <summary>The texture into which glyphs are drawn, in white, at each size and outline when first used.</summary>
 static class GlyphAtlas
 {
-    const int Side = 1536;
+    const int FirstSide = 1024;
+    const int LargestSide = 4096;
     const int Margin = 2;
 
-    static readonly SKBitmap pixels = new(Texture.Format(Side, Side));
-    static readonly SKCanvas canvas = new(pixels);
     static readonly Dictionary<(Glyph, int Size, int HalfTexelsOfOutline), Entry> entries = [];
     static readonly List<Shelf> shelves = [];
-    static bool mustClear = true;
+    static SKBitmap pixels = NewPixels(FirstSide);
 
-    public static Texture Texture { get; } = new(pixels) { IsShared = true };
+    public static Texture Texture { get; private set; } = new(pixels) { IsShared = true };
 
-    /// <summary>Starts afresh when the last frame ran out of room, which costs that frame a few glyphs.</summary>
-    public static void BeginFrame()
+    /// <summary>Whether a glyph has found no room since the atlas was last emptied.</summary>
+    public static bool IsFull { get; private set; }
+
+    public static bool CanGrow => Side < LargestSide;
+
+    static int Side => pixels.Width;
+
+    /// <summary>Forgets every glyph; with <paramref name="grow"/>, because one frame's alone did not fit.</summary>
+    public static void Empty(bool grow)
     {
-        if (!mustClear)
-            return;
-        mustClear = false;
+        IsFull = false;
         entries.Clear();
         shelves.Clear();
-        canvas.Clear(SKColors.Transparent);
+        if (grow)
+            Texture = new(pixels = NewPixels(Side * 2)) { IsShared = true };
+        pixels.Erase(SKColors.Transparent);
         Texture.ChangedRows = (0, Side);
     }
 
@@ -33,6 +39,13 @@ static class GlyphAtlas
     {
         var key = (glyph, size, (int)MathF.Round(outline * 2));
         return entries.TryGetValue(key, out var entry) ? entry : entries[key] = Draw(glyph, size, key.Item3 / 2f);
+    }
+
+    static SKBitmap NewPixels(int side)
+    {
+        var bitmap = new SKBitmap(Texture.Format(side, side));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
     }
 
     static Entry Draw(Glyph glyph, int size, float outline)
@@ -52,7 +65,8 @@ static class GlyphAtlas
             StrokeWidth = outline * 2,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X - box.Left, corner.Y - box.Top));
+        using var canvas = new SKCanvas(pixels);
+        canvas.Translate(corner.X - box.Left, corner.Y - box.Top);
         canvas.DrawPath(path, paint);
         var (top, bottom) = Texture.ChangedRows ?? (Side, 0);
         Texture.ChangedRows = (Math.Min(top, corner.Y), Math.Max(bottom, corner.Y + box.Height));
@@ -69,8 +83,8 @@ static class GlyphAtlas
         if (shelf is null)
         {
             var top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
-            mustClear |= top + height > Side;
-            if (mustClear)
+            IsFull |= top + height > Side;
+            if (IsFull)
                 return null;
             shelves.Add(shelf = new Shelf(top, height));
         }

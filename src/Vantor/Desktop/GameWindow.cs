@@ -68,8 +68,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_RenderClear(Renderer);
         lists.DrawScenes();
         SDL_RenderPresent(Renderer);
-        if (shown != Scenes.Current)
-            Log.Info($"shown: {(shown = Scenes.Current).Name}");
+        if (shown == Scenes.Current)
+            return;
+        shown = Scenes.Current;
+        Log.Info($"shown: {shown.Name}");
+        // Behind the fader nobody sees the pause, and the last scene's garbage is not left for the fight.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()
