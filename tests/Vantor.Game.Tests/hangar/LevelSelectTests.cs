@@ -67,6 +67,21 @@ public sealed class LevelSelectTests : GameTest
     }
 
     [Fact]
+    public void AVideoMakesUpTheMissingEnergy()
+    {
+        OpenMap(completed: 4);
+        Game.Tap("Level5");
+        Constants.StoreBalances(0, 0, Cost - 1);
+        Array.ForEach(["FIGHT", "GET ENERGY", "WATCH"], tap => Game.Tap(tap));
+        Game.UntilText("Reward earned");
+        Game.Tap("Close ad");
+        Game.Until(() => Constants.GetEnergy() == Cost);
+
+        Game.Tap("FIGHT");
+        Game.UntilScene("Loading");
+    }
+
+    [Fact]
     public void AClaimPaysItsQuestAndMarksIt()
     {
         OpenMap(completed: 4);

@@ -80,6 +80,15 @@ public sealed class RestoreTests : HangarTest
         Assert.Equal(777, Constants.GetGold());
     }
 
+    [Theory]
+    [InlineData("MORE", "RANKING")]
+    [InlineData("Settings", "LOAD")]
+    public void AfterADeclinedSignInThePlayerIsToldHowToGetAnother(string panel, string entry)
+    {
+        Array.ForEach(["MORE", "RANKING", "Not now", panel, entry], tap => Game.Tap(tap));
+        Game.UntilText("Restart the game");
+    }
+
     static JsonNode Snapshot()
     {
         var snapshot = JsonNode.Parse(GameJson.Write(PlayerData.FromProfile()))!;

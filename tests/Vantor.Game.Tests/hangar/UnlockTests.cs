@@ -67,6 +67,37 @@ public sealed class UnlockTests : HangarTest
         Assert.False(Fleet.Owns(Ships.Phoenix));
     }
 
+    [Fact]
+    public void AShipListedInCrystalsIsPaidInCrystals()
+    {
+        (Fleet.Table(Ship).detail, Fleet.Table(Ship).cost) = (Fleet.ForCrystal, 30);
+        Constants.StoreBalances(5000, 29, 0);
+        Game.Tap("BuyShip");
+        Game.Tap("YES");
+        Game.UntilText("You need 1 more crystals");
+        Game.Tap("LATER");
+
+        Constants.StoreBalances(5000, 30, 0);
+        Game.Tap("BuyShip");
+        Game.Tap("YES");
+        Assert.Equal((true, 5000, 0), (Fleet.Owns(Ship), Constants.GetGold(), Constants.GetCrystal()));
+    }
+
+    [Theory]
+    [InlineData(Ships.ThunderStorm, "GET IT NOW", "StoreUnlockPopup/UNLOCK")]
+    [InlineData(Ships.Phoenix, "UnlockWithCards")]
+    public void TheStoreUnlocksAShipOnlyOnceItIsConfirmed(int ship, params string[] taps)
+    {
+        SelectShip(ship);
+        Array.ForEach([.. taps, "Cancel"], tap => Game.Tap(tap));
+        Game.Wait(1);
+        Assert.False(Fleet.Owns(ship));
+
+        Array.ForEach([.. taps, "Confirm"], tap => Game.Tap(tap));
+        Game.UntilText("successful !");
+        Assert.True(Fleet.Owns(ship) && Hangar.fight.IsActive);
+    }
+
     static int[] Holdings() => [Fleet.Cards(Ship), Constants.GetCrystal(), Constants.GetGold()];
 
     static int[] Afford(int spare)

@@ -45,22 +45,15 @@ public sealed class LevelInfo : Behaviour
     {
         Preferences.SetInt(Constants.ClaimQuestKey(id), 1);
         var quest = quests[id - 1];
-        switch (quest.rewardInfo)
+        PrizeKind? kind = quest.rewardInfo switch
         {
-            case "gold":
-                Constants.AddCoin(quest.reward);
-                Constants.SaveCoin();
-                break;
-            case "crystal":
-                Constants.AddCrystal(quest.reward);
-                Constants.SaveCrystal();
-                break;
-            case "energy":
-                Constants.AddEnergy(quest.reward);
-                Constants.SaveEnergy();
-                break;
-        }
-        SelectLevelControl.instance?.UpdateText();
+            "gold" => PrizeKind.Gold,
+            "crystal" => PrizeKind.Crystals,
+            "energy" => PrizeKind.Energy,
+            _ => null,
+        };
+        if (kind is not null)
+            Prize.Grant(new Prize(kind.Value, quest.reward));
         questList[id - 1].Mark(done: true, paid: true);
         questList[id - 1].Punch(1.06f);
     }

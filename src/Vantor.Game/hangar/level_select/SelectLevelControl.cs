@@ -86,15 +86,13 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
             Scenes.Load(StringManager.SCENE_MENU);
     }
 
-    public static void ShowRank() => MenuEventListener.OpenLeaderboards();
+    public static void ShowRank() => PlatformSignIn.OpenLeaderboards();
 
     /// <summary>Opens the platform's own view of the achievements.</summary>
     public static void ShowAchievement()
     {
-        if (Phone.GameServices.IsSignedIn)
+        if (PlatformSignIn.Require("RANKING"))
             Phone.GameServices.ShowAchievements();
-        else
-            DialogSocial.instance?.ShowDialog("Sign in first: tap RANKING.");
     }
 
     public static void ShowShare() => SocialController.instance?.ChoseShare();

@@ -20,7 +20,7 @@ public sealed class LobbyController : SharedBehaviour<LobbyController>
     readonly Popup quitPanel;
     readonly Popup happyVietNam;
 
-    LobbyController() => (quitPanel, happyVietNam) = (QuitPanel(), GiftPanel());
+    LobbyController() => (quitPanel, happyVietNam) = (QuitDialog.Build(NoClick, YesClick), GiftPanel());
 
     public static void Build(Scene scene) => scene.AddChild(new LobbyController().View());
 
@@ -101,16 +101,6 @@ public sealed class LobbyController : SharedBehaviour<LobbyController>
                 happyVietNam,
                 quitPanel
             );
-
-    Popup QuitPanel() =>
-        Ui.Popup(
-            "QuitPopup",
-            "LEAVE THE GAME?",
-            null,
-            Ui.Spotlit(Ui.Icon("icons/pilot", 90)),
-            Ui.Body("The fleet will be waiting, Captain."),
-            Ui.Buttons(Ui.Button("NO", NoClick, ButtonStyle.Neutral), Ui.Button("YES", YesClick, ButtonStyle.Danger))
-        );
 
     Popup GiftPanel() =>
         Ui.Popup(

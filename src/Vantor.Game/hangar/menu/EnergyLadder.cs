@@ -20,12 +20,9 @@ public static class EnergyLadder
     /// <summary>Pays and adds the energy, beyond the refill limit if need be. False when the crystals are short.</summary>
     public static bool TryBuy(int price)
     {
-        if (Constants.lastCrystal.Value < price)
+        if (!Wallet.TryPay(Fleet.ForCrystal, price))
             return false;
-        Constants.AddCrystal(-price);
-        Constants.SaveCrystal();
-        Constants.AddEnergy(Amount);
-        Constants.SaveEnergy();
+        Prize.Grant(Prize.Energy(Amount));
         Preferences.SetInt(Constants.NUMBER_BUY_ENERGRY, Purchases + 1);
         Audio.Play("sfx/purchase");
         DialogSocial.instance?.ShowDialog("100 ENERGY SUCCESSFULLY RECEIVED !");

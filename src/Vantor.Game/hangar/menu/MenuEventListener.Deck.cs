@@ -34,8 +34,6 @@ public sealed partial class MenuEventListener
     static GameButton PriceButton(string name, string text, ButtonStyle style) =>
         Ui.Button(text, null, style).Named(name).Sized(PriceButtonWidth, 74).Upright().LabelSize(18);
 
-    static Sprite CurrencyIcon(PlaneInfo table) => table.detail == Fleet.ForGold ? "icons/coin" : "icons/crystal";
-
     void BindControls()
     {
         fight.Clicked += FightClick;
@@ -74,7 +72,7 @@ public sealed partial class MenuEventListener
         else
             cardPrice.Show("icons/cards", Ui.Grouped(table.rank[0].cardRequire));
         crystalPrice.Show("icons/crystal", Ui.Grouped((int)table.cost_gems));
-        listedPrice.Show(CurrencyIcon(table), Ui.Grouped((int)table.cost));
+        listedPrice.Show(Wallet.IconOf(table.detail), Ui.Grouped((int)table.cost));
     }
 
     void ShowUpgradePrice(int ship)

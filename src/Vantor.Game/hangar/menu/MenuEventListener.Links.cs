@@ -9,19 +9,7 @@ public sealed partial class MenuEventListener
             return;
         if (Phone.GameServices.IsSignedIn)
             LogScreen("View Leaderboard");
-        OpenLeaderboards();
-    }
-
-    /// <summary>Opens the platform's leaderboards, trying the sign-in first if this launch has not tried it yet.</summary>
-    public static void OpenLeaderboards()
-    {
-        if (Phone.GameServices.IsSignedIn)
-            Phone.GameServices.ShowLeaderboards();
-        else if (PlayGameServiceManager.Instance is { isAuthenticate: false } services)
-        {
-            services.isAuthenticate = true;
-            Phone.GameServices.SignIn(OnSignedIn);
-        }
+        PlatformSignIn.OpenLeaderboards();
     }
 
     /// <summary>Opens the platform's own view of the achievements.</summary>
@@ -52,14 +40,7 @@ public sealed partial class MenuEventListener
         Phone.Os.OpenUrl(checkPackageAppIsPresent(page.AppPackage) ? page.AppLink : page.WebAddress);
     }
 
-    static void OnSignedIn(bool success)
-    {
-        if (!success)
-            return;
-        Log.Info($"ShowLeaderboards ok authenticated = {Phone.GameServices.UserId}");
-        Log.Info($"ShowLeaderboards ok authenticated = {Phone.GameServices.UserName}");
-        Phone.GameServices.ShowLeaderboards();
-    }
+    static bool RequireSignIn() => PlatformSignIn.Require("MORE, then RANKING");
 
     void TakePhoto()
     {

@@ -15,7 +15,7 @@ public sealed partial class MenuEventListener
         var waiting = Constants.GetNamePlaneUpgrade();
         if (waiting.Length > 0 && waiting != txtNamePlane.Value)
         {
-            Refuse($"Please wait while '{waiting}' upgrade!");
+            DialogSocial.Refuse($"Please wait while '{waiting}' upgrade!");
             return;
         }
         OpenUpgradeScreen();

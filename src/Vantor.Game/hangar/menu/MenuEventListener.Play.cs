@@ -34,11 +34,11 @@ public sealed partial class MenuEventListener
         Constants.isplayonline.Value = 0;
         LogScreen("Endless_click");
         if (!Fleet.Owns(Fleet.Selected))
-            Refuse("Unlock plane to play!");
+            DialogSocial.Refuse("Unlock plane to play!");
         else if (IsOfferShown)
             return;
         else if (Constants.energyToPlay.Value < 0)
-            Refuse("Not enough Energy to play!");
+            DialogSocial.Refuse("Not enough Energy to play!");
         else
             StartEndlessRun();
     }
@@ -70,7 +70,6 @@ public sealed partial class MenuEventListener
         }
         hasJustBoughtEnergy = true;
         After(Wait.RealSeconds(DoubleClickSeconds), () => hasJustBoughtEnergy = false);
-        UpdateText();
         ShowRecommend(RewardedAdsType.ENERGY);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class MenuEventListener
     readonly Popup popupNotEnough = new("EnergyShortagePopup");
     readonly Popup popUpConflict = new("ConflictPopup") { BaseOrder = Order.Dialogs };
     readonly Popup popupLoadSaved = new("LoadPrompt") { BaseOrder = Order.Dialogs };
-    readonly Popup quitPanel = new("QuitPopup");
+    readonly Popup quitPanel;
     readonly Popup panelKyNiem = new("Keepsake");
     readonly Popup panelMore = new("MoreDrawer");
     readonly Image imgBuyPlane = Ui.Icon(null, 170);
@@ -110,14 +110,7 @@ public sealed partial class MenuEventListener
                 Ui.Body("Load the progress that you chose? It replaces what is on this device."),
                 Choice("CANCEL", CancelLoad, Ui.Button("LOAD", LoadSaved, ButtonStyle.Main))
             ),
-            Dialog(
-                quitPanel,
-                "LEAVE THE GAME?",
-                null,
-                Ui.Spotlit(Ui.Icon("icons/pilot", 90)),
-                Ui.Body("Your progress is saved.\nThe fleet will be waiting, Captain."),
-                Choice("NO", NoClick, Ui.Button("YES", YesClick, ButtonStyle.Danger))
-            ),
+            quitPanel,
             Dialog(
                 panelKyNiem,
                 "YOU FOUND US",
@@ -154,19 +147,17 @@ public sealed partial class MenuEventListener
         var table = Fleet.Table(Fleet.Selected);
         imgBuyPlane.Sprite = ShipBody.SpriteOf(Fleet.Selected, Fleet.Level(Fleet.Selected));
         txtBuyPlane.Value = table.name;
-        buyPrice.Show(CurrencyIcon(table), Ui.Grouped((int)table.cost));
+        buyPrice.Show(Wallet.IconOf(table.detail), Ui.Grouped((int)table.cost));
         popupBuyPlane.Open();
     }
 
     void ShowShortage(PlaneInfo table)
     {
-        var (picture, currency, balance) =
-            table.detail == Fleet.ForGold
-                ? ("products/gold-3", "gold", Constants.lastCoin)
-                : ("products/crystal-3", "crystals", Constants.lastCrystal);
+        var (picture, currency) =
+            table.detail == Fleet.ForGold ? ("products/gold-3", "gold") : ("products/crystal-3", "crystals");
+        var missing = (int)table.cost - Wallet.Balance(table.detail);
         imgShortage.Sprite = picture;
-        txtPopupNotBuy.Value =
-            $"You need {Ui.Grouped((int)table.cost - balance.Value)} more {currency} for {table.name}.";
+        txtPopupNotBuy.Value = $"You need {Ui.Grouped(missing)} more {currency} for {table.name}.";
         Audio.Play("sfx/deny");
         popupNotEnoughBuy.Open();
     }

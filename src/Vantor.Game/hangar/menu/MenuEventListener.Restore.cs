@@ -114,13 +114,6 @@ public sealed partial class MenuEventListener
             SetData();
     }
 
-    static bool RequireSignIn()
-    {
-        if (!Phone.GameServices.IsSignedIn)
-            Refuse("Sign in first: tap MORE, then RANKING.");
-        return Phone.GameServices.IsSignedIn;
-    }
-
     void ResolveConflict(DataId side)
     {
         SdkManager.Instance.PlayerDataManager?.ResolveConflict(side);

@@ -20,7 +20,7 @@ public sealed partial class MenuEventListener
         }
         if (Fleet.CardsNeeded(ship) is not { } need || Fleet.Cards(ship) < need)
         {
-            Refuse("Not enough card to unlock!");
+            DialogSocial.Refuse("Not enough card to unlock!");
             return;
         }
         Fleet.AddCards(ship, -need);
@@ -32,10 +32,10 @@ public sealed partial class MenuEventListener
     {
         if (Fleet.Owns(Fleet.Selected) || Fleet.Selected == Ships.Phoenix)
             return;
-        if (TryPay(Fleet.ForCrystal, Fleet.Table(Fleet.Selected).cost_gems))
+        if (Wallet.TryPay(Fleet.ForCrystal, Fleet.Table(Fleet.Selected).cost_gems))
             GrantShip("Unlock spacecraft successful!");
         else
-            Refuse("Not enough crystal to unlock!");
+            DialogSocial.Refuse("Not enough crystal to unlock!");
     }
 
     /// <summary>Buys the selected ship at its listed price.</summary>
@@ -45,7 +45,7 @@ public sealed partial class MenuEventListener
         var table = Fleet.Table(Fleet.Selected);
         if (Fleet.Owns(Fleet.Selected) || table.detail == Fleet.ForMoney)
             return;
-        if (!TryPay(table.detail, table.cost))
+        if (!Wallet.TryPay(table.detail, table.cost))
         {
             ShowShortage(table);
             return;
@@ -94,31 +94,9 @@ public sealed partial class MenuEventListener
 
     public void CloseNotiLock() => popupNotiLock.SetActive(false);
 
-    static void Refuse(string notice)
-    {
-        Audio.Play("sfx/deny");
-        Toast(notice);
-    }
-
-    /// <summary>Takes a price in gold or crystals and stores the balance, unless that is short.</summary>
-    public static bool TryPay(string currency, float price)
-    {
-        var inGold = currency == Fleet.ForGold;
-        var balance = inGold ? Constants.lastCoin : Constants.lastCrystal;
-        if (price > balance.Value)
-            return false;
-        balance.Value -= (int)price;
-        if (inGold)
-            Constants.SaveCoin();
-        else
-            Constants.SaveCrystal();
-        return true;
-    }
-
     void GrantShip(string notice)
     {
         Constants.SetLockPlane(Fleet.Selected - 1, 1);
-        UpdateText();
         CheckActive();
         planeScroller.Celebrate();
         Toast(notice);

@@ -36,6 +36,7 @@ public sealed partial class MenuEventListener
     {
         btnInfo = MenuEntry.Tab(imgPilot, "PILOT");
         btnLevelOffer = Ui.Tappable("OFFER", ClickDailyOffer).Hidden();
+        quitPanel = QuitDialog.Build(NoClick, YesClick);
     }
 
     public Canvas Build() =>

@@ -54,7 +54,7 @@ public sealed record Booster(TypeUpgradeItem Type, string Name, Sprite Icon, str
 
     public bool IsAtTop => Level.Value >= MaxLevel;
 
-    public Sprite CurrencyIcon => Currency == Fleet.ForGold ? "icons/coin" : "icons/crystal";
+    public Sprite CurrencyIcon => Wallet.IconOf(Currency);
 
     static LoadJsonUpgradeItem Tables => LoadJsonUpgradeItem.Current;
 

@@ -91,8 +91,7 @@ public sealed partial class UpgradeRankController : SharedBehaviour<UpgradeRankC
     {
         if (Fleet.CardsNeeded(ship) is not { } need || Fleet.Cards(ship) < need)
         {
-            Audio.Play("sfx/deny");
-            DialogSocial.instance?.ShowDialog("Not enough card to upgrade your spaceship rank!");
+            DialogSocial.Refuse("Not enough card to upgrade your spaceship rank!");
             return;
         }
         Fleet.AddCards(ship, -need);

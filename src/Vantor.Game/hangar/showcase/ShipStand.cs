@@ -3,11 +3,13 @@ namespace Vantor.Game.Hangar;
 /// <summary>One page of the hangar: a ship hovering between its two wing ships, dark and cold while it is locked.</summary>
 public sealed class ShipStand : Behaviour
 {
-    const float BodySize = 0.9f;
     const float HoverPeriod = 3.2f;
     const float CelebrationSeconds = 0.9f;
     const int BurstSparks = 40;
 
+    // The slimmer early hulls are drawn larger, so that every tier fills the bay.
+    static readonly float[] SizeOfTier = [1, 0.95f, 0.9f];
+    static readonly Vector2 WingPlace = new(128, 132);
     static readonly Color LockedTint = new(0.68f, 0.72f, 0.86f);
 
     /// <summary>The ship's number, from 1.</summary>
@@ -25,12 +27,11 @@ public sealed class ShipStand : Behaviour
         Color = Theme.Gold,
         Additive = true,
     };
-    int shownLevel = 1;
 
     ShipStand(int id)
     {
         this.id = id;
-        body = ShipBody.Build(id, shownLevel, BodySize);
+        body = ShipBody.Build(id, 1);
         craft = Ui.Stack(body.Owner, burst);
         wings = [Wing(), Wing()];
     }
@@ -46,8 +47,7 @@ public sealed class ShipStand : Behaviour
     /// <summary>Shows the ship's level and whether it can be flown.</summary>
     public void Refresh()
     {
-        if (shownLevel != Fleet.Level(id))
-            body.Show(id, shownLevel = Fleet.Level(id));
+        ShowHull(Fleet.Level(id));
         var canFly = Fleet.CanFly(id);
         Owner.Tint = canFly ? Color.White : LockedTint;
         body.flames.SetActive(canFly);
@@ -56,7 +56,8 @@ public sealed class ShipStand : Behaviour
     /// <summary>Flashes into the form of a level, though never one below the ship's own, until the next refresh.</summary>
     public void Preview(int level)
     {
-        body.Show(id, shownLevel = Math.Max(level, Fleet.Level(id)));
+        if (!ShowHull(Math.Max(level, Fleet.Level(id))))
+            return;
         burst.Emit(BurstSparks / 4);
         Upgrades.Flare(craft, swell: 0.06f);
     }
@@ -75,12 +76,21 @@ public sealed class ShipStand : Behaviour
 
     protected override void OnDisabled() => (craft.Flash, craft.Scale, body.Thrust) = (0, 1, 1);
 
+    /// <summary>False when that level looks like the one already shown.</summary>
+    bool ShowHull(int level)
+    {
+        var before = body.hull.Sprite;
+        body.Show(id, level);
+        body.Owner.Scale = SizeOfTier[ShipBody.TierOf(level) - 1];
+        return body.hull.Sprite != before;
+    }
+
     Widget Wing() => Ui.Stack(EngineFlame.Build(0, 18, 0.5f), Ui.Icon($"field/wings/wing-{id:00}", 50));
 
     void Hover(float time)
     {
         craft.At(0, 10 + 5 * Maths.Wave(time, HoverPeriod));
-        wings[0].At(-126, 98 + 5 * Maths.Wave(time - 0.5f, HoverPeriod));
-        wings[1].At(126, 98 + 5 * Maths.Wave(time - 0.9f, HoverPeriod));
+        wings[0].At(-WingPlace.X, WingPlace.Y + 5 * Maths.Wave(time - 0.5f, HoverPeriod));
+        wings[1].At(WingPlace.X, WingPlace.Y + 5 * Maths.Wave(time - 0.9f, HoverPeriod));
     }
 }

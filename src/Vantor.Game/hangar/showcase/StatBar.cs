@@ -1,6 +1,6 @@
 namespace Vantor.Game.Hangar;
 
-/// <summary>One of a ship's three figures, as a bar that is full for the best ship at its top level.</summary>
+/// <summary>One of a ship's three figures, as a bar that fills once in blue, and then in gold on a longer scale.</summary>
 public sealed class StatBar : Widget
 {
     const int GoldFrom = 500;
@@ -35,9 +35,12 @@ public sealed class StatBar : Widget
     /// <summary>Shows a level's figure, and in green what the next level would add.</summary>
     public void Show(Upgrade level, Upgrade? next)
     {
-        float best = LoadJsonUpgrade.Current.Planes.SelectMany(plane => plane.upgrade).Max(Read);
-        goal = (Read(level) / best, Read(next ?? level) / best);
-        bar.Restyle(Read(level) < GoldFrom ? BarStyle.Accent : BarStyle.Gold);
+        var best = LoadJsonUpgrade.Current.Planes.SelectMany(plane => plane.upgrade).Max(Read);
+        var colorLevel1 = new ColorImage(BarStyle.Accent, 1f / Math.Min(best, GoldFrom));
+        var colorLevel2 = new ColorImage(BarStyle.Gold, 1f / best);
+        var (color, ratio) = Read(level) < GoldFrom ? colorLevel1 : colorLevel2;
+        goal = (Read(level) * ratio, MathF.Min(Read(next ?? level) * ratio, 1));
+        bar.Restyle(color);
         Figure.SetNumber(Read(level));
     }
 

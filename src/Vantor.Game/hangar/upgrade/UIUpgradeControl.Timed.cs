@@ -22,10 +22,8 @@ public sealed partial class UIUpgradeControl
 
     public void ClickCrystalSkip()
     {
-        if (!MenuEventListener.TryPay(Fleet.ForCrystal, SkipPrice))
-            return;
-        BalanceBar.ShowBalances();
-        UpgradeSuccessful();
+        if (Wallet.TryPay(Fleet.ForCrystal, SkipPrice))
+            UpgradeSuccessful();
     }
 
     public void ClickVideoAds()

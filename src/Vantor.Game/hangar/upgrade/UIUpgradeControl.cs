@@ -117,7 +117,7 @@ public sealed partial class UIUpgradeControl : SharedBehaviour<UIUpgradeControl>
             return;
         if (IsWaiting)
         {
-            DialogSocial.instance?.ShowDialog("Please wait while spaceship upgrade");
+            DialogSocial.Refuse("Please wait while spaceship upgrade");
             return;
         }
         if (price is null)

@@ -8,11 +8,8 @@ public static class Upgrades
     /// <summary>Takes a price in gold or crystals. When the balance is short it offers the shop and takes nothing.</summary>
     public static bool TryPay(string currency, int price)
     {
-        if (MenuEventListener.TryPay(currency, price))
-        {
-            BalanceBar.ShowBalances();
+        if (Wallet.TryPay(currency, price))
             return true;
-        }
         var (lacking, kind) =
             currency == Fleet.ForGold
                 ? ("gold", TYPE_POPUP.NOT_ENOUGH_GOLD)

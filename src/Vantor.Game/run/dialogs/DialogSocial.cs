@@ -1,21 +1,28 @@
 namespace Vantor.Game.Run;
 
-/// <summary>The game-wide toast: one message that slides in from the top and goes away by itself.</summary>
+/// <summary>The game-wide toast: one message that slides in at the foot of the screen, clear of balances and titles.</summary>
 public sealed class DialogSocial : SharedBehaviour<DialogSocial>
 {
     const float SlideSeconds = 1;
     const float ShownSeconds = 3;
 
-    /// <summary>Where each message starts, just above the screen.</summary>
-    static readonly Vector2 positionTxt = new(0, -50);
-    static readonly Vector2 target = new(0, 70);
+    /// <summary>Where each message starts, just below the screen.</summary>
+    static readonly Vector2 positionTxt = new(0, 80);
+    static readonly Vector2 target = new(0, -3);
 
-    readonly Text txtDialog = Ui.Styled("", Theme.Caption, 17).Wrapping().FillWidth();
+    readonly Text txtDialog = Ui.Styled("", Theme.Caption, 16).Wrapping().FillWidth();
     readonly Image bgDialog = Ui.Panel().Named("Toast").Hidden();
 
     /// <summary>The routine that will hide the message, or show one that is held back.</summary>
     Routine? disappearTxt;
     double heldUntil;
+
+    /// <summary>Says why something cannot be done, with the sound of a refusal.</summary>
+    public static void Refuse(string notice)
+    {
+        Audio.Play("sfx/deny");
+        instance?.ShowDialog(notice);
+    }
 
     public void ShowDialog(string notice)
     {
@@ -43,7 +50,7 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
         if (!ClaimPersistent())
             return;
         bgDialog.BlocksPointer = false;
-        bgDialog.Wide(Theme.PopupWidth).Padded(22, 15).Anchored(Anchor.Top).Holding(txtDialog);
+        bgDialog.Wide(Screen.Width - 16).Padded(20, 11).Anchored(Anchor.Bottom).Holding(txtDialog);
         bgDialog.EachFrame(() =>
             bgDialog.SortingOrder = UITutorialController.instance is { panelDark.IsActive: true }
                 ? Spotlight.ToastOrder
