@@ -33,7 +33,7 @@ public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 
         (57, new(10, 8, 0, 2)),
     ];
 
-    public static Loadout UsualAt(int level) => Usual.Last(row => row.FromLevel <= level).Loadout;
+    public static Loadout UsualAt(int level) => Usual.Last(row => row.FromLevel <= Sortie.PlaysAs(level)).Loadout;
 
     /// <summary>Writes the ship into the profile.</summary>
     public void Store()

@@ -44,13 +44,16 @@ public static class Sortie
         return Watch(game);
     }
 
+    /// <summary>The campaign level whose strength a run has.</summary>
+    public static int PlaysAs(int level) => level == Endless ? EndlessPlaysAs : level;
+
     /// <summary>Puts the game straight into a level with a loadout, whatever the profile has reached.</summary>
     public static void Begin(Driver game, int level, Loadout loadout, int seed)
     {
         if (game.Scene != PlayScene.Name)
             game.UntilScene("Menu");
         Constants.isEnless.Value = level == Endless ? 1 : 0;
-        Constants.currentLevel.Value = level == Endless ? EndlessPlaysAs : level;
+        Constants.currentLevel.Value = PlaysAs(level);
         LoadJsonQuest.Current.LoadJsonDataQuest($"QuestLevel{Constants.currentLevel.Value}");
         loadout.Equip();
         Chance.Seed(seed);
