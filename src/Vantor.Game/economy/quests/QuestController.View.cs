@@ -30,7 +30,7 @@ public sealed partial class QuestController
         var progress = Constants.GetProgressLevel(id);
         Widget prize =
             progress >= quest.require ? Ui.Icon("icons/glyphs/check", 24).Tinted(Theme.Energy)
-            : quest.rewardInfo == StarReward ? Ui.Icon("icons/star", 26)
+            : quest.rewardInfo == Quest.Star ? Ui.Icon("icons/star", 26)
             : Ui.Amount(quest.rewardInfo == "gold" ? "icons/coin" : "icons/crystal", quest.reward);
         var icon = QuestCondition.Of(quest.detail)?.Icon ?? "icons/quest";
         return Line(icon, $"{quest.name} ({progress}/{quest.require})", prize);

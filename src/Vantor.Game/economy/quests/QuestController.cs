@@ -3,7 +3,6 @@ namespace Vantor.Game.Economy;
 /// <summary>Opens a run with the level's quests, and pays those that a win has met.</summary>
 public sealed partial class QuestController : SharedBehaviour<QuestController>
 {
-    const string StarReward = "star";
     const float QuestsDelay = 2;
     const float ReadyDelay = 1;
     const float ReadySeconds = 2;
@@ -43,13 +42,13 @@ public sealed partial class QuestController : SharedBehaviour<QuestController>
 
     /// <summary>Stars belong to the campaign, and a match ends on its clock, with no win to judge.</summary>
     static bool CanBeEarned(Quest quest) =>
-        Constants.IsCampaign || (Constants.isplayonline.Value != 1 && quest.rewardInfo != StarReward);
+        Constants.IsCampaign || (Constants.isplayonline.Value != 1 && quest.rewardInfo != Quest.Star);
 
     void Pay(Quest met)
     {
         switch (met.rewardInfo)
         {
-            case StarReward:
+            case Quest.Star:
                 starReceived++;
                 break;
             case "gold":

@@ -110,7 +110,7 @@ public static class ShopParts
         {
             { Contents: [] } => Details(pack.infoPackage),
             { Picture: null } => Ui.Row(pack.Contents.Select(ship => ship.Picture(34))).Spaced(0),
-            _ => Ui.Row(Amounts(pack.Contents)).Spaced(3),
+            _ => Ui.Row(Amounts(pack.Contents)).Spaced(4),
         };
         var name = pack.Contents is [{ Kind: PrizeKind.Ship, Amount: > 1 } first, ..]
             ? $"{pack.namePackage} {first.Figure}"
@@ -123,7 +123,7 @@ public static class ShopParts
 
     /// <summary>Prizes in a line, each a small picture and its figure.</summary>
     public static IEnumerable<Widget> Amounts(IEnumerable<Prize> prizes) =>
-        prizes.Select(prize => Ui.Row(prize.Picture(24), Ui.Number(prize.Figure, 15)).Spaced(2));
+        prizes.Select(prize => Ui.Row(prize.Picture(21), Ui.Number(prize.Figure, 14)).Spaced(1));
 
     public static Widget Section(string title) => Ui.Row(Ui.Label(title), Ui.Rule()).FillWidth();
 

@@ -13,6 +13,9 @@ public sealed class Quest
     /// <summary>The name of the only entry of a level without quests.</summary>
     public const string None = "None";
 
+    /// <summary>The <see cref="rewardInfo"/> of a quest that pays one of the level's stars.</summary>
+    public const string Star = "star";
+
     public string id { get; set; } = "";
     public string name { get; set; } = "";
     public int require { get; set; }

@@ -3,7 +3,6 @@ namespace Vantor.Game.Run;
 /// <summary>The win banner: settles the level's quests, stores the win, and lights its stars.</summary>
 public sealed class PopupWinControl : Behaviour
 {
-    const string StarReward = "star";
     const float FirstStarDelay = 1;
     const float StarGap = 0.4f;
     const float LingerSeconds = 2;
@@ -53,7 +52,7 @@ public sealed class PopupWinControl : Behaviour
         }
         foreach (var (index, quest) in quests.Index())
             controller.SaveQuest(index + 1, quest.detail);
-        return quests.Count(quest => quest.rewardInfo == StarReward);
+        return quests.Count(quest => quest.rewardInfo == Quest.Star);
     }
 
     IEnumerator<Wait> LightStars(int stars)
