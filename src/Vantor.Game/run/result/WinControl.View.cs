@@ -122,7 +122,8 @@ public sealed partial class WinControl
         btnRetry.OnClick(ClickRetry).Holding(RetryPrice());
         btnNextLevel.OnClick(ClickNextLevel);
         btnHome.OnClick(ClickHome).Holding(arrowTutorial);
-        return Ui.Row(btnHome, small, large).Spaced(12).Wide(Theme.PopupWidth).Anchored(Anchor.Bottom, 0, -26);
+        // High enough for a toast to pass beneath.
+        return Ui.Row(btnHome, small, large).Spaced(12).Wide(Theme.PopupWidth).Anchored(Anchor.Bottom, 0, -48);
     }
 
     void SlideIn()
