@@ -25,6 +25,7 @@ public sealed class FriendsTests : SocialTest
         Consent();
         Game.Until(() => Social.panelLeaderBoard.IsActive);
         AssertOwnRow(9);
+        Assert.True(Game.Shows("NO SCORE POSTED"));
         Game.Back();
 
         Social.GetleaderBoardSpecial();
@@ -51,6 +52,26 @@ public sealed class FriendsTests : SocialTest
     }
 
     [Fact]
+    public void AScorePostedFromAnotherDeviceClimbsTheBoard()
+    {
+        EnterHangar();
+        OpenFromDrawer("FRIENDS");
+        Consent();
+        Game.Until(() => Social.panelLeaderBoard.IsActive);
+        Game.Back();
+        Game.Services.Database.Execute(
+            $"REPLACE INTO graph_scores VALUES ({ParaSocial.id_fb}, {CompositeScore.Encode(60_000, 31, 6)})"
+        );
+
+        OpenFromDrawer("FRIENDS");
+        Game.Wait(1);
+        AssertOwnRow(9);
+        Game.UntilText("RANK UP!");
+        AssertOwnRow(4);
+        Assert.Equal(60_000, Social.GetBestScoreReal());
+    }
+
+    [Fact]
     public void ARefusedLoginLeavesNoFetchPending()
     {
         EnterHangar();
@@ -68,6 +89,10 @@ public sealed class FriendsTests : SocialTest
         Hangar.ShowRecommend(RewardedAdsType.ENERGY);
         Game.Tap("GetMore/INVITE");
         Consent();
+        Game.Wait(1);
+        Assert.False(Social.panelInviteFriendsRandom.IsActive, "The first login has not counted the friends yet.");
+        Hangar.ShowRecommend(RewardedAdsType.ENERGY);
+        Game.Tap("GetMore/INVITE");
         Game.Tap("InvitePopup/INVITE");
         Game.UntilText("Please chose friend!");
         Game.Tap("ALL");

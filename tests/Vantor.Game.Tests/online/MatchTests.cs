@@ -16,7 +16,7 @@ public sealed class MatchTests : VersusTest
     public void AMatchPaysByPlaceOnceAndLeavesTheCampaignAlone(int players, int place, int result)
     {
         Begin(players, bot => Steady(bot < place ? 200 : 50));
-        var progress = (Constants.GetLevelCompleted(), Constants.GetLevelStar(Match.levelPlay - 1));
+        var progress = Campaign();
         Constants.AddScore(100);
 
         Game.UntilText($"PLACE {place} OF {players}");
@@ -24,7 +24,7 @@ public sealed class MatchTests : VersusTest
 
         Assert.Equal((result, StartingGold - Bet + Math.Max(0, result)), (Match.me.goldRe, Constants.GetGold()));
         Assert.Equal(place == 1 ? (1, 0) : (0, 1), (Career.win, Career.lose));
-        Assert.Equal(progress, (Constants.GetLevelCompleted(), Constants.GetLevelStar(Match.levelPlay - 1)));
+        Assert.Equal(progress, Campaign());
     }
 
     [Fact]
@@ -83,12 +83,44 @@ public sealed class MatchTests : VersusTest
     public void QuittingForfeitsTheBetEvenAsTheClockRunsOut()
     {
         Begin(2, _ => Steady(50));
+        var progress = Campaign();
         Constants.AddScore(100);
-        PauseControll.yesClick();
+        Game.Tap("Pause");
+        Game.Tap("QUIT");
+        Game.UntilText("your bet");
+        Game.Tap("YES");
         Game.JumpClock(TimeSpan.FromSeconds(Seconds));
         Game.UntilScene("Menu");
         Assert.Equal((StartingGold - Bet, 0, 0), (Constants.GetGold(), Career.win, Career.lose));
+        Assert.Equal(progress, Campaign());
     }
+
+    [Fact]
+    public void ALevelOfferOpensOverTheResultAndTheBackKeyClosesOnlyTheOffer()
+    {
+        const int LevelWithAnOffer = 42;
+        Begin(2, _ => Steady(50));
+        Constants.currentLevel.Value = LevelWithAnOffer;
+        Constants.StoreBalances(gold: 200_000, crystal: 0, energy: 0);
+        Game.UntilText("DEFEAT");
+        Game.Wait(1);
+        Assert.True(Game.CanTap("LevelOffer/Close"));
+
+        Game.Back();
+        Game.Tap("PLAY AGAIN");
+        Game.UntilScene("Online");
+    }
+
+    /// <summary>Every stored figure of the campaign: progress, stars, best scores, cards and quests.</summary>
+    static List<int> Campaign() =>
+        [
+            Constants.GetLevelCompleted(),
+            Constants.GetTotalHighScore(),
+            .. Enumerable.Range(0, Constants.LevelCount).Select(Constants.GetLevelStar),
+            .. Enumerable.Range(0, Constants.LevelCount).Select(Constants.GetHighScore),
+            .. Enumerable.Range(1, Constants.ShipCount).Select(Fleet.Cards),
+            Preferences.Keys.Count(key => key.Contains("ClaimQuest") || key.Contains("ProgressLevel")),
+        ];
 
     [Theory]
     [InlineData(3, false)]
@@ -108,11 +140,11 @@ public sealed class MatchTests : VersusTest
 
     static List<int> Steady(int score) => [.. Enumerable.Repeat(score, Seconds)];
 
-    /// <summary>Starts a short match without enemies, with a trace for each bot, counted from 1.</summary>
+    /// <summary>Starts a match that a remote setting keeps short, without enemies and with a trace for each bot, counted from 1.</summary>
     void Begin(int players, Func<int, List<int>> traceOf)
     {
         EnterLobby();
-        Preferences.SetFloat(FIRhelper.MatchSecondsKey, Seconds);
+        Phone.CloudDatabase.SetValue("game_config/android/t_play_pvp", Seconds);
         Game.Tap($"{players} PLAYERS");
         Game.Tap("PLAY");
         for (var bot = 1; bot < players; bot++)

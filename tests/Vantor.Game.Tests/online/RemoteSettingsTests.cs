@@ -85,6 +85,14 @@ public sealed class RemoteSettingsTests : GameTest
         Game.Services.Faults.Answer("/library", body);
         Change("game_config/android/linkdataplay", LibraryLink);
         Assert.Equal((LibraryLink, storedLink), (Remote.memlinkdataplay, Preferences.GetString("memlinkdataplay")));
+
+        Restart(() =>
+        {
+            var match = OnlineManager.getInstance();
+            match.loadUser();
+            Assert.Equal(storedLink.Length > 0 ? body : "", match.getDataplaymem());
+            Assert.Equal(storedLink.Length > 0, match.listDataPlay.Count == 3);
+        });
     }
 
     [Fact]

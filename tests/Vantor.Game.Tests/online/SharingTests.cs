@@ -122,17 +122,22 @@ public sealed class SharingFromARunTests : RunTest
     {
         Fly();
         Collect(gold: 300, crystals: 2);
+        while (FIRhelper.Current.checkCountShowGiftRcvCrystal() > 0)
+            FIRhelper.Current.subCountShowGiftRcvCrystal();
         Constants.won = true;
         Game.UntilText("VICTORY");
         Game.Wait(3);
         var (gold, crystals) = (Constants.GetGold(), Constants.GetCrystal());
 
-        SocialController.Current.ScreenShot();
+        Game.Tap("×2 REWARDS");
+        Game.UntilText("You have run out of times watch video");
+        Game.Tap("OK");
+        Game.Tap("SHARE");
         Game.Tap("FACEBOOK RECEIVE x2");
         Game.Tap("Allow");
         Game.Tap("Allow");
         Game.UntilText("Successful! x2 reward");
-        SocialController.Current.ScreenShot();
+        Game.Tap("SHARE");
         Game.Tap("SHARE ON FACEBOOK");
         Game.Until(() => Constants.socialShareToday == 2);
 
@@ -143,9 +148,11 @@ public sealed class SharingFromARunTests : RunTest
     [Fact]
     public void TurningDownTheTopUpInAPausedRunReachesAHangarWhoseTimeRuns()
     {
-        Fly();
-        Controller.ClickPause();
-        Controller.OkPopupNotEnough();
+        Fly(prepare: () => Constants.StoreBalances(gold: 0, crystal: 0, energy: RetryCost - 2));
+        Game.Tap("Pause");
+        Game.Tap("RETRY");
+        Game.Tap("OK");
+        Game.UntilText("2 ENERGIES PACKAGE");
         Game.Tap("ShortfallOffer/Close");
         Game.UntilScene("Menu");
         Assert.Equal(1, Time.Scale);

@@ -32,12 +32,18 @@ public sealed class ShortfallTests : SocialTest
     {
         EnterHangar();
         Constants.StoreBalances(0, 0, energy: 2);
-        Offer(RewardedAdsType.ENERGY_ENOUGH, 3);
+        Constants.SetLevelCompleted(4);
+        Game.Tap("FIGHT");
+        Game.UntilScene("SelectLevel");
+        Game.Tap("Level5");
+        Game.Tap("FIGHT");
+        Game.Tap("GET ENERGY");
+        var cost = LoadJsonQuest.Current.quest!.energy;
         Game.Tap("WATCH");
         Game.UntilText("Reward earned");
         Game.Tap("Close ad");
-        Game.UntilText("Receive 3 energies successful!");
-        Assert.Equal(5, Constants.GetEnergy());
+        Game.UntilText($"Receive {cost - 2} energies successful!");
+        Assert.Equal(cost, Constants.GetEnergy());
 
         Offer(RewardedAdsType.ENERGY_ENOUGH, 15);
         Game.Tap("ShortfallOffer/BUY");

@@ -107,6 +107,17 @@ public sealed class ShortMessageTests : KitTest
         Assert.Equal(crystals + 10, Constants.lastCrystal.Value);
     }
 
+    [Fact]
+    public void TheComposePageGetsTheWholeCaptionWithoutALogin()
+    {
+        Game.Step(2);
+        Game.Services.Faults.RecordRequests = true;
+        Kit.PostTwitterByBrowserWithYourLink("Bay cùng & <b>", "http://a/?b=c", "");
+        Game.UntilText("Bay cùng & <b>");
+        Assert.Contains(Game.Services.Faults.Requests, request => request.Contains("/home?status=Bay+c%C3%B9ng+%26+"));
+        Assert.True(Game.Shows("Android: http://a/?b=c"));
+    }
+
     void LogIn()
     {
         Game.Step(2);

@@ -40,8 +40,11 @@ public sealed class SocialNetworkTests : KitTest
         Kit.InviteFriends("Come");
         Game.Tap("Close");
         Game.Step(2);
+        Kit.InviteFriendsRandom("Come", ["100213"]);
+        Game.Tap("Cancel");
+        Game.Step(2);
         Kit.InviteFriendsRandom("Come", []);
-        AssertTold("share cancelled", "invite cancelled", "List invite null!");
+        AssertTold("share cancelled", "invite cancelled", "request cancelled", "List invite null!");
 
         Game.Services.Faults.Set(Fault.Refuse);
         Kit.InviteFriendsRandom("Come", ["1"]);
@@ -50,6 +53,25 @@ public sealed class SocialNetworkTests : KitTest
         Kit.GetListInviteFriendsRandom(5);
         Kit.GetBestScoreOnFacebook();
         AssertTold("Error \n Please check your connection!", "result.Error", "GetBestScore Failed!");
+    }
+
+    [Fact]
+    public void TheLikeCheckFindsALikeMadeOnTheStudiosPage()
+    {
+        LogIn();
+        Client.LikeFanPage();
+        AssertTold("not liked");
+
+        Phone.Os.OpenUrl(FanPageSettings.Current.WebAddress);
+        Game.Tap("Like this page");
+        Game.UntilText("You like this page");
+        Game.Back();
+        Client.LikeFanPage();
+        AssertTold("liked");
+
+        Game.Services.Faults.Set(Fault.Refuse);
+        Client.LikeFanPage();
+        AssertTold("like failed");
     }
 
     [Fact]
@@ -146,6 +168,10 @@ public sealed class SocialNetworkTests : KitTest
         Client.shareScreenshot_done += () => Told.Add("photo");
         Client.invite_done += () => Told.Add("invited");
         Client.invite_cancel += () => Told.Add("invite cancelled");
+        Client.invite_random_cancel += () => Told.Add("request cancelled");
+        Client.like_done += () => Told.Add("liked");
+        Client.like_not_done += () => Told.Add("not liked");
+        Client.like_error += () => Told.Add("like failed");
         Client.invite_random_error += Told.Add;
         Client.getBestScore_error += Told.Add;
         Client.invite_random_return_list_friends_random += list => Told.Add($"{list.Count} to invite");

@@ -36,9 +36,21 @@ public sealed partial class QuestController
         return Line(icon, $"{quest.name} ({progress}/{quest.require})", prize);
     }
 
+    static Widget Heading(string title) => Ui.Row(Ui.Rule(), Ui.Title(title, 24), Ui.Rule()).FillWidth();
+
+    /// <summary>A match settles no quests, so its strip says what the places pay.</summary>
+    void ListPrizes(OnlineManager match)
+    {
+        string[] places = ["Best score", "Second place", "Third place"];
+        lineTextQuest.AddChild(Heading("SCORE RACE"));
+        foreach (var (index, gold) in Pot.Prizes(match.NumPlayer, match.beted).Index())
+            lineTextQuest.AddChild(Line($"icons/place-{index + 1}", places[index], Ui.Amount("icons/coin", gold)));
+        lineTextQuest.AddChild(Line("icons/glyphs/clock", "The clock runs on through a pause"));
+    }
+
     void ListQuests()
     {
-        lineTextQuest.AddChild(Ui.Row(Ui.Rule(), Ui.Title("QUESTS", 24), Ui.Rule()).FillWidth());
+        lineTextQuest.AddChild(Heading("QUESTS"));
         var open = quest.listQuest.Index().Where(each => CanBeEarned(each.Item)).ToList();
         if (open.Count == 0 || quest.listQuest[0].name == Quest.None)
             lineTextQuest.AddChild(Line("icons/quest", "Conquer the Vantor!"));

@@ -35,7 +35,10 @@ public sealed partial class QuestController : SharedBehaviour<QuestController>
     {
         instance = this;
         quest = LoadJsonQuest.instance?.quest ?? quest;
-        ListQuests();
+        if (Constants.isplayonline.Value == 1)
+            ListPrizes(OnlineManager.getInstance());
+        else
+            ListQuests();
     }
 
     protected override void OnStart() => StartRoutine(Opening());

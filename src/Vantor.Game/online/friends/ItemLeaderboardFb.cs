@@ -16,6 +16,8 @@ public sealed class ItemLeaderboardFb
     readonly Image imgAvatar = Ui.Icon(null, 68);
     readonly Text txtScore = Ui.GoldTitle(size: 25);
     readonly Text txtLevel = Ui.Number(size: 14).Colored(Theme.Accent);
+    readonly Widget levelLine = Ui.Row(Ui.Label("LEVEL")).Spaced(5);
+    readonly Text unranked = Ui.Label("NO SCORE POSTED", 14).Padded(0, 6, 0, 0);
     readonly Image imgPlane = Ui.Icon(null, 78);
     readonly Image rankUp = Ui.Ribbon("RANK UP!").Floating(Anchor.TopRight, -74, 52).Hidden().PoppingIn();
 
@@ -23,7 +25,7 @@ public sealed class ItemLeaderboardFb
 
     public ItemLeaderboardFb()
     {
-        var figures = Ui.Column(txtName, txtScore, Ui.Row(Ui.Label("LEVEL"), txtLevel).Spaced(5));
+        var figures = Ui.Column(txtName, txtScore, levelLine.Holding(txtLevel), unranked);
         var card = Ui.Tile(
             bgGlod.Holding(Ui.Edge(Theme.Gold).Breathing()),
             Ui.Stack(imgRank, txtRank).Wide(PlaceWidth),
@@ -40,6 +42,7 @@ public sealed class ItemLeaderboardFb
         var parts = CompositeScore.Decode(entry.score);
         txtName.Value = entry.userName.Length > 0 ? entry.userName : ParaSocial.name_player;
         (txtScore.Value, txtLevel.Value) = (parts.Score, parts.Level);
+        ShowFigures(entry.score > 0);
         imgPlane.Sprite = DataSocial.Current.getImgPlane(int.Parse(parts.Ship));
         imgAvatar.Sprite = entry.avatar ?? "people/avatar-default";
         GetAvatar(entry.id);
@@ -70,6 +73,14 @@ public sealed class ItemLeaderboardFb
         rankUp.SetActive(true);
         row.Punch(1.06f);
         Audio.Play("sfx/star");
+    }
+
+    /// <summary>Someone who has never posted a score would otherwise read "00", on level "00".</summary>
+    void ShowFigures(bool hasScore)
+    {
+        txtScore.SetActive(hasScore);
+        levelLine.SetActive(hasScore);
+        unranked.SetActive(!hasScore);
     }
 
     void GetAvatar(string id)

@@ -20,10 +20,12 @@ public sealed partial class MainOnlineControl
     readonly List<(GameButton Button, Image Edge)> arrbtbet = [];
     readonly List<Widget> rivals = [];
     readonly Text prize = Ui.GoldTitle("", 28);
-    readonly Tabs arrbtplaer;
+    readonly Tabs arrtbtplaer;
 
     public MainOnlineControl() =>
-        arrbtplaer = new(playerCounts.Select((count, index) => ($"{count} PLAYERS", (Action)(() => onnumPlay(index)))));
+        arrtbtplaer = new(
+            playerCounts.Select((count, index) => ($"{count} PLAYERS", (Action)(() => onnumPlay(index))))
+        );
 
     public Widget Build()
     {
@@ -31,7 +33,7 @@ public sealed partial class MainOnlineControl
             Ui.Label("YOUR BET").Aligned(Anchor.Left),
             Ui.Grid(BetColumns, [.. bets.Select(BetButton)]),
             Ui.Label("MATCH SIZE").Aligned(Anchor.Left),
-            arrbtplaer
+            arrtbtplaer
         );
         var play = Ui.Button("PLAY", onClickPlay, ButtonStyle.Main).Sized(260, 62).LabelSize(32).Shining();
         return Ui.Column(CareerCard(), Duel(), choices.Spaced(7).Padded(16, 13).FillWidth(), play).Fill().With(this);
@@ -99,7 +101,7 @@ public sealed partial class MainOnlineControl
             button.Style = index == betSelected ? ButtonStyle.Secondary : ButtonStyle.Neutral;
             edge.SetActive(index == betSelected);
         }
-        TopControl.Choose(arrbtplaer, playSelected);
+        TopControl.Choose(arrtbtplaer, playSelected);
         foreach (var (index, rival) in rivals.Index())
             rival.SetActive(index <= 2 * playSelected);
         prize.Value = Ui.Grouped(Pot.Prizes(playerCounts[playSelected], bets[betSelected])[0]);

@@ -14,7 +14,6 @@ public sealed class TestLike : SharedBehaviour<TestLike>
 
     readonly Widget crystal10_1 = RewardBadge();
     readonly Widget crystal10_2 = RewardBadge();
-    readonly GameButton btnAlreadyLiked;
 
     /// <summary>The game has been paused since a page was last opened.</summary>
     bool mIsAppLeft;
@@ -23,11 +22,6 @@ public sealed class TestLike : SharedBehaviour<TestLike>
     {
         var btnLikeFB = ShopParts.BuyButton("LIKE", LikeFanpage, ButtonStyle.Secondary);
         var btnLikeTw = ShopParts.BuyButton("FOLLOW", CheckFollow, ButtonStyle.Special);
-        btnAlreadyLiked = Ui.Button(
-            "I LIKE THE PAGE ALREADY",
-            () => SDKManager.Current.facebookManager.LikeFanPage(),
-            ButtonStyle.Neutral
-        );
         popup = Ui.Popup(
             "StudioPopup",
             "STAY IN TOUCH",
@@ -35,8 +29,7 @@ public sealed class TestLike : SharedBehaviour<TestLike>
             Ui.Spotlit(Ui.Icon("icons/news", 104)),
             Ui.Body("Hear first about new ships, events and gift codes."),
             Way("icons/like", "OUR PAGE", "Sketches and tips", crystal10_1, btnLikeFB),
-            Way("icons/follow", "OUR FEED", "News from the studio", crystal10_2, btnLikeTw),
-            btnAlreadyLiked.Sized(260, 38).LabelSize(15)
+            Way("icons/follow", "OUR FEED", "News from the studio", crystal10_2, btnLikeTw)
         );
     }
 
@@ -76,7 +69,6 @@ public sealed class TestLike : SharedBehaviour<TestLike>
     {
         crystal10_1.SetActive(Constants.GetLikedFacebook() == 0);
         crystal10_2.SetActive(Constants.GetFollowedTwitter() == 0);
-        btnAlreadyLiked.SetActive(crystal10_1.ActiveSelf);
     }
 
     /// <summary>Opens the studio's page. Opening it is what pays.</summary>

@@ -87,6 +87,11 @@ public sealed partial class PauseControll
         steeringHint.Value = follows ? "The ship flies to your finger." : "The ship moves as your finger moves.";
     }
 
+    static string QuitConsequence() =>
+        Constants.isplayonline.Value == 1
+            ? $"You give up the match and your bet of {Ui.Grouped(OnlineManager.getInstance().beted)} gold."
+            : "You keep the gold and crystals collected so far.";
+
     Popup QuitPanel() =>
         Ui.Popup(
             "QuitPanel",
@@ -94,7 +99,7 @@ public sealed partial class PauseControll
                 Ui.Column(
                         Ui.Icon("icons/warning", 64),
                         Ui.Title("BACK TO THE MENU?", 26).Translated(QuitText),
-                        Ui.Body("You keep the gold and crystals collected so far."),
+                        Ui.Body(QuitConsequence()),
                         Ui.Buttons(Ui.Button("NO", closeClick), Ui.Button("YES", yesClick, ButtonStyle.Danger))
                     )
                     .Spaced(14)

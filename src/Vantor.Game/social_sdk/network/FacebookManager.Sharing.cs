@@ -68,15 +68,8 @@ public sealed partial class FacebookManager
             );
     }
 
-    public void GetListInviteRandom() =>
-        WhenMayPublish(() =>
-        {
-            // Straight after the first login, the profile that counts the friends has not come yet.
-            if (Preferences.HasKey(PREF_NUM_OF_FRIENDS))
-                RequestInviteList();
-            else
-                GetUserInforCallBack(RequestInviteList);
-        });
+    /// <summary>Goes by the stored number of friends, which is still 0 at the end of the very first login.</summary>
+    public void GetListInviteRandom() => WhenMayPublish(RequestInviteList);
 
     /// <summary>Checks whether the player likes the studio's page.</summary>
     public void LikeFanPage() =>

@@ -107,15 +107,8 @@ public sealed partial class FacebookManager : SharedBehaviour<FacebookManager>
     public void GetUserInfor() => GetUserInforCallBack();
 
     /// <summary>Reads the player's profile and picture.</summary>
-    public void GetUserInforCallBack(Action? then = null) =>
-        Network.Get(
-            "/me?fields=id,name,age_range,email,gender,timezone,first_name,friends.limit(0)",
-            reply =>
-            {
-                KeepProfile(reply);
-                then?.Invoke();
-            }
-        );
+    public void GetUserInforCallBack() =>
+        Network.Get("/me?fields=id,name,age_range,email,gender,timezone,first_name,friends.limit(0)", KeepProfile);
 
     public void SendMemberInfor(MemberInfor memberInfor) =>
         StudioServer.Post(Kit.configLoader.urlSendMemberInfor, memberInfor);
