@@ -15,6 +15,9 @@ public static class Preferences
 
     public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
+    /// <summary>An integer that picks one of <paramref name="count"/> things from 0; any other reads as 0.</summary>
+    public static int GetIndex(string key, int count) => GetInt(key) is >= 0 and var index && index < count ? index : 0;
+
     public static float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
 
     public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);

@@ -10,6 +10,7 @@ namespace Vantor.Services;
 public sealed class Database : IDisposable
 {
     const string FileName = "services.db";
+    const int UnknownFormat = 1;
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
@@ -23,7 +24,7 @@ public sealed class Database : IDisposable
         {
             connection.Open();
             Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            if (Scalar<string>($"PRAGMA quick_check(1)") != "ok")
+            if (Scalar<string>($"PRAGMA integrity_check(1)") != "ok")
                 throw new SqliteException("The database is damaged.", Corrupt);
         }
         catch
@@ -42,7 +43,7 @@ public sealed class Database : IDisposable
         {
             return new(path);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error) when (error.SqliteErrorCode is UnknownFormat or Corrupt or NotADatabase)
         {
             File.Move(path, $"{path}.damaged-{Guid.NewGuid():N}");
             return new(path);

@@ -18,7 +18,7 @@ public sealed partial class BoxController : SharedBehaviour<BoxController>
     /// <summary>Mythical boxes that are paid for, but whose ship is not chosen yet.</summary>
     static int Unclaimed
     {
-        get => Preferences.GetInt(UnclaimedKey);
+        get => Math.Max(0, Preferences.GetInt(UnclaimedKey));
         set => Preferences.SetInt(UnclaimedKey, value);
     }
 

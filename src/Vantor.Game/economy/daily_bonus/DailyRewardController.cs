@@ -79,7 +79,7 @@ public sealed class DailyRewardController : SharedBehaviour<DailyRewardControlle
 
     static void ReadState()
     {
-        Constants.loginDayInRow = Preferences.GetInt(DayInRowKey);
+        Constants.loginDayInRow = Preferences.GetIndex(DayInRowKey, DailyBonus.Days);
         Constants.loginDayInRowOffer = Preferences.GetInt(CheckedBeforeKey);
         Constants.isGetBonusToday = Preferences.GetInt(ClaimedKey);
     }

@@ -62,7 +62,7 @@ public sealed partial class MarketController : Behaviour
             _ => Prize.Cards(offer.indexCard, offer.quantity),
         };
 
-    MarketItem OfferIn(int slot) => OffersFor(slot)[listItem[slot].id];
+    MarketItem OfferIn(int slot) => OffersFor(slot).ElementAtOrDefault(listItem[slot].id) ?? OffersFor(slot)[0];
 
     Prize PriceIn(int slot) => new(slot < SlotsInRow ? PrizeKind.Gold : PrizeKind.Crystals, OfferIn(slot).cost);
 

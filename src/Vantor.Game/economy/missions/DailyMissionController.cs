@@ -38,8 +38,8 @@ public sealed class DailyMissionController : SharedBehaviour<DailyMissionControl
 
     public static void LoadMissionFromPreferences() =>
         Constants.todayMissions = [
-            .. from slot in Enumerable.Range(0, Preferences.GetInt(DailyBookkeeping.MissionCountKey))
-            let index = Preferences.GetInt(DailyBookkeeping.MissionTemplateKey(slot))
+            .. from slot in Enumerable.Range(0, Preferences.GetIndex(DailyBookkeeping.MissionCountKey, Table.Length + 1))
+            let index = Preferences.GetIndex(DailyBookkeeping.MissionTemplateKey(slot), Table.Length)
             select new DailyMissionInfo(Table[index], index)
             {
                 doneCount = Preferences.GetInt(DailyBookkeeping.MissionDoneKey(slot)),

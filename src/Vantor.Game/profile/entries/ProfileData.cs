@@ -15,12 +15,21 @@ public sealed class BoolProfileData(string tag, bool defaultValue, DataEncryptio
 public sealed class IntProfileData(string tag, int defaultValue, DataEncryption dataEncryption)
     : BaseProfileDataType<int>(tag, defaultValue, dataEncryption, EntryFormat.Int)
 {
+    (int Least, int Most) bounds = (int.MinValue, int.MaxValue);
+
     public SecuredInt data { get; set; } = new();
 
     protected override int Held
     {
         get => data.Value;
-        set => data.Value = value;
+        set => data.Value = Math.Clamp(value, bounds.Least, bounds.Most);
+    }
+
+    /// <summary>From now on a value beyond these reads as the nearer of them, whether stored, migrated or restored.</summary>
+    public void Confine(int least, int most)
+    {
+        bounds = (least, most);
+        Held = data.Value;
     }
 }
 

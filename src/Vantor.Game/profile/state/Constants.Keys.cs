@@ -44,7 +44,7 @@ public static partial class Constants
     public static void SetReceiveCard2(int value) => Preferences.SetInt(RECEIVE_CARD_2, value);
 
     /// <summary>The number of the ship under a timed upgrade, or 0 for none.</summary>
-    public static int GetPlaneUpgrading() => Preferences.GetInt(PLANE_UPGRADE);
+    public static int GetPlaneUpgrading() => Preferences.GetIndex(PLANE_UPGRADE, ShipCount + 1);
 
     public static void SetPlaneUpgrading(int value)
     {

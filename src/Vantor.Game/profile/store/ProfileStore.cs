@@ -40,7 +40,11 @@ public sealed class ProfileManager : ProfileStore<DataEncryption, SettingProfile
 {
     public static bool Init(string password, string saltKey) => Open(() => new(password, saltKey), Load);
 
-    public static void Load() => settingProfile = new SettingProfile(DataEncryption);
+    public static void Load()
+    {
+        settingProfile = new SettingProfile(DataEncryption);
+        settingProfile.ConfineToTables();
+    }
 }
 
 /// <summary>The store of the old profile.</summary>

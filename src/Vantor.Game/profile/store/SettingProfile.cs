@@ -17,4 +17,16 @@ public sealed class SettingProfile(DataEncryption dataEncryption)
     public IntProfileData receiveEventVietNam { get; } = new("ReceiveVietNam", 0, dataEncryption);
     public IntProfileData openCommonFree { get; } = new("OpenCommon", 0, dataEncryption);
     public IntProfileData openRareFree { get; } = new("OpenRare", 0, dataEncryption);
+
+    /// <summary>Keeps the entries that pick a row of a table within that table.</summary>
+    public void ConfineToTables()
+    {
+        const int MostStars = 3;
+        const int TopRank = 4;
+        levelCompletedEncryption.Confine(0, Constants.LevelCount);
+        Array.ForEach(starLevelEncryption, stars => stars.Confine(0, MostStars));
+        Array.ForEach(levelPlaneEncryption, level => level.Confine(1, Ships.MaxLevel));
+        Array.ForEach(levelTierPlane, rank => rank.Confine(0, TopRank));
+        Array.ForEach([levelMissile, levelSupport, levelShield], level => level.Confine(1, Booster.MaxLevel));
+    }
 }
