@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Vantor.Workbench;
@@ -15,12 +16,20 @@ static class OwnProcess
 
     /// <summary>Repeats the command line once for each share of the work, side by side, and returns all their lines.</summary>
     /// <exception cref="DriveException">One of them failed.</exception>
-    public static string[] LinesOfShares(string shareOption, int shares)
+    public static string[] LinesOfShares(string shareOption, int shares) =>
+        [
+            .. SideBySide(Enumerable.Range(0, shares), shares, share => LinesOf(shareOption, $"{share}"))
+                .SelectMany(lines => lines),
+        ];
+
+    /// <summary>Does work that starts processes, at most <paramref name="jobs"/> pieces at a time.</summary>
+    /// <exception cref="DriveException">One of them failed.</exception>
+    public static List<T> SideBySide<T>(IEnumerable<int> pieces, int jobs, Func<int, T> work)
     {
         try
         {
-            var each = Enumerable.Range(0, shares).AsParallel().WithDegreeOfParallelism(shares);
-            return [.. each.SelectMany(share => LinesOf(shareOption, $"{share}"))];
+            var oneAtATime = Partitioner.Create(pieces, EnumerablePartitionerOptions.NoBuffering);
+            return [.. oneAtATime.AsParallel().WithDegreeOfParallelism(jobs).Select(work)];
         }
         catch (AggregateException failures) when (failures.InnerException is DriveException first)
         {
@@ -40,7 +49,8 @@ static class OwnProcess
             : throw new DriveException($"With {string.Join(' ', moreArguments)}: {lines.LastOrDefault()}");
     }
 
-    static Process Start(string[] moreArguments, bool keepOutput)
+    /// <summary>Starts this command line with more arguments, and leaves the process to the caller.</summary>
+    public static Process Start(string[] moreArguments, bool keepOutput)
     {
         var program = Path.ChangeExtension(
             typeof(OwnProcess).Assembly.Location,

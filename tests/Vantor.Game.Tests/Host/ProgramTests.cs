@@ -90,6 +90,14 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task KilledInTheMiddleOfDealsTheGameKeepsEachPriceWithItsGoods()
+    {
+        var killer = Launch("Vantor.Workbench", "kills", "--count", "3");
+        var report = await killer.StandardOutput.ReadToEndAsync().WaitAsync(Patience * 2);
+        Assert.Contains("""{"kills":3}""", report);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]

@@ -27,7 +27,18 @@ public sealed partial class Driver
     /// <summary>Whether a finger could reach such a widget now, without scrolling.</summary>
     public bool CanTap(string label) => TapTarget.Find(label).Exists(target => target.IsReady);
 
+    /// <summary>Like <see cref="Tap(Widget, float)"/>, but a widget that stays out of reach is no failure.</summary>
+    public bool TryTap(Widget widget, float seconds) => TryTap(() => widget.IsActive ? [new(widget)] : [], seconds);
+
     void Tap(Func<List<TapTarget>> find, string description, float seconds)
+    {
+        if (TryTap(find, seconds))
+            return;
+        var reason = find() is [.., var last] ? $"it {last.Obstacle}" : "there is no such widget";
+        throw new DriveException($"Cannot tap {description}: {reason}. {Screen()}");
+    }
+
+    bool TryTap(Func<List<TapTarget>> find, float seconds)
     {
         Vector2? lastPoint = null;
         var strokes = 0;
@@ -38,13 +49,10 @@ public sealed partial class Driver
             if (point is { } at && (framesLeft <= 0 || (lastPoint - at)?.Length() < SteadyPixels))
             {
                 Tap(at);
-                return;
+                return true;
             }
             if (framesLeft <= 0)
-            {
-                var reason = targets.Count > 0 ? $"it {targets[^1].Obstacle}" : "there is no such widget";
-                throw new DriveException($"Cannot tap {description}: {reason}. {Screen()}");
-            }
+                return false;
 
             lastPoint = point;
             if (point is null && strokes < MostStrokes && TryScrollToward(targets))

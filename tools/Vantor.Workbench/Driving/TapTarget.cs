@@ -13,6 +13,8 @@ sealed class TapTarget(Widget named)
 
     public bool IsReady => Widget is not Button { Interactable: false } && IsReached;
 
+    public bool CanScrollTo => StrokeIntoView() is not null;
+
     public string Obstacle =>
         IsReached ? "is disabled"
         : !IsOnScreen ? "is off the screen"

@@ -13,7 +13,7 @@ sealed class BenchVerb() : Verb("bench", "Prints one line for each performance f
         Description = "Runs one benchmark.",
     }.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
 
-    protected override StartingProfile UsualProfile => StartingProfile.Toured;
+    protected override StartingProfile? UsualProfile => StartingProfile.Toured;
 
     protected override void Run(ParseResult arguments, DriverOptions options)
     {

@@ -70,7 +70,7 @@ sealed class PlaytestVerb()
 
     static readonly Option<int?> Share = new("--share") { Hidden = true };
 
-    protected override StartingProfile UsualProfile => StartingProfile.Toured;
+    protected override StartingProfile? UsualProfile => StartingProfile.Toured;
 
     protected override void Run(ParseResult arguments, DriverOptions options)
     {

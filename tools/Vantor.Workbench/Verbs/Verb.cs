@@ -56,7 +56,7 @@ abstract class Verb
     public Command Command { get; }
 
     /// <summary>What the verb starts from when the command line does not say.</summary>
-    protected virtual StartingProfile UsualProfile => StartingProfile.Fresh;
+    protected virtual StartingProfile? UsualProfile => StartingProfile.Fresh;
 
     /// <summary>Does the verb's work. It fails by throwing a <see cref="DriveException"/>.</summary>
     protected abstract void Run(ParseResult arguments, DriverOptions options);

@@ -38,7 +38,10 @@ public sealed class DailyMissionController : SharedBehaviour<DailyMissionControl
 
     public static void LoadMissionFromPreferences() =>
         Constants.todayMissions = [
-            .. from slot in Enumerable.Range(0, Preferences.GetIndex(DailyBookkeeping.MissionCountKey, Table.Length + 1))
+            .. from slot in Enumerable.Range(
+                0,
+                Preferences.GetIndex(DailyBookkeeping.MissionCountKey, Table.Length + 1)
+            )
             let index = Preferences.GetIndex(DailyBookkeeping.MissionTemplateKey(slot), Table.Length)
             select new DailyMissionInfo(Table[index], index)
             {

@@ -66,7 +66,9 @@ public sealed partial class OnlineManager
     public void nextPlayer()
     {
         var count = dataUser.RECORDS.Count;
-        idxuser = idxuser is <= NoBotYet or int.MaxValue ? Chance.Range(0, Math.Min(FirstBotRange, count)) : (idxuser + 1) % count;
+        idxuser = idxuser is <= NoBotYet or int.MaxValue
+            ? Chance.Range(0, Math.Min(FirstBotRange, count))
+            : (idxuser + 1) % count;
         Preferences.SetInt(LastBotKey, idxuser);
     }
 

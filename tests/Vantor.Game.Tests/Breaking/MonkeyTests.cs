@@ -1,0 +1,41 @@
+using Vantor.Workbench;
+
+namespace Vantor.Game.Tests.Breaking;
+
+public sealed class MonkeyTests : GameTest
+{
+    [Theory]
+    [InlineData(StartingProfile.Fresh, 1)]
+    [InlineData(StartingProfile.Midgame, 2)]
+    [InlineData(StartingProfile.Finished, 3)]
+    public void TwoMinutesOfRandomPlayBreakNothing(StartingProfile profile, int seed)
+    {
+        var monkey = new Monkey(Start(new() { Profile = profile, Seed = seed }), seed);
+        var failure = Record.Exception(() => monkey.Play(120));
+        Assert.True(failure is null, $"{failure}\n{string.Join('\n', monkey.LastSteps)}");
+    }
+
+    [Theory]
+    [InlineData("negative")]
+    [InlineData("black")]
+    [InlineData("frozen")]
+    [InlineData("No way out")]
+    public void TheMonkeyFindsAPlantedFault(string complaint)
+    {
+        Game.UntilScene("Menu");
+        Game.Wait(1);
+        var trap = new Canvas("Trap", Order.Dialogs).Blocking();
+        Scenes.Current.AddChild(trap);
+        if (complaint == "negative")
+            Constants.AddCrystal(-1000);
+        else if (complaint == "black")
+            trap.AddChild(Ui.Solid(Color.Black).Fill().Sorted(Order.Dialogs + 1000));
+        else if (complaint == "frozen")
+            Time.Scale = 0;
+        // The back key would open the question whether to quit.
+        MenuEventListener.Current.Enabled = false;
+
+        var failure = Assert.Throws<DriveException>(() => new Monkey(Game, 1).GoHome(seconds: 10));
+        Assert.Contains(complaint, failure.Message);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Vantor.Workbench;
+
+/// <summary>One launch of the game in the monkey's hands, up to a clean quit.</summary>
+sealed record Sitting(string Folder, StartingProfile Profile, int Seed, DateTimeOffset Now, float Seconds)
+{
+    /// <summary>What the sitting before has stored is spoilt first.</summary>
+    public bool IsVandalised { get; init; }
+
+    public SittingReport Play(DriverOptions options)
+    {
+        Monkey? monkey = null;
+        var report = new SittingReport(Now);
+        try
+        {
+            using var game = Launch(options with { DataFolder = Folder, Profile = Profile, Seed = Seed, Now = Now });
+            monkey = new(game, Seed) { Lookout = { ChecksBalances = !IsVandalised } };
+            if (IsVandalised)
+                monkey.GoHome();
+            monkey.Play(Seconds);
+            report = new(game.Now);
+        }
+        catch (DriveException failure)
+        {
+            report = report with { Error = failure.Message, LastSteps = [.. monkey?.LastSteps ?? []] };
+        }
+        return monkey is null
+            ? report
+            : report with
+            {
+                Seconds = monkey.Seconds,
+                Steps = monkey.StepsTaken,
+                Reached = [.. monkey.Lookout.Reached],
+                Known = [.. monkey.Lookout.Known],
+            };
+    }
+
+    Driver Launch(DriverOptions options)
+    {
+        if (!IsVandalised)
+            return new(options);
+        var vandal = new Vandal(Seed);
+        vandal.DamageFiles(Folder);
+        return new(options with { Prepare = _ => vandal.SpoilPreferences() });
+    }
+}
+
+/// <summary>How one or more sittings went.</summary>
+sealed record SittingReport(DateTimeOffset EndedAt)
+{
+    public float Seconds { get; init; }
+
+    public int Sittings { get; init; } = 1;
+
+    public int Steps { get; init; }
+
+    public string[] Reached { get; init; } = [];
+
+    public string[] Known { get; init; } = [];
+
+    public string? Error { get; init; }
+
+    /// <summary>What led up to the error.</summary>
+    public string[]? LastSteps { get; init; }
+
+    public SittingReport FollowedBy(SittingReport next) =>
+        next with
+        {
+            Seconds = Seconds + next.Seconds,
+            Sittings = Sittings + next.Sittings,
+            Steps = Steps + next.Steps,
+            Reached = [.. Reached.Union(next.Reached).Order(StringComparer.Ordinal)],
+            Known = [.. Known.Union(next.Known).Order(StringComparer.Ordinal)],
+        };
+}
