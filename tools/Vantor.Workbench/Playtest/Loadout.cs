@@ -49,7 +49,9 @@ public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 
         Store();
         Constants.currentPlane.Value = Ship;
         Constants.levelMissile.Value = Constants.levelSupport.Value = Constants.levelShield.Value = ItemLevel;
-        Constants.totalRocketClick.Value = Constants.totalSupportClick.Value = Constants.totalShieldClick.Value = Stock;
+        Constants.SetRocket(Stock);
+        Constants.SetSupport(Stock);
+        Constants.SetShield(Stock);
         Constants.speedAttPlane.Value = Fleet.Stats(Ship).speed;
         Fleet.ArmForRun();
     }
