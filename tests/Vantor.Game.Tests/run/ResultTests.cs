@@ -130,14 +130,13 @@ public sealed class ResultTests : RunTest
     }
 
     [Fact]
-    public void ExperienceIsPaidAtOnceButItsToastWaitsForTheStars()
+    public void ExperienceIsStoredAsTheResultOpens()
     {
         Fly();
         Constants.won = true;
         Game.UntilText("VICTORY");
         Game.Step(2);
-        Assert.Equal((130, false), (Preferences.GetInt("mem_user_xp"), Game.Shows("Congratulations")));
-        Game.UntilText("Congratulations", seconds: 3);
+        Assert.Equal(130, Preferences.GetInt("mem_user_xp"));
     }
 
     [Fact]

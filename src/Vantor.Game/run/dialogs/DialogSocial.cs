@@ -13,9 +13,8 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
     readonly Text txtDialog = Ui.Styled("", Theme.Caption, 16).Wrapping().FillWidth();
     readonly Image bgDialog = Ui.Panel().Named("Toast").Hidden();
 
-    /// <summary>The routine that will hide the message, or show one that is held back.</summary>
+    /// <summary>The routine that will hide the message.</summary>
     Routine? disappearTxt;
-    double heldUntil;
 
     /// <summary>Says why something cannot be done, with the sound of a refusal.</summary>
     public static void Refuse(string notice)
@@ -29,21 +28,12 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
         Tween.StopAll(bgDialog);
         disappearTxt?.Stop();
         bgDialog.LocalPosition = positionTxt;
-        if (Time.RealSinceStart < heldUntil)
-        {
-            disappearTxt = After(Wait.Until(() => Time.RealSinceStart >= heldUntil), () => ShowDialog(notice));
-            return;
-        }
-
         bgDialog.SetActive(true);
         txtDialog.Value = notice;
         Audio.Play("sfx/notice");
         Tween.MoveLocal(bgDialog, target, SlideSeconds, Ease.OutExpo).Unscaled();
         disappearTxt = After(ShownSeconds, () => bgDialog.SetActive(false));
     }
-
-    /// <summary>Makes a message of the next seconds wait, for a screen whose opening it would cover.</summary>
-    public void HoldBack(float seconds) => heldUntil = Time.RealSinceStart + seconds;
 
     protected override void OnWake()
     {

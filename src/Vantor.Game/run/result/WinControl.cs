@@ -7,9 +7,6 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
     const int EndlessScorePerExperience = 5000;
     const int ConsolationExperience = 3;
 
-    /// <summary>The toast of a new pilot level waits this long, or it would cover the stars as they land.</summary>
-    const float ToastDelay = 2;
-
     /// <summary>Up to this level the player is still learning: no notices, no requests, no consolation.</summary>
     const int LastEarlyLevel = 3;
 
@@ -82,7 +79,6 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
         isNewBest = Constants.lastscore.Value > Constants.GetHighScore(Level - 1);
         Constants.SaveHighScore();
         experience = Level * Constants.countStar4Level.Value * ExperiencePerStar;
-        DialogSocial.instance?.HoldBack(ToastDelay);
         if (TutorialController.instance?.CheckTutorial() == true)
             PointAtHome();
         ShowDropCard();
