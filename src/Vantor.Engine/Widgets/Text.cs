@@ -63,6 +63,20 @@ public sealed class Text : Widget
     /// <summary>Whether the words stick out of the box even at their smallest.</summary>
     public bool Overflows => !Fits(Block(Fit(Room)), Room);
 
+    /// <summary>The font size at which the words are drawn: less than the style's where they had to shrink.</summary>
+    public float FittedSize => Fit(Room);
+
+    /// <summary>The part of the screen that the words take, which may be less than the box.</summary>
+    public Rect WordBounds
+    {
+        get
+        {
+            var (box, block) = (ScreenBounds, Block(Fit(Room)));
+            var corner = Padding.Start + (Room - block) * Alignment;
+            return new(box.Min + corner * box.Size / Size, box.Min + (corner + block) * box.Size / Size);
+        }
+    }
+
     Vector2 Room => Size - Padding.Total;
 
     /// <summary>Sets the text without allocating, for counters that change every frame.</summary>

@@ -20,7 +20,7 @@ public sealed class DriveScript(Driver game, Action<object> print)
         }
     }
 
-    void Perform(string[] words)
+    internal void Perform(string[] words)
     {
         switch (words)
         {

@@ -40,8 +40,10 @@ public sealed record ScreenReading(
         return new(Scenes.Current.Name, [.. texts[false]], [.. ReachableButtons().Select(Labels.Of)], [.. texts[true]]);
     }
 
-    internal static IEnumerable<string> VisibleTexts() =>
-        HitTest.Widgets().Where(IsLegible).Select(each => Labels.Read((Text)each.Widget));
+    internal static IEnumerable<string> VisibleTexts() => LegibleTexts().Select(Labels.Read);
+
+    internal static IEnumerable<Text> LegibleTexts() =>
+        HitTest.Widgets().Where(IsLegible).Select(each => (Text)each.Widget);
 
     static bool IsLegible((Widget Widget, Rect Visible, float Alpha) each) =>
         each is { Widget: Text { Value.Length: > 0 } text, Visible.Size: { X: > 0, Y: > 0 } }
