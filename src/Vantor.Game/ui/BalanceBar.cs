@@ -6,6 +6,9 @@ namespace Vantor.Game.UI;
 /// </summary>
 public sealed class BalanceBar : Image
 {
+    /// <summary>The same on every bar, so that one which opens over another hides its countdown.</summary>
+    const float CountdownX = 310;
+
     static readonly List<BalanceBar> shown = [];
     static int secondsToEnergy;
 
@@ -20,9 +23,10 @@ public sealed class BalanceBar : Image
     public BalanceBar(Action? gold = null, Action? crystal = null, Action? energy = null, Widget? corner = null)
         : base("skin/strip")
     {
-        countdown = Ui.Well(Ui.Label("+1 in", 11).Colored(Theme.Energy), txtCounter).Spaced(4).Padded(9, 3);
-        var energyPill = Pill("Energy", "icons/energy", txtEnergy, energy);
-        energyPill.AddChild(countdown.Floating(Anchor.Bottom, 0, 19));
+        countdown = new Image("skin/strip-tab")
+            .Flowing(Flow.Row, 4)
+            .Sized(96, 21)
+            .Holding(Ui.Label("+1 in").Colored(Theme.Energy), txtCounter);
         this.Sized(Screen.Width, Theme.TopBarHeight)
             .Flowing(Flow.Row, 6)
             .Padded(6, 0, 9, 0)
@@ -30,7 +34,8 @@ public sealed class BalanceBar : Image
             .Holding(
                 Pill("Gold", "icons/coin", txtCoin, gold).Wide(146),
                 Pill("Crystals", "icons/crystal", txtCrystal, crystal).Wide(122),
-                energyPill.FillWidth()
+                Pill("Energy", "icons/energy", txtEnergy, energy).FillWidth(),
+                countdown.Floating(Anchor.BottomLeft, CountdownX, 13)
             )
             .With(new Hooks { Shown = Join, Hidden = () => shown.Remove(this) });
         if (corner is not null)
@@ -51,8 +56,8 @@ public sealed class BalanceBar : Image
 
     static PressButton Pill(string name, Sprite icon, Text figure, Action? click)
     {
-        var well = Ui.Well(figure.FillWidth().Aligned(Anchor.Right)).Spaced(6).Fill();
-        well.Padded(24, 0, click is null ? 10 : 2, 0);
+        var well = Ui.Well(figure.FillWidth()).Spaced(6).Fill();
+        well.Padded(20, 0, click is null ? 10 : 2, 0);
         if (click is not null)
             well.AddChild(
                 new Image("skin/button-buy") { SliceScale = 0.5f, Bleed = GameButton.Shadow }

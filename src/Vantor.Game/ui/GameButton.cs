@@ -19,6 +19,7 @@ public sealed class GameButton : PressButton
 
     const float SkinHeight = 52;
     const float Lip = 4;
+    const float LabelOutline = 0.115f;
     const float NarrowestWithSheen = 100;
 
     static readonly Dictionary<ButtonStyle, (Sprite Skin, Color Outline)> looks = new()
@@ -113,6 +114,7 @@ public sealed class GameButton : PressButton
         Label.Style = Theme.Heading with
         {
             Size = labelSize ?? MathF.Round(upright ? height * 0.25f : 4 + height * 0.34f),
+            Outline = LabelOutline,
             OutlineColor = outline,
         };
         this.Padded(Label.ActiveSelf ? MathF.Min(height * 0.3f, (Width ?? Screen.Width) * 0.08f) : 0, 0);

@@ -23,10 +23,13 @@ public static partial class Ui
     public static Image TitledPanel(Text title, Action? close, params IEnumerable<SceneObject> content)
     {
         const float Side = Theme.PanelPadding;
-        var panel = Panel(content).Wide(Theme.PopupWidth).Padded(Side, TitlePlateHeight / 2 + Side, Side, Side);
+        var panel = Panel(content)
+            .Spaced(12)
+            .Wide(Theme.PopupWidth)
+            .Padded(Side, TitlePlateHeight / 2 + Side, Side, Side);
         panel.AddChild(TitlePlate(title).Floating(Anchor.Top, 0, -TitlePlateHeight / 2 + 4));
         if (close is not null)
-            panel.AddChild(CloseButton(close).Floating(Anchor.TopRight, 10, -14));
+            panel.AddChild(CloseButton(close).Floating(Anchor.TopRight, 7, -14));
         return panel;
     }
 
@@ -53,9 +56,9 @@ public static partial class Ui
     {
         const float SlideFrom = 24;
         const float SlideSeconds = 0.2f;
-        var header = Stack(Title(title).Wide(330), back.Anchored(Anchor.Left)).FillWidth().High(52);
+        var header = Stack(Band(Title(title).Wide(330)).Sized(420, 52), back.Anchored(Anchor.Left)).FillWidth();
         var top = topBar is null ? 12 : Theme.TopBarHeight + 14;
-        var body = Column(header, Rule()).Holding(content).Fill().Packed(Anchor.Top).Padded(14, top, 14, 14);
+        var body = Column(header.Padded(0, 4)).Holding(content).Fill().Packed(Anchor.Top).Padded(14, top, 14, 14);
         var page = new Overlay(name).Holding(Backdrop("scenes/space"), body).With(new Hooks { Shown = SlideIn });
         return topBar is null ? page : page.Holding(topBar.Floating(Anchor.Top));
 

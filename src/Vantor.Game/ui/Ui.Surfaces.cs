@@ -78,6 +78,10 @@ public static partial class Ui
             .FillWidth()
             .High(1.5f);
 
+    /// <summary>The lit stripe behind a screen's name, which fades out at both ends.</summary>
+    public static Image Band(Widget content) =>
+        new Image("skin/band").Holding(Rule().Anchored(Anchor.Top), content, Rule().Anchored(Anchor.Bottom));
+
     /// <summary>A soft light behind the siblings that follow it; it takes no room.</summary>
     public static Image Glow(Color color, float size) =>
         new Image("skin/glow") { Color = color, Additive = true }

@@ -24,6 +24,9 @@ static class Proofreader
 
     static bool IsCut(Text text)
     {
+        // Scores and captions in the field drift off the screen as they please.
+        if (!text.Outward().Any(widget => widget is Canvas))
+            return false;
         var words = text.WordBounds;
         var lost = words.Size - words.Intersect(Screen.Bounds).Size;
         // What scrolls is meant to pass the edge, in the direction in which it scrolls.

@@ -41,7 +41,10 @@ sealed class Tourist(Driver game)
         switch (words)
         {
             case ["home"]:
-                game.ClearWayTo("ENDLESS");
+                game.UntilScene("Menu");
+                game.Wait(SettleSeconds);
+                game.ClearWayTo("WHEEL");
+                game.Until(() => Labels.Find("Toast") is []);
                 break;
             case ["reach", .. var label]:
                 game.TapWhenClear(string.Join(' ', label));
@@ -66,6 +69,7 @@ sealed class Tourist(Driver game)
                 Survive(() => game.Now >= end);
                 break;
             case ["fall"]:
+                game.Until(() => MyPlaneController.instance is not null);
                 MyPlaneController.Current.shield.SetActive(false);
                 MyPlaneController.Current.energy = 0;
                 break;
@@ -79,6 +83,12 @@ sealed class Tourist(Driver game)
             case ["balances", var gold, var crystals, var energy]:
                 Constants.StoreBalances(Number(gold), Number(crystals), Number(energy));
                 BalanceBar.ShowBalances();
+                break;
+            case ["upgrading"]:
+                Constants.SetPlaneUpgrading(1);
+                break;
+            case ["set", var key, var value]:
+                Preferences.SetInt(key, Number(value));
                 break;
             case ["won", var levels]:
                 Constants.SetLevelCompleted(Number(levels));

@@ -7,7 +7,11 @@ sealed class TourVerb()
 {
     static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go." };
 
-    static readonly Option<string> Only = new("--leg") { Description = "Walks one leg of the route.", HelpName = "NAME" };
+    static readonly Option<string> Only = new("--leg")
+    {
+        Description = "Walks one leg of the route.",
+        HelpName = "NAME",
+    };
 
     protected override void Run(ParseResult arguments, DriverOptions options)
     {

@@ -61,8 +61,10 @@ public sealed partial class BoxController
     Widget Choice(int index)
     {
         var name = Ui.Caption(size: 12).FillWidth();
-        name.WhenShown(() => name.Value = Fleet.Table(index + 1).name);
-        var tile = Ui.Tile(new ShipCard(76, index + 1), name, listMythical[index]).Padded(5, 7).FillWidth();
+        var held = Ui.Caption();
+        name.WhenShown(() => (name.Value, held.Value) = (Fleet.Table(index + 1).name, $"{Fleet.Cards(index + 1)}"));
+        var card = new ShipCard(76, index + 1).Holding(Ui.Amount("icons/cards", held).At(0, 35));
+        var tile = Ui.Tile(card, name, listMythical[index]).Padded(5, 7).FillWidth();
         return Ui.Tappable($"Ship{index + 1}", () => ChooseItemMythical(index), tile);
     }
 

@@ -10,7 +10,7 @@ public sealed class RewardItem : Widget
     public void SetInfo(BonusItemType type, int count)
     {
         var icon = BonusOption.PrizeOf(type, count).Picture(PictureSize);
-        var num = type == BonusItemType.aircraft ? AircraftName : $"{count}";
+        var num = type == BonusItemType.aircraft ? AircraftName : Ui.Grouped(count);
         DestroyChildren();
         AddChild(Ui.RewardTile(icon, num, PictureSize));
     }

@@ -19,7 +19,7 @@ public abstract class GoalRow : Image
     /// <summary>The room at the right, for the count or the tick.</summary>
     protected readonly Widget status = new();
 
-    readonly Bar bar = new(height: 12);
+    readonly Bar bar = new(height: 15);
 
     protected GoalRow()
         : base(Ui.TileSkin(TileStyle.Plain))
@@ -29,7 +29,7 @@ public abstract class GoalRow : Image
             .Padded(10, 8)
             .FillWidth()
             .Holding(
-                Ui.Stack(Ui.Glow(Theme.Blue.WithAlpha(0.5f), 72), icon),
+                Ui.Well(Ui.Glow(Theme.Blue.WithAlpha(0.7f), 72), icon).Padded(3),
                 words.Holding(task, bar),
                 status.Holding(txtProgress, complete)
             );

@@ -10,7 +10,7 @@ public sealed class ItemRewardLevel : Widget
     public ItemRewardLevel()
     {
         var words = Ui.Column(txtName, Ui.Amount("icons/cards", txtNumber)).Spaced(1).Packed(Anchor.Left).FillWidth();
-        this.Sized(116, 36).Holding(Ui.Well(imgIcon, words).Spaced(4).Padded(4, 0).Fill());
+        this.Sized(132, 36).Holding(Ui.Well(imgIcon, words).Spaced(4).Padded(4, 0).Fill());
     }
 
     public void Show(int ship, int most)

@@ -31,10 +31,10 @@ public sealed class LevelInfo : Behaviour
                 Ui.Column(questList).Holding(txtSlogan).Spaced(4).FillWidth(),
                 Ui.Row(
                         cards.Packed(Anchor.Left),
-                        fight.FillWidth().High(64).LabelSize(22).Costing("icons/energy", txtEnergyUse)
+                        fight.FillWidth().High(76).Upright().LabelSize(28).Costing("icons/energy", txtEnergyUse)
                     )
                     .FillWidth(),
-                Ui.CloseButton(close).Floating(Anchor.TopRight, 6, -22)
+                Ui.CloseButton(close).Floating(Anchor.TopRight, 2, -22)
             );
         var tapHide = Ui.Cover(new Button("TapHide")).OnClick(close).Sounding(Theme.BackSound);
         return Ui.Cover(new Widget("LevelInfo")).Padded(12).Hidden().Holding(tapHide, sheet).With(this);

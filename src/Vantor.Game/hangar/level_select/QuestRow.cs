@@ -11,7 +11,7 @@ public sealed class QuestRow : Widget
     };
 
     readonly Text questName = Ui.Styled("", Theme.Body, 15).FillWidth().Aligned(Anchor.Left);
-    readonly Text require = Ui.Styled("", Theme.Label with { Spacing = 0.02f }, 11);
+    readonly Text require = Ui.Styled("", Theme.Label with { Spacing = 0.02f }, 12);
     readonly Text reward = Ui.Number("", 16);
     readonly Image rewardImg = Ui.Icon(null, 24);
     readonly Image complete = Ui.Icon("icons/glyphs/check", 22).Tinted(Theme.Energy).Floating(Anchor.Centre);
@@ -29,7 +29,7 @@ public sealed class QuestRow : Widget
     {
         questName.Value = quest.name;
         require.Value = $"Progress: {progress}/{quest.require}";
-        reward.SetNumber(quest.reward);
+        reward.Value = Ui.Grouped(quest.reward);
         rewardImg.Sprite = rewardIcons.GetValueOrDefault(quest.rewardInfo) ?? rewardImg.Sprite;
         Mark(done: progress == quest.require, paid: false);
         SetActive(true);

@@ -77,8 +77,8 @@ public sealed partial class SelectLevelControl
         var entries = Ui.Row(
             Ui.MenuButton("icons/ranking", "RANKING", ShowRank, Size),
             rewards.Holding(iconNotification.At(-4, -8)),
-            Ui.MenuButton("icons/game-services", "TROPHIES", ShowAchievement, Size),
-            Ui.MenuButton("icons/invite", "SHARE", ShowShare, Size)
+            Ui.MenuButton("icons/cup", "TROPHIES", ShowAchievement, Size),
+            Ui.MenuButton("icons/post", "SHARE", ShowShare, Size)
         );
         return Ui.Stack(strip, entries.Spaced(28).At(0, 3)).FillWidth().High(88).Anchored(Anchor.Bottom);
     }
@@ -88,8 +88,8 @@ public sealed partial class SelectLevelControl
             "NotEnoughEnergy",
             "LOW ENERGY",
             () => popupNotEnough.Close(),
-            Ui.Stack(Ui.Glow(Theme.Energy.WithAlpha(0.45f), 170), Ui.Icon("icons/energy", 84).Pulsing()),
-            Ui.Body("You do not have enough energy for this level.", 18),
+            Ui.Spotlit(Ui.Icon("icons/energy", 96)),
+            Ui.Body("You do not have enough energy for this level."),
             Ui.Button("GET ENERGY", OkNotEnough, ButtonStyle.Main).Wide(240)
         );
 }

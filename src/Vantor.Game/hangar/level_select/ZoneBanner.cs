@@ -1,7 +1,7 @@
 namespace Vantor.Game.Hangar;
 
 /// <summary>Names the zone that is on screen, beside the campaign's star count.</summary>
-public sealed class ZoneBanner : Image
+public sealed class ZoneBanner : Widget
 {
     readonly Text number = Ui.Styled("", Theme.Label with { Spacing = 0.22f, Color = Theme.Accent }, 13);
     readonly Text title = Ui.Title("", 31).Wide(320);
@@ -9,13 +9,10 @@ public sealed class ZoneBanner : Image
     Zone? shown;
 
     public ZoneBanner(Text stars)
-        : base("map/band") =>
-        this.Sized(420, 66)
-            .Holding(
-                Ui.Rule().Anchored(Anchor.Top),
-                Ui.Column(Ui.Row(number, Ui.Amount("icons/star", stars)).Spaced(28), title).Spaced(1),
-                Ui.Rule().Anchored(Anchor.Bottom)
-            );
+    {
+        var words = Ui.Column(Ui.Row(number, Ui.Amount("icons/star", stars)).Spaced(28), title).Spaced(1);
+        AddChild(Ui.Band(words).Sized(420, 66));
+    }
 
     public void Show(Zone zone)
     {

@@ -25,7 +25,7 @@ public sealed partial class UpgradeRankController
     /// <summary>The five badges in a row, lit as far as the ship has come.</summary>
     readonly Image[] listRank =
     [
-        .. Enumerable.Range(0, RankLetters.Length).Select(rank => Ui.Icon(BadgeOf(rank), 0).Sized(72, 44)),
+        .. Enumerable.Range(0, RankLetters.Length).Select(rank => Ui.Icon(BadgeOf(rank), 0).Sized(84, 56)),
     ];
 
     UpgradeRankController() =>
@@ -68,8 +68,8 @@ public sealed partial class UpgradeRankController
                     )
                     .Spaced(0)
                     .At(112, -14),
-                Ui.Well(listRank).Spaced(14).FillWidth().Padded(0, 2).Anchored(Anchor.Bottom),
-                txtName.Wide(220).Anchored(Anchor.Top, 112, 12)
+                Ui.Well(listRank).Spaced(2).FillWidth().Padded(0, 2).Anchored(Anchor.Bottom),
+                txtName.Wide(220).Anchored(Anchor.Top, 112, 16)
             )
             .Fill();
 

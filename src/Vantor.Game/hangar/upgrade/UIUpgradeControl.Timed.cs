@@ -72,7 +72,7 @@ public sealed partial class UIUpgradeControl
                 Ui.Spotlit(Ui.Icon("icons/timer", 90)),
                 Ui.Body("The crew can finish this upgrade right now."),
                 Ui.Buttons(
-                    Ui.Button("WATCH", ClickVideoAds, icon: "icons/glyphs/video"),
+                    Ui.Button("WATCH", ClickVideoAds, ButtonStyle.Special, "icons/glyphs/video"),
                     Ui.Button("FINISH", ClickCrystalSkip, ButtonStyle.Special).Costing("icons/crystal", txtCrystalSkip)
                 )
             )

@@ -78,6 +78,7 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
             diachoose,
             ChoiceDialog,
             Ui.Heading("LOG IN", 24),
+            Ui.Spotlit(Ui.Icon("icons/versus", 96)),
             Ui.Body("Choose how to join the other pilots."),
             Ui.Button("SOCIAL ACCOUNT", () => onChooselogin(SocialLogin), icon: "icons/social-network").FillWidth(),
             Ui.Button(

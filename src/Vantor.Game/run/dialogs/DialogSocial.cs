@@ -8,10 +8,10 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
 
     /// <summary>Where each message starts, just below the screen.</summary>
     static readonly Vector2 positionTxt = new(0, 80);
-    static readonly Vector2 target = new(0, -3);
+    static readonly Vector2 target = new(0, -6);
 
     readonly Text txtDialog = Ui.Styled("", Theme.Caption, 16).Wrapping().FillWidth();
-    readonly Image bgDialog = Ui.Panel().Named("Toast").Hidden();
+    readonly Image bgDialog = Ui.Tile(Ui.Edge()).Named("Toast").Hidden();
 
     /// <summary>The routine that will hide the message.</summary>
     Routine? disappearTxt;
@@ -39,8 +39,7 @@ public sealed class DialogSocial : SharedBehaviour<DialogSocial>
     {
         if (!ClaimPersistent())
             return;
-        bgDialog.BlocksPointer = false;
-        bgDialog.Wide(Screen.Width - 16).Padded(20, 11).Anchored(Anchor.Bottom).Holding(txtDialog);
+        bgDialog.Wide(Screen.Width - 16).Padded(20, 13).Anchored(Anchor.Bottom).Holding(txtDialog);
         bgDialog.EachFrame(() =>
             bgDialog.SortingOrder = UITutorialController.instance is { panelDark.IsActive: true }
                 ? Spotlight.ToastOrder

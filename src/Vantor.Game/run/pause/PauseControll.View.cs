@@ -95,13 +95,11 @@ public sealed partial class PauseControll
     Popup QuitPanel() =>
         Ui.Popup(
             "QuitPanel",
-            _ =>
-                Ui.Column(
-                        Ui.Icon("icons/warning", 64),
-                        Ui.Title("BACK TO THE MENU?", 26).Translated(QuitText),
-                        Ui.Body(QuitConsequence()),
-                        Ui.Buttons(Ui.Button("NO", closeClick), Ui.Button("YES", yesClick, ButtonStyle.Danger))
-                    )
-                    .Spaced(14)
+            "QUIT",
+            close: null,
+            Ui.Spotlit(Ui.Icon("icons/warning", 80)),
+            Ui.Title("BACK TO THE MENU?", 24).Wrapping().Translated(QuitText),
+            Ui.Body(QuitConsequence()),
+            Ui.Buttons(Ui.Button("NO", closeClick, ButtonStyle.Neutral), Ui.Button("YES", yesClick, ButtonStyle.Danger))
         );
 }

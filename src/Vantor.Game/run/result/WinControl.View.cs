@@ -12,8 +12,9 @@ public sealed partial class WinControl
 
     static readonly Color night = Color.Hex(0x070B2E).WithAlpha(0.84f);
 
-    public readonly GameButton btnAdsX2 = Ui.Button("×2 REWARDS", null, ButtonStyle.Buy, "icons/glyphs/video");
-    public readonly GameButton btnShare = Ui.Button("SHARE", Share, ButtonStyle.Special, "icons/glyphs/share").Hidden();
+    public readonly GameButton btnAdsX2 = Ui.Button("×2 REWARDS", null, ButtonStyle.Special, "icons/glyphs/video");
+    public readonly GameButton btnShare = Ui.Button("SHARE", Share, ButtonStyle.Secondary, "icons/glyphs/share")
+        .Hidden();
 
     readonly Text txtScore = Ui.Styled("0", Theme.Score, 40);
     readonly Text txtBestScore = Ui.Number();

@@ -17,7 +17,7 @@ public sealed class SaveMePanelControl : Behaviour
     readonly Text costTxt = Ui.Number("", 22);
     readonly Text balanceTxt = Ui.Number("", 16).Colored(Theme.Crystal);
     readonly Image countdown = new("skin/ring") { FillMode = FillMode.Radial };
-    readonly GameButton btnWatchAd = Ui.Button("WATCH VIDEO", null, ButtonStyle.Buy, "icons/glyphs/video");
+    readonly GameButton btnWatchAd = Ui.Button("WATCH VIDEO", null, ButtonStyle.Special, "icons/glyphs/video");
     readonly Popup popupNotEnough = ShortfallPopup.Build(
         "icons/crystal",
         MultiLanguageTutorial.Translate(NoCrystalsText, "NOT ENOUGH CRYSTALS"),

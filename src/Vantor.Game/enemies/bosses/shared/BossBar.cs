@@ -29,6 +29,9 @@ public sealed class BossBar : SceneObject
             .Sized(416, 40)
             .Anchored(Anchor.Top, 0, Top)
             .Holding(
+                new Image("skin/plate") { Color = Theme.Ink.WithAlpha(0.6f) }
+                    .Sized(400, 42)
+                    .Anchored(Anchor.Right, 6, -2),
                 hpBarProcess.Wide(380).Anchored(Anchor.BottomRight, 0, -4),
                 badge,
                 name.Anchored(Anchor.TopLeft, 48, 1).Sorted(TextOrder),
