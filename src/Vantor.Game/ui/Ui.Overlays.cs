@@ -56,9 +56,12 @@ public static partial class Ui
     {
         const float SlideFrom = 24;
         const float SlideSeconds = 0.2f;
-        var header = Stack(Band(Title(title).Wide(330)).Sized(420, 52), back.Anchored(Anchor.Left)).FillWidth();
         var top = topBar is null ? 12 : Theme.TopBarHeight + 14;
-        var body = Column(header.Padded(0, 4)).Holding(content).Fill().Packed(Anchor.Top).Padded(14, top, 14, 14);
+        var body = Column(Header(Title(title), back).Padded(0, 4))
+            .Holding(content)
+            .Fill()
+            .Packed(Anchor.Top)
+            .Padded(14, top, 14, 14);
         var page = new Overlay(name).Holding(Backdrop("scenes/space"), body).With(new Hooks { Shown = SlideIn });
         return topBar is null ? page : page.Holding(topBar.Floating(Anchor.Top));
 
@@ -70,6 +73,10 @@ public static partial class Ui
             Tween.Fade(body, 1, SlideSeconds, Ease.Out).Unscaled();
         }
     }
+
+    /// <summary>The head of a whole screen: its back button, and its name on a band.</summary>
+    public static Widget Header(Text title, GameButton back) =>
+        Stack(Band(title.Wide(330)).Sized(420, 50), back.Anchored(Anchor.Left)).FillWidth();
 
     /// <summary>Buttons side by side, sharing the width.</summary>
     public static Widget Buttons(params IEnumerable<Widget> buttons) =>

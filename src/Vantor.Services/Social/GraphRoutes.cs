@@ -113,18 +113,19 @@ sealed class GraphRoutes(Database database, Pictures pictures) : IRouteFamily
 
     bool IsLiked(string page) => database.Scalar<long>($"SELECT COUNT(*) FROM graph_likes WHERE page = {page}") > 0;
 
-    IResult FanPage(string page) =>
+    IResult FanPage(HttpRequest request, string page) =>
         Html.Page(
             "Tessel Game Studio",
             Html.Text("News, sketches and tips from the makers of Vantor."),
             IsLiked(page)
                 ? Html.Heading("You like this page.")
-                : Html.Link("Like this page", $"/pages/{Uri.EscapeDataString(page)}/like")
+                : Html.Link("Like this page", $"/pages/{Uri.EscapeDataString(page)}/like"),
+            Html.Picture(Pictures.AddressOf(request, "scenes/title"))
         );
 
-    IResult Like(string page)
+    IResult Like(HttpRequest request, string page)
     {
         database.Execute($"INSERT OR IGNORE INTO graph_likes VALUES ({page})");
-        return FanPage(page);
+        return FanPage(request, page);
     }
 }

@@ -11,6 +11,7 @@ namespace Vantor.Workbench;
 sealed class Tourist(Driver game)
 {
     const float SettleSeconds = 0.9f;
+    const float LeastHp = 0.7f;
     const float LevelSeconds = 300;
 
     readonly DriveScript script = new(game, print: _ => { });
@@ -113,8 +114,8 @@ sealed class Tourist(Driver game)
         game.Until(
             () =>
             {
-                if (MyPlaneController.instance is { } ship)
-                    ship.energy = MathF.Max(ship.energy, ship.totalEnergy * 0.7f);
+                if (MyPlaneController.instance is { } ship && ship.energy < ship.totalEnergy * LeastHp)
+                    ship.Heal(ship.totalEnergy * (1 - LeastHp) / 2);
                 return until();
             },
             LevelSeconds,

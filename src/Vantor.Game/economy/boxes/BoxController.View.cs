@@ -44,7 +44,7 @@ public sealed partial class BoxController
     {
         var night = Ui.Backdrop("scenes/space").Tinted(Theme.Faded);
         panelRewardList.Holding(
-            Ui.Body($"The chest holds {cardNumberMythical} of its cards.", 18),
+            Ui.Body($"The chest holds {Ui.Grouped(cardNumberMythical)} of its cards.", 18),
             Ui.Grid(4, Enumerable.Range(0, Constants.ShipCount).Select(Choice))
         );
         return panelReward

@@ -26,7 +26,7 @@ public sealed class DailyBonusItem : Widget
 
     public DailyBonusItem()
     {
-        var claimButton = Ui.Button("CLAIM", ClaimBonus, ButtonStyle.Buy).Sized(104, 36).Shining();
+        var claimButton = Ui.Button("CLAIM", ClaimBonus, ButtonStyle.Main).Sized(104, 36).Shining();
         claimGo = Ui.Cover(Ui.Stack(Ui.Edge(Theme.Gold).Breathing(), Ui.Sparkles(100, 110)))
             .Holding(claimButton.Floating(Anchor.Bottom, 0, 10))
             .Hidden();

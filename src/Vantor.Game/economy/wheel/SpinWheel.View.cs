@@ -57,7 +57,7 @@ public sealed partial class SpinWheel
                 Wheel(),
                 Ui.Spring(),
                 turns,
-                Ui.Space(14)
+                Ui.Space(MenuEventListener.BannerClearance)
             )
             .Holding(disableButton, popupGetPlane)
             .With(this);

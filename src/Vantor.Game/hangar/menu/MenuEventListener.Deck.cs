@@ -32,7 +32,7 @@ public sealed partial class MenuEventListener
         Ui.Button(text, null, style, icon).Sized(110, 68).Upright().LabelSize(17);
 
     static GameButton PriceButton(string name, string text, ButtonStyle style) =>
-        Ui.Button(text, null, style).Named(name).Sized(PriceButtonWidth, 74).Upright().LabelSize(18);
+        Ui.Button(text, null, style).Named(name).Sized(PriceButtonWidth, 68).Upright().LabelSize(18);
 
     void BindControls()
     {

@@ -25,7 +25,7 @@ public sealed partial class MenuEventListener
     readonly ShipCard imgCard = new(24);
     readonly Text txtTier = Ui.Label(size: 11).Colored(Theme.Accent);
     readonly Text txtCardRequire = Ui.Number(size: 15);
-    readonly Image[] listRank = [.. "dcbas".Select(rank => new Image($"icons/ranks/rank-{rank}").Wide(68).Hidden())];
+    readonly Image[] listRank = [.. "dcbas".Select(rank => new Image($"icons/ranks/rank-{rank}").Wide(84).Hidden())];
     readonly Image imgNoRank = Ui.Icon("icons/cards", 44);
     readonly Badge rankAlert = new();
     readonly Widget lockPlane = Ui.Column().Spaced(6);
@@ -94,7 +94,7 @@ public sealed partial class MenuEventListener
     Widget ShipLayer()
     {
         var offerFace = Ui.Stack(Ui.Rays(Theme.Gold, 96), Ui.Icon("icons/offer", 44).Pulsing(0.08f));
-        var rankFace = Ui.Stack(listRank).Holding(imgNoRank, rankAlert.At(-2, -2)).Sized(68, 52);
+        var rankFace = Ui.Stack(listRank).Holding(imgNoRank, rankAlert.At(-2, -2)).Sized(68, 58);
         return showCanvas
             .Holding(
                 Pad(),
@@ -108,9 +108,9 @@ public sealed partial class MenuEventListener
                     .Anchored(Anchor.Top, 0, 330),
                 btnLevelOffer
                     .Holding(Ui.Column(offerFace, Ui.Caption("OFFER", 12)).Spaced(4))
-                    .Anchored(Anchor.Top, -118, 122),
+                    .Anchored(Anchor.Top, -112, 138),
                 Ui.Tappable("RANK", ClickUpRank, Ui.Column(rankFace, Ui.Caption("RANK", 12)).Spaced(0))
-                    .Anchored(Anchor.Top, 117, 118)
+                    .Anchored(Anchor.Top, 112, 128)
             )
             .With(new ShowCanvas { hangar = this });
     }

@@ -14,7 +14,13 @@ public sealed class PlayerItemControl : ListRow<PlayerModel>
     readonly Text planeLevel = Ui.Label().Colored(Theme.Accent);
     readonly Text planeRank = Ui.Label();
     readonly Image ownEdge = Ui.Edge();
-    readonly Image searching = Ui.Well(Ui.Spinner(30), Ui.Label("SEARCHING...", 14).Breathing()).Spaced(12).Fill();
+    readonly Image searching = Ui.Well(
+            Ui.Edge(Theme.Frame),
+            Ui.Spinner(30),
+            Ui.Label("SEARCHING...", 14).Breathing(0.7f)
+        )
+        .Spaced(12)
+        .Fill();
     readonly Image filled = Ui.Tile().Flowing(Flow.Row, Theme.Gap).Padded(10, 0, 6, 0).Fill();
 
     public PlayerItemControl(PlayerModel slot)

@@ -118,8 +118,8 @@ public sealed class TopControl : SharedBehaviour<TopControl>
     Widget Compose()
     {
         Choose(tabs, NoTab);
-        var header = Ui.Stack(Ui.Title("ONLINE ARENA"), Ui.BackButton(onclickBack).Anchored(Anchor.Left));
-        var page = Ui.Column(header.FillWidth().High(46), tabs, mainonline.Build(), ranks.Build());
+        var header = Ui.Header(Ui.Title("ONLINE ARENA"), Ui.BackButton(onclickBack));
+        var page = Ui.Column(header, tabs, mainonline.Build(), ranks.Build());
         front.Holding(page.Fill().Padded(Margin, Theme.TopBarHeight + 14, Margin, 0), Balances().Anchored(Anchor.Top));
         var bottom = Margin + (AdManager.Instance?.isAdsPurchased == false ? BannerRoom : 0);
         return new Canvas("Arena", Order.Hud).Holding(

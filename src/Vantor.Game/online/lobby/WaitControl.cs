@@ -8,7 +8,7 @@ public sealed class WaitControl : RowList<WaitControl, PlayerModel>
     const float StartDelay = 2;
     const float FadeSeconds = 0.25f;
 
-    readonly Text heading = Ui.Title("", 28);
+    readonly Text heading = Ui.Title();
     readonly Text txtCount = Ui.GoldTitle("", 34);
 
     /// <summary>The rule by which this match is paid.</summary>
@@ -29,7 +29,7 @@ public sealed class WaitControl : RowList<WaitControl, PlayerModel>
 
     public Widget Build(Action leave) =>
         Ui.Column(
-                Ui.Stack(heading, back.OnClick(leave).Anchored(Anchor.Left)).FillWidth().High(46),
+                Ui.Header(heading, back.OnClick(leave)),
                 Ui.Row(Ui.Icon("icons/friends", 44), txtCount),
                 list,
                 Ui.Panel(Theme.Gold, prizes, txtlaw).Spaced(6).Padded(16, 12).FillWidth()
