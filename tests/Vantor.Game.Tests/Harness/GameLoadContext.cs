@@ -1,30 +1,12 @@
 using System.Reflection;
-using System.Reflection.Metadata;
 using System.Runtime.Loader;
-using System.Text.Json;
 
 namespace Vantor.Game.Tests.Harness;
 
 /// <summary>A private copy of the game, the engine and these tests, and so of all their statics.</summary>
-sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <remarks>It is never unloaded, since that crashes the runtime now and then; its process is replaced instead.</remarks>
+sealed class GameLoadContext : AssemblyLoadContext
 {
-    const int UnloadsPerCollection = 8;
-
-    static int unloads;
-
-    public void Dispose()
-    {
-        Unload();
-        if (Interlocked.Increment(ref unloads) % UnloadsPerCollection != 0)
-            return;
-
-        // The JSON library remembers every type that it has met, and forgets only when told of a hot reload.
-        foreach (var handler in typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
-            handler.HandlerType.GetMethod("ClearCache")?.Invoke(null, [null]);
-        // Compiled code and pictures lie outside the managed heap, so they would never prompt a collection.
-        GC.Collect();
-    }
-
     /// <summary>This context's copy of a type from any other context.</summary>
     public Type Twin(Type type)
     {

@@ -68,8 +68,7 @@ public abstract class GameTest : IDisposable
             }
             return Game.Now;
         };
-        using var context = new GameLoadContext();
-        var carried = (Func<DateTimeOffset>)new ValueCarrier(context).Carry(secondLife)!;
+        var carried = (Func<DateTimeOffset>)new ValueCarrier(new GameLoadContext()).Carry(secondLife)!;
         Options = Options with { Now = carried() };
     }
 }

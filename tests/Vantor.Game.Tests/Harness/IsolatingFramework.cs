@@ -1,4 +1,5 @@
-using System.Globalization;
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
@@ -8,11 +9,13 @@ using Xunit.Sdk;
 namespace Vantor.Game.Tests.Harness;
 
 /// <summary>
-/// Runs every fact, and every row of a theory, in a <see cref="GameLoadContext"/> of its own. Tests therefore start
+/// Hands every fact, and every row of a theory, to one of several <see cref="Worker"/> processes. Tests therefore start
 /// with fresh statics, may touch them freely, and run side by side whichever class they are in.
 /// </summary>
 public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
+    const int MostWorkers = 8;
+
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
@@ -25,9 +28,6 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
             ITestFrameworkExecutionOptions options
         )
         {
-            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-            // Each running game holds a pool thread while it waits for its services, which need threads too.
-            ThreadPool.SetMinThreads(Environment.ProcessorCount * 4, Environment.ProcessorCount);
             using var runner = new AssemblyRunner(TestAssembly, cases, DiagnosticMessageSink, results, options);
             await runner.RunAsync();
         }
@@ -43,136 +43,56 @@ public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFram
     {
         protected override async Task<RunSummary> RunTestCollectionsAsync(IMessageBus bus, CancellationTokenSource stop)
         {
+            var waiting = new ConcurrentQueue<IXunitTestCase>(TestCases);
             var total = new RunSummary();
-            await Parallel.ForEachAsync(
-                TestCases,
-                async (testCase, _) =>
-                {
-                    if (stop.IsCancellationRequested)
-                        return;
-                    var summary = await Run(testCase, bus, stop);
-                    lock (total)
-                        total.Aggregate(summary);
-                }
-            );
+            foreach (
+                var summary in await Task.WhenAll(
+                    Enumerable
+                        .Range(0, Math.Min(Environment.ProcessorCount, MostWorkers))
+                        .Select(_ => Task.Run(RunLane))
+                )
+            )
+                total.Aggregate(summary);
             return total;
-        }
 
-        Task<RunSummary> Run(IXunitTestCase testCase, IMessageBus bus, CancellationTokenSource stop) =>
-            testCase switch
+            async Task<RunSummary> RunLane()
             {
-                XunitTheoryTestCase => new TheoryRunner(testCase, DiagnosticMessageSink, bus, stop).RunAsync(),
-                ExecutionErrorTestCase => testCase.RunAsync(DiagnosticMessageSink, bus, [], new(), stop),
-                _ => new CaseRunner(testCase, bus, stop).RunAsync(),
-            };
-    }
-
-    sealed class CaseRunner(IXunitTestCase testCase, IMessageBus bus, CancellationTokenSource stop)
-        : XunitTestCaseRunner(
-            testCase,
-            testCase.DisplayName,
-            testCase.SkipReason,
-            [],
-            testCase.TestMethodArguments,
-            bus,
-            new(),
-            stop
-        )
-    {
-        protected override XunitTestRunner CreateTestRunner(
-            ITest test,
-            IMessageBus bus,
-            Type type,
-            object[] _,
-            MethodInfo method,
-            object[] arguments,
-            string skipReason,
-            IReadOnlyList<BeforeAfterTestAttribute> hooks,
-            ExceptionAggregator failures,
-            CancellationTokenSource stop
-        ) => new TestRunner(test, bus, type, method, arguments, skipReason, hooks, failures, stop);
-    }
-
-    /// <summary>For a theory whose rows are only known once it runs.</summary>
-    sealed class TheoryRunner(
-        IXunitTestCase testCase,
-        IMessageSink diagnostics,
-        IMessageBus bus,
-        CancellationTokenSource stop
-    )
-        : XunitTheoryTestCaseRunner(
-            testCase,
-            testCase.DisplayName,
-            testCase.SkipReason,
-            [],
-            diagnostics,
-            bus,
-            new(),
-            stop
-        )
-    {
-        protected override XunitTestRunner CreateTestRunner(
-            ITest test,
-            IMessageBus bus,
-            Type type,
-            object[] _,
-            MethodInfo method,
-            object[] arguments,
-            string skipReason,
-            IReadOnlyList<BeforeAfterTestAttribute> hooks,
-            ExceptionAggregator failures,
-            CancellationTokenSource stop
-        ) => new TestRunner(test, bus, type, method, arguments, skipReason, hooks, failures, stop);
-    }
-
-    sealed class TestRunner(
-        ITest test,
-        IMessageBus bus,
-        Type type,
-        MethodInfo method,
-        object[] arguments,
-        string skipReason,
-        IReadOnlyList<BeforeAfterTestAttribute> hooks,
-        ExceptionAggregator failures,
-        CancellationTokenSource stop
-    )
-        : XunitTestRunner(
-            test,
-            bus,
-            type,
-            OutputHelpersFor(type),
-            method,
-            arguments,
-            skipReason,
-            hooks,
-            new(failures),
-            stop
-        )
-    {
-        protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator aggregator)
-        {
-            using var context = new GameLoadContext();
-            return await aggregator.RunAsync(() =>
-                new XunitTestInvoker(
-                    Test,
-                    MessageBus,
-                    context.Twin(TestClass),
-                    ConstructorArguments,
-                    context.Twin(TestMethod),
-                    (object[]?)new ValueCarrier(context).Carry(TestMethodArguments),
-                    BeforeAfterAttributes,
-                    aggregator,
-                    CancellationTokenSource
-                ).RunAsync()
-            );
+                using var worker = new Worker();
+                var lane = new RunSummary();
+                while (!stop.IsCancellationRequested && waiting.TryDequeue(out var testCase))
+                    lane.Aggregate(await Run(testCase, worker, bus));
+                return lane;
+            }
         }
 
-        // Fixtures would share state between tests, so an output helper is all that a constructor can ask for.
-        static object[] OutputHelpersFor(Type type) =>
-            [
-                .. type.GetConstructors()
-                    .SelectMany(constructor => constructor.GetParameters())
-                    .Select(_ => new TestOutputHelper()),
-            ];
+        static async Task<RunSummary> Run(IXunitTestCase testCase, Worker worker, IMessageBus bus)
+        {
+            var test = new XunitTest(testCase, testCase.DisplayName);
+            bus.QueueMessage(new TestStarting(test));
+            var start = Stopwatch.GetTimestamp();
+            // A debugger sees only this process.
+            var failure = await (Debugger.IsAttached ? IsolatedCase.Run(testCase) : worker.Run(testCase));
+            var seconds = (decimal)Stopwatch.GetElapsedTime(start).TotalSeconds;
+            bus.QueueMessage(
+                failure is null
+                    ? new TestPassed(test, seconds, "")
+                    : new TestFailed(
+                        test,
+                        seconds,
+                        "",
+                        [typeof(XunitException).FullName],
+                        [failure.Message],
+                        [failure.StackTrace],
+                        [-1]
+                    )
+            );
+            bus.QueueMessage(new TestFinished(test, seconds, ""));
+            return new()
+            {
+                Total = 1,
+                Failed = failure is null ? 0 : 1,
+                Time = seconds,
+            };
+        }
     }
 }

@@ -177,7 +177,7 @@ public sealed class PlayerDataTests : SdkTest
             play(game);
             Assert.Equal(expected, heard);
         };
-        using var context = new GameLoadContext();
+        var context = new GameLoadContext();
         ((Action)new ValueCarrier(context).Carry(launch)!)();
     }
 
