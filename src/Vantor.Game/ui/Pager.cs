@@ -6,6 +6,9 @@ namespace Vantor.Game.UI;
 /// </summary>
 public sealed class Pager : Behaviour
 {
+    /// <summary>No frame of a glide covers more of the remaining way.</summary>
+    const float LongestStride = 0.2f;
+
     readonly ScrollView view;
     bool isGliding;
     float dragStartTime;
@@ -79,7 +82,7 @@ public sealed class Pager : Behaviour
         if (!isGliding)
             return;
         var target = CurrentPage * Step;
-        view.Offset = float.Lerp(view.Offset, target, MathF.Min(decelerationRate * Time.Step, 1));
+        view.Offset = float.Lerp(view.Offset, target, MathF.Min(decelerationRate * Time.Step, LongestStride));
         if (MathF.Abs(view.Offset - target) < 0.5f)
             Arrive();
     }

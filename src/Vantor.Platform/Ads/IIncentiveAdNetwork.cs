@@ -11,7 +11,7 @@ public interface IIncentiveAdNetwork
 
     event Action<AdOutcome>? AdFinished;
 
-    void Initialize(string appId);
+    void Initialize(string androidAppId, string iosAppId, string windowsAppId);
 
     void PlayAd(bool incentivized, string user, int orientation);
 

@@ -95,8 +95,9 @@ sealed unsafe class WindowInput(GameWindow window)
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 Input.FeedText("\n");
                 break;
-            // While a text box is selected, digits come as text events.
-            case >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 when !press.repeat && !Input.WantsText:
+            // While a text box is selected, these come as text events.
+            case SDL_Keycode.SDLK_SPACE
+            or (>= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9) when !press.repeat && !Input.WantsText:
                 Input.FeedText($"{(char)press.key}");
                 break;
             case SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:

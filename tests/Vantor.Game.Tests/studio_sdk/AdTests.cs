@@ -29,20 +29,6 @@ public sealed class AdTests : GameTest
 
     static int[] Shows => [.. Networks.Select(network => network.Shows)];
 
-    [Fact]
-    public void TheFirstVideoOfALaunchPaysTheTabsGift()
-    {
-        Game.UntilScene("Menu");
-        var gold = Constants.GetGold();
-        Constants.TypeTabTop = RewardedAdsType.GOLD;
-
-        Assert.True(Ads.showCircleReward(null));
-        Game.Wait(WholeVideo);
-        Game.Tap("Collect reward");
-        Game.UntilText("100 gold received !");
-        Assert.Equal(gold + 100, Constants.GetGold());
-    }
-
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

@@ -23,13 +23,15 @@ public sealed class DemoSceneTests : GameTest
     }
 
     [Fact]
-    public void ADigitIsAKeyForOneFrameUnlessATextBoxTakesIt()
+    public void TheDigitKeysLoadAndShowTheBubblesUnlessATextBoxTakesThem()
     {
         Start(new() { Scene = "AdsDemo" }).UntilScene("AdsDemo");
 
         Input.FeedText("1");
-        Game.Step();
-        Assert.True(Input.KeyPressed('1'));
+        Game.UntilText("Bubbles loaded");
+        Assert.False(Game.CanTap("Bubble"));
+        Input.FeedText("2");
+        Game.Until(() => Game.CanTap("Bubble"));
 
         Game.Tap("Ad id");
         Game.Type("1");

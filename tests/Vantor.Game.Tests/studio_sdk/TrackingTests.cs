@@ -77,6 +77,27 @@ public sealed class TrackingTests : SdkTest
         Restart(() => Assert.Equal("b", Utm));
     }
 
+    [Fact]
+    public void APushReachesItsListenersOnALaterFrameBesideTheTrackersOwnSetUp()
+    {
+        Start().Step();
+        var push = (LocalPushClient)Phone.Push;
+        var heard = new List<string>();
+        push.Start(
+            new("game")
+            {
+                OnReceived = note => heard.Add($"received {note.Message}"),
+                OnOpened = note => heard.Add($"opened {note.Message}"),
+            }
+        );
+
+        push.Deliver(new("a", null, WasInForeground: true));
+        push.Open(new("b", null, WasInForeground: false));
+        Assert.Empty(heard);
+        Game.Step();
+        Assert.Equal(["received a", "opened b"], heard);
+    }
+
     List<JsonNode> Events() =>
         Game.Services.Database.Query(
             $"SELECT body FROM tracking_events ORDER BY type",

@@ -52,4 +52,13 @@ public static class AdEnums
         RATIO_169,
         RATIO_43,
     }
+
+    public enum BannerResponse
+    {
+        LOADED,
+        FAILED_TO_LOAD,
+        OPENING,
+        CLOSED,
+        LEAVING_APP,
+    }
 }

@@ -11,26 +11,10 @@ public sealed partial class AdManager
     readonly Dictionary<int, ShowType> dictAdLoaded = [];
     readonly Dictionary<int, int> dictRewardValue = [];
 
-    /// <summary>Registers an id and starts loading its ad. The house-ad popups are switched off: they count as no ad.</summary>
     public void LoadInterstitial(int adsId, bool isRefresh)
     {
-        if (!isRefresh && dictAdLoaded.ContainsKey(adsId))
-            return;
-        var type = (ShowType)adsId;
-        dictAdLoaded[adsId] = type is ShowType.POPUP_TESSEL_FULL or ShowType.POPUP_TESSEL_NOT_FULL
-            ? ShowType.NO_AD
-            : type;
-        if (!Enum.IsDefined(type))
-            onFailedToLoad?.Invoke("Cannot find ShowType");
-        if (SourceOf(type) is not { } source)
-            return;
-
-        AddToDictRewardValue(adsId, RewardValue);
-        if (source.IsReady())
-            return;
-        if (type is ShowType.ADMOB_POPUP or ShowType.ADMOB_REWARD)
-            admob.ManualResetTryLoadCount();
-        source.Load?.Invoke();
+        if (isRefresh || !dictAdLoaded.ContainsKey(adsId))
+            adddicloaded(adsId, (ShowType)adsId);
     }
 
     /// <summary>Whether the id can be shown now. If not, its network is asked to load.</summary>
@@ -38,10 +22,17 @@ public sealed partial class AdManager
 
     public bool ShowInterstitial(int adsId) =>
         IsInterstitialLoaded(adsId)
-        && OrFalse(() => SourceOf(dictAdLoaded[adsId])?.Show(dictRewardValue.GetValueOrDefault(adsId)) ?? true);
+        && OrFalse(() => SourceOf(adsId)?.Show(dictRewardValue.GetValueOrDefault(adsId)) ?? true);
 
-    /// <summary>A network's ad is closed by the player alone.</summary>
-    public bool HideInterstitial(int adsId) => dictAdLoaded.TryGetValue(adsId, out var type) && type == ShowType.NO_AD;
+    /// <summary>False for a network's ad, which the player alone closes.</summary>
+    public bool HideInterstitial(int adsId)
+    {
+        if (!dictAdLoaded.TryGetValue(adsId, out var type))
+            return false;
+        var popup = PopupOf(type);
+        popup?.CloseAds();
+        return popup is not null || type == ShowType.NO_AD;
+    }
 
     /// <summary>Closes a house-ad popup. A network's ad takes the back key itself.</summary>
     public bool OnBack() => notFullAd.CloseAds() || fullAd.CloseAds();
@@ -62,6 +53,23 @@ public sealed partial class AdManager
         }
     }
 
+    /// <summary>Registers an id and starts loading its ad. The house-ad popups are switched off: they count as no ad.</summary>
+    void adddicloaded(int id, ShowType type)
+    {
+        dictAdLoaded[id] = PopupOf(type) is null ? type : ShowType.NO_AD;
+        if (!Enum.IsDefined(type))
+            onFailedToLoad?.Invoke("Cannot find ShowType");
+        if (SourceOf(id) is not { } source)
+            return;
+
+        AddToDictRewardValue(id, RewardValue);
+        if (source.IsReady())
+            return;
+        if (type is ShowType.ADMOB_POPUP or ShowType.ADMOB_REWARD)
+            admob.ManualResetTryLoadCount();
+        source.Load?.Invoke();
+    }
+
     bool CheckOrLoad(int id)
     {
         if (!dictAdLoaded.TryGetValue(id, out var type))
@@ -75,16 +83,34 @@ public sealed partial class AdManager
             return true;
         }
 
-        var source = SourceOf(type);
+        var source = SourceOf(id);
         if (source?.IsReady() == true)
             return true;
         source?.Load?.Invoke();
         return false;
     }
 
-    Source? SourceOf(ShowType type) =>
+    PopupController? PopupOf(ShowType type) =>
         type switch
         {
+            ShowType.POPUP_TESSEL_FULL => fullAd,
+            ShowType.POPUP_TESSEL_NOT_FULL => notFullAd,
+            _ => null,
+        };
+
+    /// <summary>What serves a registered id; null for no ad.</summary>
+    Source? SourceOf(int id) =>
+        dictAdLoaded[id] switch
+        {
+            var type when PopupOf(type) is { } popup => new(
+                () => popup.IsAdLoaded(id),
+                () => popup.TryLoadAd(id),
+                _ =>
+                {
+                    popup.ShowAd(id);
+                    return true;
+                }
+            ),
             ShowType.ADMOB_POPUP => new(admob.IsInitInterstitial, admob.RequestInterstitial, admob.ShowInterstitialAd),
             ShowType.ADMOB_REWARD => new(
                 admob.IsRewardedAdsLoaded,

@@ -55,15 +55,15 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
     /// <summary>The order in which the networks take turns. The remote settings fill it.</summary>
     public List<int> listStepShow { get; } = [];
 
-    public Action? onLoaded { get; set; } = () => Log.Info("admanager: cbLoaded");
+    public Action? onLoaded { get; set; } = cbLoaded;
 
-    public Action<string>? onFailedToLoad { get; set; } = text => Log.Info($"admanager: cbFailedToLoad {text}");
+    public Action<string>? onFailedToLoad { get; set; } = cbFailedToLoad;
 
-    public Action? onOpening { get; set; } = () => Time.Scale = 0;
+    public Action? onOpening { get; set; } = cbOpening;
 
-    public Action? onClosed { get; set; } = () => Time.Scale = 1;
+    public Action? onClosed { get; set; } = cbClosed;
 
-    public Action? onLeavingApplication { get; set; } = () => Time.Scale = 1;
+    public Action? onLeavingApplication { get; set; } = cbClosed;
 
     public Action<int>? onGetReward { get; set; }
 
@@ -158,11 +158,20 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
 
     protected override void OnStart()
     {
+        videoAds.Init(SdkManager.IsSandbox());
         for (var id = ShowType.POPUP_TESSEL_FULL; id <= ShowType.FB_REWARD; id++)
             LoadInterstitial((int)id, isRefresh: false);
     }
 
     protected override void OnDestroyed() => SdkManager.Instance.UnregisterService(ServiceType.ADVERTISEMENT, this);
+
+    static void cbLoaded() => Log.Info("admanager: cbLoaded");
+
+    static void cbFailedToLoad(string text) => Log.Info($"admanager: cbFailedToLoad {text}");
+
+    static void cbOpening() => Time.Scale = 0;
+
+    static void cbClosed() => Time.Scale = 1;
 
     /// <summary>Asks each network of the order at most once, and leaves the cursor after the last one asked.</summary>
     bool ShowInTurn(ShowType[] ids, ref int cursor)

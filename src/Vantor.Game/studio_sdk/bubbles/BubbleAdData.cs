@@ -7,3 +7,5 @@ public sealed record BubbleAdData(string ImgUrl, string StoreUrl, string GetId, 
     public static BubbleAdData Read(LooseJson entry) =>
         new(entry["1"].Text, entry["2"].Text, entry["3"].Text, entry["4"].Text, entry["5"].Number);
 }
+
+public sealed class BubbleAdResponse(LooseJson data) : AdList<BubbleAdData>(data, BubbleAdData.Read);

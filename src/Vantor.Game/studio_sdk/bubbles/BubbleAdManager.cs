@@ -103,7 +103,7 @@ public sealed class BubbleAdManager : AdListService<BubbleAdData>, IBubbleAdMana
         AdHelper.OpenGame(ad.BundleId, ad.StoreUrl);
     }
 
-    protected override BubbleAdData ReadAd(LooseJson entry) => BubbleAdData.Read(entry);
+    protected override BubbleAdResponse Read(LooseJson data) => new(data);
 
     protected override void Fill(int slot, BubbleAdData ad) => listAdItem[slot].Init(ad, imageLoader);
 

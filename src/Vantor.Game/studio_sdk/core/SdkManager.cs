@@ -9,25 +9,23 @@ public sealed class SdkManager : IServiceManager
     static string clientKey = "";
     static bool isSandbox = true;
 
-    readonly Dictionary<ServiceType, object> slots = [];
-
     public static SdkManager Instance { get; } = new();
 
-    public IAdsManager? AdsManager => Slot<IAdsManager>(ServiceType.ADVERTISEMENT);
+    public IAdsManager? AdsManager { get; set; }
 
-    public IBubbleAdManager? BubbleAdManager => Slot<IBubbleAdManager>(ServiceType.BUBBLE_ADVERTISEMENT);
+    public IBubbleAdManager? BubbleAdManager { get; set; }
 
-    public IMoreGamesManager? MoreGamesManager => Slot<IMoreGamesManager>(ServiceType.MORE_GAME);
+    public IMoreGamesManager? MoreGamesManager { get; set; }
 
-    public IAuthenticationManager? AuthenticationManager => Slot<IAuthenticationManager>(ServiceType.AUTHENTICATION);
+    public IAuthenticationManager? AuthenticationManager { get; set; }
 
-    public ILeaderboardManager? LeaderboardManager => Slot<ILeaderboardManager>(ServiceType.LEADERBOARD);
+    public ILeaderboardManager? LeaderboardManager { get; set; }
 
-    public IRemoteDataManager? RemoteDataManager => Slot<IRemoteDataManager>(ServiceType.REMOTE_DATA);
+    public IRemoteDataManager? RemoteDataManager { get; set; }
 
-    public IPlayerDataManager? PlayerDataManager => Slot<IPlayerDataManager>(ServiceType.PLAYER_DATA);
+    public IPlayerDataManager? PlayerDataManager { get; set; }
 
-    public ITrackingManager? TrackingManager => Slot<ITrackingManager>(ServiceType.TRACKING);
+    public ITrackingManager? TrackingManager { get; set; }
 
     /// <summary>Chooses the server. An empty key leaves the previous one in place.</summary>
     public static void Init(string? key, bool sandbox)
@@ -61,32 +59,41 @@ public sealed class SdkManager : IServiceManager
         return true;
     }
 
-    public void RegisterService(ServiceType serviceType, object? service)
-    {
-        if (FitsSlot(serviceType, service))
-            slots.TryAdd(serviceType, service);
-    }
+    public void RegisterService(ServiceType serviceType, object? service) =>
+        Refill(serviceType, held => held ?? service);
 
-    public void UnregisterService(ServiceType serviceType, object? service)
-    {
-        if (slots.GetValueOrDefault(serviceType) == service)
-            slots.Remove(serviceType);
-    }
+    public void UnregisterService(ServiceType serviceType, object? service) =>
+        Refill(serviceType, held => held == service ? null : held);
 
-    static bool FitsSlot(ServiceType serviceType, [NotNullWhen(true)] object? service) =>
-        serviceType switch
+    /// <summary>Puts the successor of what a slot holds into it. One without the slot's interface leaves it empty.</summary>
+    void Refill(ServiceType serviceType, Func<object?, object?> successor)
+    {
+        switch (serviceType)
         {
-            ServiceType.ADVERTISEMENT => service is IAdsManager,
-            ServiceType.BUBBLE_ADVERTISEMENT => service is IBubbleAdManager,
-            ServiceType.MORE_GAME => service is IMoreGamesManager,
-            ServiceType.AUTHENTICATION => service is IAuthenticationManager,
-            ServiceType.LEADERBOARD => service is ILeaderboardManager,
-            ServiceType.REMOTE_DATA => service is IRemoteDataManager,
-            ServiceType.PLAYER_DATA => service is IPlayerDataManager,
-            ServiceType.TRACKING => service is ITrackingManager,
-            _ => false,
-        };
-
-    T? Slot<T>(ServiceType serviceType)
-        where T : class => slots.GetValueOrDefault(serviceType) as T;
+            case ServiceType.ADVERTISEMENT:
+                AdsManager = successor(AdsManager) as IAdsManager;
+                break;
+            case ServiceType.BUBBLE_ADVERTISEMENT:
+                BubbleAdManager = successor(BubbleAdManager) as IBubbleAdManager;
+                break;
+            case ServiceType.MORE_GAME:
+                MoreGamesManager = successor(MoreGamesManager) as IMoreGamesManager;
+                break;
+            case ServiceType.AUTHENTICATION:
+                AuthenticationManager = successor(AuthenticationManager) as IAuthenticationManager;
+                break;
+            case ServiceType.LEADERBOARD:
+                LeaderboardManager = successor(LeaderboardManager) as ILeaderboardManager;
+                break;
+            case ServiceType.REMOTE_DATA:
+                RemoteDataManager = successor(RemoteDataManager) as IRemoteDataManager;
+                break;
+            case ServiceType.PLAYER_DATA:
+                PlayerDataManager = successor(PlayerDataManager) as IPlayerDataManager;
+                break;
+            case ServiceType.TRACKING:
+                TrackingManager = successor(TrackingManager) as ITrackingManager;
+                break;
+        }
+    }
 }

@@ -3,9 +3,6 @@ using System.Net;
 
 namespace Tessel.Sdk.Services.Ads;
 
-/// <summary>The games of one reply, in the server's order, and the id by which the logs name them together.</summary>
-public sealed record AdList<TAd>(string GroupId, List<TAd> ListAdData);
-
 /// <summary>A service that fills its slots from a list of the studio's server, and keeps the last reply for a while.</summary>
 /// <param name="cacheKey">The preference that holds the reply's body. Its time is kept beside it.</param>
 public abstract class AdListService<TAd>(ServiceType serviceType, string cacheKey) : Behaviour
@@ -38,7 +35,7 @@ public abstract class AdListService<TAd>(ServiceType serviceType, string cacheKe
 
     protected override void OnDestroyed() => SdkManager.Instance.UnregisterService(serviceType, this);
 
-    protected abstract TAd ReadAd(LooseJson entry);
+    protected abstract AdList<TAd> Read(LooseJson data);
 
     protected abstract void Fill(int slot, TAd ad);
 
@@ -111,11 +108,13 @@ public abstract class AdListService<TAd>(ServiceType serviceType, string cacheKe
     /// <summary>False, with nothing changed, when the data lists no game.</summary>
     bool TakeAdData(LooseJson data)
     {
-        var entries = data["2"].Items;
-        if (entries.Count == 0)
+        var reply = Read(data);
+        var games = reply.ListAdData;
+        if (games.Count == 0)
             return false;
 
-        Ads = new(data["1"].Text, [.. entries.Select(ReadAd).Where(IsWorthShowing).Take(Slots.Count)]);
+        reply.ListAdData = [.. games.Where(IsWorthShowing).Take(Slots.Count)];
+        Ads = reply;
         foreach (var (index, slot) in Slots.Index())
             slot.SetActive(index < Ads.ListAdData.Count);
         foreach (var (index, ad) in Ads.ListAdData.Index())

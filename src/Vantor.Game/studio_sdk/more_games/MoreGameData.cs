@@ -29,3 +29,5 @@ public sealed record MoreGameData(
 
     static string Shortened(string text) => string.Concat(text.EnumerateRunes().Take(LongestText));
 }
+
+public sealed class MoreGameResponse(LooseJson data) : AdList<MoreGameData>(data, MoreGameData.Read);

@@ -26,7 +26,7 @@ public sealed partial class MoreGameManager
     float shownRise;
     float startTime;
     float scrollBarShowTime;
-    Routine? hidePanelAd;
+    Routine? hiding;
 
     float journeyLength => shownRise - HiddenRise;
 
@@ -66,7 +66,7 @@ public sealed partial class MoreGameManager
 
     void SlideIn(int rows)
     {
-        hidePanelAd?.Stop();
+        hiding?.Stop();
         shownRise = RiseByRows[Math.Min(rows, RiseByRows.Length) - 1];
         moreGameTransform.High(Screen.Height).Padding = moreGameTransform.Padding with
         {
@@ -81,8 +81,14 @@ public sealed partial class MoreGameManager
     void SlideOut()
     {
         startTime = Time.Unscaled;
-        hidePanelAd?.Stop();
-        hidePanelAd = After(HideSeconds, panelAd.Close);
+        hiding?.Stop();
+        hiding = StartRoutine(HidePanelAd());
+    }
+
+    IEnumerator<Wait> HidePanelAd()
+    {
+        yield return Wait.Seconds(HideSeconds);
+        panelAd.Close();
     }
 
     void Place(float height)

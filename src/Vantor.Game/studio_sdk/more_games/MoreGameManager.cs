@@ -95,7 +95,7 @@ public sealed partial class MoreGameManager : AdListService<MoreGameData>, IMore
 
     public void ResetAd() => (isAdLoading, isAdShowing) = (false, false);
 
-    protected override MoreGameData ReadAd(LooseJson entry) => MoreGameData.Read(entry);
+    protected override MoreGameResponse Read(LooseJson data) => new(data);
 
     protected override void Fill(int slot, MoreGameData ad) => listAdItem[slot].SetItem(ad, imageLoader);
 

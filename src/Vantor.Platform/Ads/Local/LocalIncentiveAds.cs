@@ -10,7 +10,7 @@ public sealed class LocalIncentiveAds : LocalAdNetwork, IIncentiveAdNetwork
 
     public event Action<AdOutcome>? AdFinished;
 
-    public void Initialize(string appId) => LoadNext();
+    public void Initialize(string androidAppId, string iosAppId, string windowsAppId) => LoadNext();
 
     public void PlayAd(bool incentivized, string user, int orientation)
     {

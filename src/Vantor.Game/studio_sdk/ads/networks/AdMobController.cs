@@ -1,3 +1,5 @@
+using static Tessel.Sdk.Services.Ads.AdEnums;
+
 namespace Tessel.Sdk.Services.Ads;
 
 /// <summary>Network 0: the banner, an interstitial and a rewarded video. A failed load is tried again at once, up to a limit.</summary>
@@ -12,6 +14,9 @@ public sealed class AdMobController(AdManager adsManager) : Behaviour
     public bool isUseInterstitalAd = true;
     public bool isUseRewardedAd = true;
     public BannerPosition bannerPosition = BannerPosition.Bottom;
+
+    /// <summary>Told what happens to the banner. The game does not listen.</summary>
+    public Action<BannerResponse>? callbackBanner;
 
     readonly LoadAttempts interstitialLoads = new(LoadAttempts.InterstitialLimit);
     readonly LoadAttempts videoLoads = new(LoadAttempts.VideoLimit);
@@ -58,7 +63,9 @@ public sealed class AdMobController(AdManager adsManager) : Behaviour
         {
             Loaded = OnBannerLoaded,
             FailedToLoad = OnBannerFailed,
-            Closed = RenewBanner,
+            Opening = () => callbackBanner?.Invoke(BannerResponse.OPENING),
+            LeavingApplication = () => callbackBanner?.Invoke(BannerResponse.LEAVING_APP),
+            Closed = () => RenewBanner(BannerResponse.CLOSED),
         };
         bannerView = Client.CreateBanner(Units.BannerAdUnit, BannerWidth, BannerHeight, bannerPosition, events);
         bannerView.Load();
@@ -184,17 +191,19 @@ public sealed class AdMobController(AdManager adsManager) : Behaviour
         else
             bannerView?.Hide();
         ishowbanner = false;
+        callbackBanner?.Invoke(BannerResponse.LOADED);
     }
 
     void OnBannerFailed(string message)
     {
         Log.Info($"admanager: admode banner failed{message}");
         tryLoadBannerCount++;
-        RenewBanner();
+        RenewBanner(BannerResponse.FAILED_TO_LOAD);
     }
 
-    void RenewBanner()
+    void RenewBanner(BannerResponse cause)
     {
+        callbackBanner?.Invoke(cause);
         if (isUseBannerAd)
             RequestBanner();
     }

@@ -5,6 +5,8 @@ sealed record AdSettings(
     AdMobUnit AndroidAdsUnit,
     string AndroidGameId,
     string AndroidKey,
+    string IosKey,
+    string WindowsKey,
     string InterstitialPlacement,
     string RewardPlacement
 )

@@ -16,6 +16,11 @@ public sealed class VideoAdsController(AdManager adsManager) : Behaviour
 
     static IVideoAdNetwork Client => Phone.Ads.Video;
 
+    /// <summary>Which of the studio's servers is in use. This network serves the same ads for both.</summary>
+    public bool isSandbox { get; private set; } = true;
+
+    public void Init(bool isSandbox) => this.isSandbox = isSandbox;
+
     public bool IsAdReady() => Client.IsReady;
 
     /// <summary>Probes again, unless an initialisation is still waiting.</summary>

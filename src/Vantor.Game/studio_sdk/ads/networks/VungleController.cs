@@ -36,7 +36,8 @@ public sealed class VungleController(AdManager adsManager) : Behaviour
 
     void Initialize()
     {
-        Client.Initialize(AdSettings.Current.AndroidKey);
+        var ids = AdSettings.Current;
+        Client.Initialize(ids.AndroidKey, ids.IosKey, ids.WindowsKey);
         Client.PlayableChanged += OnPlayable;
         Client.AdStarted += () => adsManager.onOpening?.Invoke();
         Client.AdFinished += OnFinished;
