@@ -1,9 +1,11 @@
 using System.Globalization;
 using Vantor.Game.Enemies;
+using Vantor.Game.Online;
 using Vantor.Game.Profile;
 using Vantor.Game.Run;
 using Vantor.Game.Ship;
 using Vantor.Game.UI;
+using Vantor.Platform;
 
 namespace Vantor.Workbench;
 
@@ -47,9 +49,6 @@ sealed class Tourist(Driver game)
                 game.ClearWayTo("WHEEL");
                 game.Until(() => Labels.Find("Toast") is []);
                 break;
-            case ["reach", .. var label]:
-                game.TapWhenClear(string.Join(' ', label));
-                break;
             case ["follow"]:
                 game.Tap(AwaitPointer());
                 break;
@@ -84,6 +83,14 @@ sealed class Tourist(Driver game)
             case ["balances", var gold, var crystals, var energy]:
                 Constants.StoreBalances(Number(gold), Number(crystals), Number(energy));
                 BalanceBar.ShowBalances();
+                break;
+            case ["date", var date]:
+                game.JumpClock(DateTimeOffset.Parse(date, CultureInfo.InvariantCulture) - game.Now);
+                break;
+            case ["news"]:
+                var language =
+                    Phone.Os.Language == SystemLanguage.Vietnamese ? EventModel.Vietnamese : EventModel.English;
+                MyEventControl.show(FIRhelper.Current.listEvent.First(news => news.type == language));
                 break;
             case ["upgrading"]:
                 Constants.SetPlaneUpgrading(1);

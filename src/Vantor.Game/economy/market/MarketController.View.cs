@@ -25,7 +25,7 @@ public sealed partial class MarketController
                 Ui.TimerWell("NEW OFFERS IN", txtTime).Holding(reset).FillWidth().High(56),
                 Ui.Grid(SlotsInRow, listItem),
                 Ui.Spring(),
-                Ui.Label("CARDS UNLOCK SHIPS AND RAISE THEIR RANK"),
+                Ui.Caption("CARDS UNLOCK SHIPS AND RAISE THEIR RANK").Colored(Theme.Muted),
                 Ui.Spring()
             )
             .With(this);

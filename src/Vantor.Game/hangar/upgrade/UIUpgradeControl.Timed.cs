@@ -73,7 +73,7 @@ public sealed partial class UIUpgradeControl
                 Ui.Body("The crew can finish this upgrade right now."),
                 Ui.Buttons(
                     Ui.Button("WATCH", ClickVideoAds, ButtonStyle.Special, "icons/glyphs/video"),
-                    Ui.Button("FINISH", ClickCrystalSkip, ButtonStyle.Special).Costing("icons/crystal", txtCrystalSkip)
+                    Ui.Button("FINISH", ClickCrystalSkip, ButtonStyle.Buy).Costing("icons/crystal", txtCrystalSkip)
                 )
             )
         );

@@ -5,6 +5,11 @@ public sealed class ItemOnlineControl : ListRow<PlayerModel>
 {
     const float AvatarSize = 28;
 
+    // How much of a name a row has room for, in a match of up to four and in a larger one.
+    const int RoomyPlayers = 4;
+    const int RoomyLetters = 14;
+    const int CrowdedLetters = 9;
+
     static readonly Color plateColor = Theme.Ink.WithAlpha(0.62f);
     static readonly Color otherName = Color.Hex(0xC4D2F2);
     static readonly Color ownPlateColor = Color.Hex(0x1456C8).WithAlpha(0.85f);
@@ -34,7 +39,7 @@ public sealed class ItemOnlineControl : ListRow<PlayerModel>
         imgidx.Sprite = place <= spidx.Length ? spidx[place - 1] : null;
         imgidx.SetActive(imgidx.Sprite is not null);
         plate.Color = isMine ? ownPlateColor : plateColor;
-        name.Value = data.disname;
+        ShowName(data.disname);
         name.Tint = isMine ? Color.White : otherName;
         score.SetNumber(data.score);
         imgdie.SetActive(data.isDie);
@@ -42,6 +47,16 @@ public sealed class ItemOnlineControl : ListRow<PlayerModel>
         avatar.Show(data.userid, data.spavata);
         if (data is { typeuser: PlayerModel.SocialAccount, spavata: null, isAvatarAsked: false })
             DownloadImage(data);
+    }
+
+    void ShowName(string whole)
+    {
+        var room = OnlineManager.getInstance().NumPlayer > RoomyPlayers ? CrowdedLetters : RoomyLetters;
+        Span<char> shown = stackalloc char[Math.Min(whole.Length, room)];
+        whole.AsSpan(0, shown.Length).CopyTo(shown);
+        if (whole.Length > room)
+            shown[^1] = '…';
+        name.Set(shown);
     }
 
     /// <summary>Caches the picture on the slot that asked for it, whichever row shows that slot by then.</summary>

@@ -69,7 +69,8 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
             dia,
             NoticeDialog,
             txttitle,
-            Ui.Well(txtmessage).FillWidth().Padded(16, 22),
+            Ui.Spotlit(Ui.Icon("icons/news", 80)),
+            txtmessage,
             Ui.Button("OK", () => closeDia(NoticeDialog), ButtonStyle.Main).Wide(180)
         );
 

@@ -164,7 +164,7 @@ public sealed partial class UITextControl
             Ui.Icon("icons/attack", 54).Bobbing(3),
             Ui.Column(
                     Ui.Body("A stronger ship lasts longer.", 14),
-                    Ui.Button("UPGRADE", GoUpgrade, ButtonStyle.Special).High(38).FillWidth()
+                    Ui.Button("UPGRADE", GoUpgrade, ButtonStyle.Buy).High(38).FillWidth()
                 )
                 .FillWidth(),
             Ui.Tappable("CloseTip", CloseTipUpgrade, Ui.Icon("icons/glyphs/close", 16).Tinted(Theme.Muted))

@@ -4,6 +4,7 @@ namespace Vantor.Game.Ship;
 static class FieldText
 {
     const float HalfScreen = Screen.Width / Screen.PixelsPerUnit / 2;
+    const float BelowScoreRow = 3;
 
     public static TextStyle Gold(float size) => Theme.GoldTitle with { Size = size, Outline = 0.13f };
 
@@ -15,5 +16,5 @@ static class FieldText
         };
 
     public static Vector2 KeepOnScreen(Vector2 centre, float halfWidth) =>
-        new(Math.Clamp(centre.X, halfWidth - HalfScreen, HalfScreen - halfWidth), centre.Y);
+        new(Math.Clamp(centre.X, halfWidth - HalfScreen, HalfScreen - halfWidth), MathF.Min(centre.Y, BelowScoreRow));
 }

@@ -15,9 +15,7 @@ sealed class DemoPage : Behaviour
     {
         var page = new DemoPage();
         page.logText.Alignment = Anchor.TopLeft;
-        var header = Ui.Stack(Ui.Title(title).Wide(330), Ui.BackButton(Leave).Anchored(Anchor.Left))
-            .FillWidth()
-            .High(52);
+        var header = Ui.Header(Ui.Title(title), Ui.BackButton(Leave));
         var log = Ui.Panel(Ui.Label("DEBUG LOG"), Ui.Well(page.logText).Fill()).Fill();
         var body = Ui.Column(header, Ui.Panel(Ui.Body(note, 14).FillWidth()).Holding(controls).FillWidth(), log);
         return new Canvas(title, Order.Hud)
