@@ -40,7 +40,7 @@ sealed record Sitting(string Folder, StartingProfile Profile, int Seed, DateTime
             return new(options);
         var vandal = new Vandal(Seed);
         vandal.DamageFiles(Folder);
-        return new(options with { Prepare = _ => vandal.SpoilPreferences() });
+        return new(options with { Prepare = options.Prepare + (_ => vandal.SpoilPreferences()) });
     }
 }
 

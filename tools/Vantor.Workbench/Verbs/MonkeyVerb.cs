@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Vantor.Services;
 
 namespace Vantor.Workbench;
 
@@ -11,6 +12,7 @@ sealed class MonkeyVerb()
         Minutes,
         Seeds,
         Vandalise,
+        ServiceFault,
         Jobs,
         OneSitting
     )
@@ -45,6 +47,11 @@ sealed class MonkeyVerb()
         Description = "Plays in short sittings, and spoils the preferences and the other files between them.",
     };
 
+    static readonly Option<Fault?> ServiceFault = new("--outage")
+    {
+        Description = "Plays with every service out of order. Replies then come in real time, so a seed may not repeat.",
+    };
+
     static readonly Option<int> Jobs = new("--jobs")
     {
         Description = "How many seeds play side by side.",
@@ -60,6 +67,8 @@ sealed class MonkeyVerb()
     {
         if (arguments.GetValue(OneSitting) is { } sitting)
         {
+            if (arguments.GetValue(ServiceFault) is { } fault)
+                options = options.With(fault);
             Print(JsonSerializer.Deserialize<Sitting>(sitting, LineFormat)!.Play(options));
             return;
         }
