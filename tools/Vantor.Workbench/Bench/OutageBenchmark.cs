@@ -5,9 +5,11 @@ using Vantor.Services;
 
 namespace Vantor.Workbench;
 
-/// <summary>What services that are out of order cost: start, two levels and quit, with frames timed but not drawn.</summary>
+/// <summary>What services that are out of order cost: start, two levels, some roaming and quit. Frames are not drawn.</summary>
 abstract class OutageBenchmark(string name, Fault? fault) : IBenchmark
 {
+    const float RoamingSeconds = 240;
+
     public IEnumerable<Figure> Measure(DriverOptions options)
     {
         var (frame, whole) = (new Stopwatch(), Stopwatch.StartNew());
@@ -23,6 +25,7 @@ abstract class OutageBenchmark(string name, Fault? fault) : IBenchmark
         var start = whole.Elapsed.TotalSeconds;
         RoundTrip.Fly(game, 20);
         RoundTrip.Fly(game, 19);
+        new Monkey(game, options.Seed).Play(RoamingSeconds);
 
         whole.Restart();
         game.Dispose();

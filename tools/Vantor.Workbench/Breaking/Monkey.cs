@@ -27,9 +27,10 @@ public sealed partial class Monkey(Driver game, int seed)
     ];
 
     readonly Random dice = new(seed);
-    readonly Dictionary<string, int> presses = [];
+    readonly Dictionary<string, float> presses = [];
     readonly Queue<string> steps = new();
     readonly long firstFrame = Time.Frame;
+    string? lastPressed;
 
     public Lookout Lookout { get; } = new(game);
 
@@ -58,8 +59,14 @@ public sealed partial class Monkey(Driver game, int seed)
 
     static string NameOf(Button button) => $"{Labels.PathOf(button)} \"{Caption(button)}\"";
 
+    // A figure would make the same button look new each time it changes.
     static string Caption(Button button) =>
-        button.Tree().OfType<Text>().Where(text => text.IsActive).Select(Labels.Read).FirstOrDefault("");
+        button
+            .Tree()
+            .OfType<Text>()
+            .Where(text => text.IsActive)
+            .Select(Labels.Read)
+            .FirstOrDefault(text => !text.Any(char.IsDigit), "");
 
     // Quitting is the end of a sitting, which the caller decides.
     static bool QuitsTheGame(Button? button) =>
@@ -122,18 +129,21 @@ public sealed partial class Monkey(Driver game, int seed)
     {
         if (buttons.Count == 0)
             return;
+        // A button that leads to untried ones stays worth pressing.
+        if (lastPressed is not null && buttons.Exists(button => !presses.ContainsKey(NameOf(button))))
+            presses[lastPressed] /= 2;
         // A race of exponential waits is a weighted draw. Closing is held back, so that a panel gets explored.
         double Reluctance(Button button) =>
-            (1 + presses.GetValueOrDefault(NameOf(button)))
+            (0.3 + presses.GetValueOrDefault(NameOf(button)))
             * (IsWayOut(button) ? 4 : 1)
             * (new TapTarget(button).IsReady ? 1 : 4)
-            / (button.Name is "FIGHT" or "ONLINE" or "PLAY" or "ButtonFight" ? 6.0 : 1);
+            / (button.Name is "FIGHT" or "ONLINE" or "PLAY" or "ButtonFight" ? 3.0 : 1);
         Press(buttons.MinBy(button => -Math.Log(1 - dice.NextDouble()) * Reluctance(button))!);
     }
 
     void Press(Button button)
     {
-        var name = NameOf(button);
+        var name = lastPressed = NameOf(button);
         presses[name] = presses.GetValueOrDefault(name) + 1;
         var times = dice.Next(8) == 0 ? 2 : 1;
         Do($"tap {name}{(times > 1 ? " twice" : "")}", () => game.TryTap(button, TapPatience));

@@ -1,10 +1,29 @@
+using Vantor.Game.Profile;
+
 namespace Vantor.Workbench;
 
-/// <summary>One launch of the game in the monkey's hands, up to a clean quit.</summary>
-sealed record Sitting(string Folder, StartingProfile Profile, int Seed, DateTimeOffset Now, float Seconds)
+/// <summary>What becomes of the data folder before a sitting.</summary>
+enum SittingStart
 {
-    /// <summary>What the sitting before has stored is spoilt first.</summary>
-    public bool IsVandalised { get; init; }
+    AsLeft,
+
+    /// <summary>Nothing is left to spend, which is the way to the screens that tell of a shortage.</summary>
+    Penniless,
+
+    Vandalised,
+}
+
+/// <summary>One launch of the game in the monkey's hands, up to a clean quit.</summary>
+sealed record Sitting(
+    string Folder,
+    StartingProfile Profile,
+    SittingStart Start,
+    int Seed,
+    DateTimeOffset Now,
+    float Seconds
+)
+{
+    bool IsVandalised => Start == SittingStart.Vandalised;
 
     public SittingReport Play(DriverOptions options)
     {
@@ -34,8 +53,16 @@ sealed record Sitting(string Folder, StartingProfile Profile, int Seed, DateTime
             };
     }
 
+    static void EmptyPockets(Driver _)
+    {
+        GetData.OpenStore();
+        Constants.StoreBalances(gold: 0, crystal: 0, energy: 4);
+    }
+
     Driver Launch(DriverOptions options)
     {
+        if (Start == SittingStart.Penniless)
+            return new(options with { Prepare = options.Prepare + EmptyPockets });
         if (!IsVandalised)
             return new(options);
         var vandal = new Vandal(Seed);

@@ -49,7 +49,8 @@ sealed class MonkeyVerb()
 
     static readonly Option<Fault?> ServiceFault = new("--outage")
     {
-        Description = "Plays with every service out of order. Replies then come in real time, so a seed may not repeat.",
+        Description =
+            "Plays with every service out of order. Replies then come in real time, so a seed may not repeat.",
     };
 
     static readonly Option<int> Jobs = new("--jobs")
@@ -90,18 +91,21 @@ sealed class MonkeyVerb()
         var profile = options.Profile ?? Profiles[Math.Abs(seed % Profiles.Length)];
         var dice = new Random(seed);
         var report = new SittingReport(options.Now) { Sittings = 0 };
-        for (var now = options.Now; report.Error is null && report.Seconds < minutes * 60; )
+        var longest = vandalises ? VandalisedSittingSeconds : LongestSittingSeconds;
+        for (var left = minutes * 60; left > 0 && report.Error is null; left -= longest)
         {
-            var seconds = Math.Min(
-                minutes * 60 - report.Seconds,
-                vandalises ? VandalisedSittingSeconds : LongestSittingSeconds
+            var start =
+                report.Sittings == 0 ? SittingStart.AsLeft
+                : vandalises ? SittingStart.Vandalised
+                : report.Sittings > 1 && dice.Next(2) == 0 ? SittingStart.Penniless
+                : SittingStart.AsLeft;
+            // A break would refill the energy.
+            var hours =
+                report.Sittings == 0 || start == SittingStart.Penniless ? 0 : dice.NextDouble() * LongestBreakHours;
+            var now = report.EndedAt.AddHours(hours);
+            report = report.FollowedBy(
+                InOwnProcess(new(folder.Path, profile, start, dice.Next(), now, Math.Min(left, longest)))
             );
-            var sitting = new Sitting(folder.Path, profile, dice.Next(), now, seconds)
-            {
-                IsVandalised = vandalises && report.Sittings > 0,
-            };
-            report = report.FollowedBy(InOwnProcess(sitting));
-            now = report.EndedAt.AddHours(dice.NextDouble() * LongestBreakHours);
         }
         Print(
             new
