@@ -79,7 +79,7 @@ public sealed partial class MenuEventListener
                 popupNotiLock,
                 "MESSAGE",
                 null,
-                Ui.Spotlit(Ui.Icon("icons/news", 80)),
+                Ui.Spotlit(Ui.Icon("icons/post", 80)),
                 txtNotiLock,
                 Ui.Button("OK", CloseNotiLock, ButtonStyle.Main).Wide(180)
             ),

@@ -108,9 +108,9 @@ public sealed partial class MenuEventListener
                     .Anchored(Anchor.Top, 0, 330),
                 btnLevelOffer
                     .Holding(Ui.Column(offerFace, Ui.Caption("OFFER", 12)).Spaced(4))
-                    .Anchored(Anchor.Top, -112, 138),
+                    .Anchored(Anchor.Top, -116, 124),
                 Ui.Tappable("RANK", ClickUpRank, Ui.Column(rankFace, Ui.Caption("RANK", 12)).Spaced(0))
-                    .Anchored(Anchor.Top, 112, 128)
+                    .Anchored(Anchor.Top, 116, 114)
             )
             .With(new ShowCanvas { hangar = this });
     }

@@ -69,7 +69,7 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
             dia,
             NoticeDialog,
             txttitle,
-            Ui.Spotlit(Ui.Icon("icons/news", 80)),
+            Ui.Spotlit(Ui.Icon("icons/post", 80)),
             txtmessage,
             Ui.Button("OK", () => closeDia(NoticeDialog), ButtonStyle.Main).Wide(180)
         );
