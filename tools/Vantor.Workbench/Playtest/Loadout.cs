@@ -12,7 +12,7 @@ public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 
     /// <summary>The ship of a fresh profile.</summary>
     public static readonly Loadout Unimproved = new(1, 2);
 
-    /// <summary>What a player flies from each level on; what `playtest --campaign` typically has by then.</summary>
+    /// <summary>What a player flies from each level on: the ship of `playtest --campaign`, at a rank that free chests give.</summary>
     static readonly (int FromLevel, Loadout Loadout)[] Usual =
     [
         (1, Unimproved),
@@ -26,11 +26,11 @@ public sealed record Loadout(int Ship, int Level, int Rank = 0, int ItemLevel = 
         (23, new(3, 8, 1, 2)),
         (34, new(5, 7, 1, 2)),
         (36, new(5, 8, 1, 2)),
-        (44, new(7, 6, 0, 2)),
-        (46, new(7, 7, 0, 2)),
-        (47, new(7, 8, 0, 2)),
-        (56, new(10, 7, 0, 2)),
-        (57, new(10, 8, 0, 2)),
+        (42, new(7, 6, 0, 2)),
+        (44, new(7, 7, 0, 2)),
+        (46, new(7, 8, 1, 2)),
+        (54, new(10, 7, 0, 2)),
+        (56, new(10, 8, 1, 2)),
     ];
 
     public static Loadout UsualAt(int level) => Usual.Last(row => row.FromLevel <= Sortie.PlaysAs(level)).Loadout;
