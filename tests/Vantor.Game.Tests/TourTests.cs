@@ -7,7 +7,7 @@ public sealed class TourTests : GameTest
     [Theory]
     [InlineData("hangar", "en")]
     [InlineData("shop", "vi")]
-    [InlineData("rewards", "vi")]
+    [InlineData("rewards", "en")]
     public void EveryStopIsReachedAndItsTextsCanBeRead(string name, string language)
     {
         var leg = Leg.ReadRoute().Single(leg => leg.Name == name);

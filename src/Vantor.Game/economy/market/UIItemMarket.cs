@@ -3,7 +3,7 @@ namespace Vantor.Game.Economy;
 /// <summary>One of the market's nine slots. It remembers what it offers, and whether that is sold.</summary>
 public sealed class UIItemMarket : Widget
 {
-    const float PictureSize = 94;
+    const float PictureSize = 88;
 
     readonly int slot;
     readonly Text txtName = Ui.Caption().FillWidth();
@@ -25,7 +25,7 @@ public sealed class UIItemMarket : Widget
         picture = Ui.Stack(Ui.Glow(Theme.Blue.WithAlpha(0.55f), 130), iconCard, iconItem).FillWidth().High(PictureSize);
         picture.AddChild(txtNumber.Floating(Anchor.Centre, 0, PictureSize * 0.36f));
         disable = Ui.Veil(soldMark).Hidden();
-        AddChild(Ui.Tile(style, txtName.Wrapping().High(24), picture, buy, disable).FillWidth());
+        AddChild(Ui.Tile(style, txtName.Wrapping().High(27), picture, buy, disable).FillWidth());
     }
 
     /// <summary>The position of its offer in its row of the table.</summary>
