@@ -124,9 +124,28 @@ public sealed class AdTests : GameTest
     }
 
     [Fact]
+    public void NetworkOneThatLosesTheWebHandsItsTurnOn()
+    {
+        StageAds("1,0");
+        var video = (LocalVideoAds)Phone.Ads.Video;
+        video.Fails = true;
+        Game.Services.Faults.Set(Fault.Refuse, "/probe");
+        Assert.False(Ads.IsInterstitialLoaded((int)AdEnums.ShowType.VIDEO_REWARD));
+        Game.Step(3);
+
+        // Ready again, but out of service for this launch: its turn goes to the next network.
+        video.Fails = false;
+        Game.Services.Faults.Clear();
+        Assert.False(Ads.ShowInterstitial((int)AdEnums.ShowType.VIDEO_REWARD));
+        Assert.True(Ads.showCircleReward(rewards.Add));
+        Assert.Equal([1, 0, 0, 0], Shows);
+    }
+
+    [Fact]
     public void TheBannerShowsWhenItArrivesUnlessItWasHiddenMeanwhile()
     {
         StageAds("0");
+        Assert.Equal((468, 60), (Ads.GetBannerWidth(), Ads.GetBannerHeight()));
         Assert.False(Ads.ShowBanner(1));
         Ads.HideBanner(1);
         Game.Step(3);

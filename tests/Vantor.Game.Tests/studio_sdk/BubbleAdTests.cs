@@ -1,7 +1,11 @@
+using Vantor.Services;
+
 namespace Vantor.Game.Tests.StudioSdk;
 
 public sealed class BubbleAdTests : HouseAdTest
 {
+    const string Route = "/sdk/ads/bubble";
+
     static readonly Vector2 OnlyBubble = new(240, 700);
 
     static IBubbleAdManager Bubbles => SdkManager.Instance.BubbleAdManager!;
@@ -37,6 +41,36 @@ public sealed class BubbleAdTests : HouseAdTest
         Game.UntilText("Store page");
         Assert.Equal((false, 2, 1), (Bubbles.IsBubbleAdShowing(), Requests("ads/show/"), Requests("ads/click/")));
         Assert.Equal(["loaded", "opened", "closed", "leaving"], Events);
+    }
+
+    [Fact]
+    public void EachBadReplyEndsInItsCodeAndOnlyAFreshListStandsIn()
+    {
+        Start(Options with { Settings = ShortTimeout });
+        Bubbles.RegisterListener(Note("loaded"), NoteFailure, null, null, null);
+        (Action Break, string Report)[] cases =
+        [
+            (() => Server.Set(Fault.Refuse, Route), "408 Request Time-out"),
+            (() => Server.Set(Fault.Hang, Route), "408 Request Time-out"),
+            (() => Server.Answer(Route, "down", 503), "503 Service Unavailable"),
+            (() => Server.Set(Fault.Rubbish, Route), "200 Exception "),
+            (() => Server.Answer(Route, ListReply(2, [Icon, "a", "a", "a"])), "2 error = 2"),
+            (() => Server.Answer(Route, ListReply(-1, [Icon, "a", "a", "a"])), "loaded"),
+            (() => Server.Set(Fault.Refuse, Route), "loaded"),
+        ];
+        foreach (var (misbehave, report) in cases)
+        {
+            misbehave();
+            Bubbles.LoadBubbleAd(isRefresh: true);
+            Game.Step(3);
+            Assert.StartsWith(report, Assert.Single(Events));
+            Events.Clear();
+        }
+
+        Game.JumpClock(TimeSpan.FromMinutes(15));
+        Bubbles.LoadBubbleAd(isRefresh: false);
+        Game.Step(3);
+        Assert.StartsWith("408", Assert.Single(Events));
     }
 
     void Drag()
