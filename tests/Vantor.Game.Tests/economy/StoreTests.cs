@@ -49,6 +49,28 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
+    public void TheItemPackAndTheThunderStormArePaidAndTheEmptyCombosPayNothing()
+    {
+        EnterHangar(gold: 10, crystals: 10);
+        var (missiles, crews, shields) = Stocks;
+        foreach (var sku in new[] { SKU_COMBO3, SKU_COMBO5, SKU_COMBO6 })
+            Buy(sku);
+        Game.Wait(0.5f);
+        Assert.Equal(((10, 10, 120), (missiles, crews, shields)), (Balances, Stocks));
+        Assert.False(UIListItem.Current.popupSuccess.IsActive);
+
+        Buy(SKU_COMBO1);
+        Game.UntilText("Starter pack successfully received !");
+        Assert.Equal((missiles + 20, crews + 20, shields + 20), Stocks);
+        Assert.Equal(shields + 20, Constants.totalShieldClick.Value);
+        Tap("OK");
+
+        Buy(SKU_PLANE1);
+        Game.UntilText("Unlock successful !");
+        Assert.True(Fleet.Owns(Ships.ThunderStorm));
+    }
+
+    [Fact]
     public void TheStoreListsEveryProductAtTheCataloguesPrice()
     {
         ReachHangar();
