@@ -38,6 +38,23 @@ public sealed class DamageTests : ShipTest
     }
 
     [Fact]
+    public void AShotOverAWingMissesAndOneOnTheCockpitHits()
+    {
+        Fly();
+        Plane.isFire = false;
+        var hull = ShipBody.SpriteOf(1, 1).Size.X / Screen.PixelsPerUnit * ShipBody.RunSize;
+
+        var overWing = Place(ListTag.TAG_DANDICH, offset: new(hull * 0.3f, 0));
+        Game.Step(2);
+        Assert.Equal((true, 0), (overWing.IsActive, HpLost));
+
+        overWing.X = Plane.Position.X;
+        Game.Step(2);
+        Assert.False(overWing.IsActive);
+        Assert.True(HpLost > 0);
+    }
+
+    [Fact]
     public void ALastingContactHurtsFiveTimesASecondAndOnlyABeamMindsTheBubble()
     {
         Fly();
