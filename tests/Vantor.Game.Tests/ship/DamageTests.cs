@@ -226,19 +226,7 @@ public sealed class DamageTests : ShipTest
     void Spawn(params (int Code, int Column, int Row)[] spawns)
     {
         WaveManager.Current.SetActive(true);
-        var wave = new WaveNew
-        {
-            enemyDelay = 0.3f,
-            enemyList =
-            [
-                .. spawns.Select(each => new EnemyWave
-                {
-                    enemyType = each.Code,
-                    columPos = each.Column,
-                    rowPos = each.Row,
-                }),
-            ],
-        };
+        var wave = Enemies.FieldTest.Wave(path: 0, speed: 0, spawns);
         LoadJson.Current.levelNew.wave.Clear();
         LoadJson.Current.levelNew.wave.Add(wave);
         WaveManager.Current.timeNextWave = 0;
