@@ -144,7 +144,7 @@ public sealed class PickupTests : ShipTest
         var row = LoadJsonUpgradeItem.Current.upgradeShield.upgrade[rowRead];
         Touch("itemshield");
         Game.Wait(row.duration - 0.1f);
-        Assert.Equal((true, row.defend), (Plane.shield.IsActive, Constants.shield.Value));
+        Assert.Equal((true, row.defend, 1), (Plane.shield.IsActive, Constants.shield.Value, Constants.useShield.Value));
 
         Game.Wait(0.2f);
 
@@ -155,8 +155,12 @@ public sealed class PickupTests : ShipTest
     public void TheDestroyAllFlagFallsEvenIfTheShipOrTheSceneEndsFirst()
     {
         Fly();
+        WaveManager.Current.timeNextWave = 5;
         Touch("itemdestroyall");
-        Assert.True(GameManager.isDestroyAll);
+        Assert.Equal(
+            (true, 1, 0f),
+            (GameManager.isDestroyAll, Constants.useNukeBomb.Value, WaveManager.Current.timeNextWave)
+        );
         Plane.SetActive(false);
         Game.Wait(1.1f);
         Assert.False(GameManager.isDestroyAll);
