@@ -6,7 +6,7 @@ public abstract class FieldTest : GameTest
     protected static List<T> Live<T>()
         where T : Behaviour => [.. Scenes.FindAll<T>()];
 
-    protected static WaveNew Wave(int path, float speed, params (int Code, int Column, int Row)[] spawns) =>
+    internal static WaveNew Wave(int path, float speed, params (int Code, int Column, int Row)[] spawns) =>
         new()
         {
             path = path,

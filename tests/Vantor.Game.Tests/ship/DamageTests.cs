@@ -38,6 +38,59 @@ public sealed class DamageTests : ShipTest
     }
 
     [Fact]
+    public void TheFieldsOwnThreatsHurtByTheirTags()
+    {
+        Fly(stage: 2);
+        Plane.isFire = false;
+        Spawn((1, 1, 12), (51, 3, 10), (SpawnCode.Rocket, 3, 0));
+        var enemy = Scenes.FindAll<EnemyControl>().First(each => each.Position.X < 0);
+
+        Plane.energy = FullHp;
+        Plane.Position = enemy.Position;
+        Game.Step(2);
+        Assert.Equal((20, true), ((int)HpLost, enemy.currentHP <= 0));
+
+        // A common enemy's shot, aimed from above as it leaves.
+        (Plane.energy, Plane.Position) = (FullHp, new(0, -2));
+        var shot = ObjectPoolerManager.Current.DanDichPooler.GetPooledObject();
+        shot.Position = Plane.Position + new Vector2(0.5f, 2);
+        shot.SetActive(true);
+        EnemyBullet1.Current.damage = Defence + 5;
+        Game.Until(() => !shot.IsActive, 2);
+        Assert.Equal(30, HpLost);
+
+        Plane.energy = FullHp;
+        var node = Scenes.FindAll<TrapElement>().First();
+        Plane.Position = node.Position;
+        Game.Step(2);
+        Assert.Equal((500, true), ((int)HpLost, node.isDie));
+
+        Plane.energy = FullHp;
+        var rocket = Scenes.FindAll<BigRocket>().FirstOrDefault();
+        Game.Until(() => (rocket ??= Scenes.FindAll<BigRocket>().FirstOrDefault()) is not null, 4);
+        Plane.Position = rocket!.Position + new Vector2(0, -1);
+        Game.Until(() => !Plane.IsActive, 2);
+        Assert.True(Plane.saveMePanel.IsActive);
+    }
+
+    [Fact]
+    public void AShotOverAWingMissesAndOneOnTheCockpitHits()
+    {
+        Fly();
+        Plane.isFire = false;
+        var hull = ShipBody.SpriteOf(1, 1).Size.X / Screen.PixelsPerUnit * ShipBody.RunSize;
+
+        var overWing = Place(ListTag.TAG_DANDICH, offset: new(hull * 0.3f, 0));
+        Game.Step(2);
+        Assert.Equal((true, 0), (overWing.IsActive, HpLost));
+
+        overWing.X = Plane.Position.X;
+        Game.Step(2);
+        Assert.False(overWing.IsActive);
+        Assert.True(HpLost > 0);
+    }
+
+    [Fact]
     public void ALastingContactHurtsFiveTimesASecondAndOnlyABeamMindsTheBubble()
     {
         Fly();
@@ -168,5 +221,15 @@ public sealed class DamageTests : ShipTest
         thing.SetActive(false);
         Game.Wait(0.3f);
         return (int)HpLost;
+    }
+
+    void Spawn(params (int Code, int Column, int Row)[] spawns)
+    {
+        WaveManager.Current.SetActive(true);
+        var wave = Enemies.FieldTest.Wave(path: 0, speed: 0, spawns);
+        LoadJson.Current.levelNew.wave.Clear();
+        LoadJson.Current.levelNew.wave.Add(wave);
+        WaveManager.Current.timeNextWave = 0;
+        Game.Step();
     }
 }

@@ -10,28 +10,40 @@ namespace Vantor.Game.Tests.Ship;
 
 public sealed class FiringTests : ShipTest
 {
-    // The shots of one volley at each of the eight levels.
+    // The shots of one volley at each of the eight levels, and the pools that they came from at any level.
     [Theory]
-    [InlineData(1, "1 2 4 4 4 8 8 8", "1 1 1 1 3 3 3 3")]
-    [InlineData(2, "2 2 4 4 6 6 10 10", "1 1 1 1 3 3 3 3")]
-    [InlineData(3, "2 2 2 4 4 4 7 7", "1 1 1 3 3 3 4 4")]
-    [InlineData(4, "3 3 5 5 5 7 7 7", "1 1 1 1 3 3 3 3")]
-    [InlineData(5, "2 2 4 4 4 6 6 6", "1 1 1 1 3 3 3 3")]
-    [InlineData(6, "1 1 3 3 3 7 7 7", "1 1 1 1 3 3 3 3")]
-    [InlineData(7, "2 2 4 4 4 10 10 10", "1 1 1 3 3 3 4 4")]
-    [InlineData(8, "2 2 2 4 4 4 8 8", "1 1 1 1 3 3 3 3")]
-    [InlineData(9, "1 1 3 3 5 5 7 7", "1 1 1 1 3 3 3 3")]
-    [InlineData(10, "2 4 4 5 5 5 9 9", "1 1 1 3 3 3 4 4")]
-    [InlineData(11, "1 1 1 1 1 1 1 1", "1 1 1 1 1 1 1 1")]
-    [InlineData(12, "1 1 2 2 1 1 1 1", "1 1 1 1 1 1 1 1")]
-    public void AShipAndItsWingFireMoreAsItsLevelRises(int ship, string own, string wing)
+    [InlineData(1, "1 2 4 4 4 8 8 8", "bullet1_1 bullet1_2", "1 1 1 1 3 3 3 3", "bulletSP1")]
+    [InlineData(2, "2 2 4 4 6 6 10 10", "bullet2 bullet4", "1 1 1 1 3 3 3 3", "bulletSP2")]
+    [InlineData(3, "2 2 2 4 4 4 7 7", "bullet3 bullet7_2", "1 1 1 3 3 3 4 4", "bulletSP3_1 bulletSP3_2")]
+    [InlineData(4, "3 3 5 5 5 7 7 7", "bullet4 bulletSP10_1", "1 1 1 1 3 3 3 3", "bulletSP4")]
+    [InlineData(5, "2 2 4 4 4 6 6 6", "bullet5", "1 1 1 1 3 3 3 3", "bulletSP5")]
+    [InlineData(6, "1 1 3 3 3 7 7 7", "bullet2 bullet6", "1 1 1 1 3 3 3 3", "")]
+    [InlineData(7, "2 2 4 4 4 10 10 10", "bullet7_1 bullet7_2", "1 1 1 3 3 3 4 4", "bulletSP7")]
+    [InlineData(8, "2 2 2 4 4 4 8 8", "bullet8 bulletSP10_1 bulletSP10_2", "1 1 1 1 3 3 3 3", "bulletSP8")]
+    [InlineData(9, "1 1 3 3 5 5 7 7", "", "1 1 1 1 3 3 3 3", "bulletSP9")]
+    [InlineData(
+        10,
+        "2 4 4 5 5 5 9 9",
+        "bullet4 bullet10_1 bullet10_2 bulletSP2 bulletSP10_2",
+        "1 1 1 3 3 3 4 4",
+        "bulletSP2 bulletSP10_1 bulletSP10_2"
+    )]
+    [InlineData(11, "1 1 1 1 1 1 1 1", "bullet11_1 bullet11_2 bullet11_3", "1 1 1 1 1 1 1 1", "bullet11_1 bullet11_2")]
+    [InlineData(12, "1 1 2 2 1 1 1 1", "bullet12_1 bullet12_3", "1 1 1 1 1 1 1 1", "bullet12_1 bullet12_2")]
+    public void AShipAndItsWingFireMoreAsItsLevelRises(
+        int ship,
+        string own,
+        string ownPools,
+        string wing,
+        string wingPools
+    )
     {
         Fly(ship);
-        Assert.Equal(own, CountVolleys(() => { }));
+        Assert.Equal((own, ownPools), CountVolleys(() => { }));
 
         Plane.isFire = false;
         var craft = Plane.supportPlane[ship - 1];
-        Assert.Equal(wing, CountVolleys(() => craft.SetActive(true), () => craft.SetActive(false)));
+        Assert.Equal((wing, wingPools), CountVolleys(() => craft.SetActive(true), () => craft.SetActive(false)));
     }
 
     [Theory]
@@ -193,9 +205,10 @@ public sealed class FiringTests : ShipTest
 
     static List<Beam> LitBeams() => [.. Plane.Owner.GetAllInTree<Beam>().Where(beam => beam.IsActive)];
 
-    string CountVolleys(Action arm, Action? disarm = null)
+    (string Counts, string Pools) CountVolleys(Action arm, Action? disarm = null)
     {
         var counts = new List<int>();
+        var pools = new SortedSet<ShotPool>();
         for (Plane.level = 1; Plane.level <= Ships.MaxLevel; Plane.level++)
         {
             InFlight().ForEach(shot => shot.SetActive(false));
@@ -203,8 +216,9 @@ public sealed class FiringTests : ShipTest
             arm();
             Game.Until(() => InFlight().Count + LitBeams().Count > 0);
             counts.Add(InFlight().Count + LitBeams().Count);
+            pools.UnionWith(ObjectPoolerManager.Current.Poolers.Keys.Where(pool => InFlight(pool).Count > 0));
             disarm?.Invoke();
         }
-        return string.Join(' ', counts);
+        return (string.Join(' ', counts), string.Join(' ', pools));
     }
 }

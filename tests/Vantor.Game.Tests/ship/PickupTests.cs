@@ -135,14 +135,16 @@ public sealed class PickupTests : ShipTest
         Assert.Equal(0.16f, Plane.fireRate, 3);
     }
 
-    [Fact]
-    public void AShieldPickupLastsAsLongAsItsRowSays()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(9, 4)]
+    public void AShieldPickupLastsAsLongAsItsRowSays(int itemLevel, int rowRead)
     {
-        Fly();
-        var row = LoadJsonUpgradeItem.Current.upgradeShield.upgrade[0];
+        Fly(prepare: () => Constants.levelShield.Value = itemLevel);
+        var row = LoadJsonUpgradeItem.Current.upgradeShield.upgrade[rowRead];
         Touch("itemshield");
         Game.Wait(row.duration - 0.1f);
-        Assert.Equal((true, row.defend), (Plane.shield.IsActive, Constants.shield.Value));
+        Assert.Equal((true, row.defend, 1), (Plane.shield.IsActive, Constants.shield.Value, Constants.useShield.Value));
 
         Game.Wait(0.2f);
 
@@ -153,8 +155,12 @@ public sealed class PickupTests : ShipTest
     public void TheDestroyAllFlagFallsEvenIfTheShipOrTheSceneEndsFirst()
     {
         Fly();
+        WaveManager.Current.timeNextWave = 5;
         Touch("itemdestroyall");
-        Assert.True(GameManager.isDestroyAll);
+        Assert.Equal(
+            (true, 1, 0f),
+            (GameManager.isDestroyAll, Constants.useNukeBomb.Value, WaveManager.Current.timeNextWave)
+        );
         Plane.SetActive(false);
         Game.Wait(1.1f);
         Assert.False(GameManager.isDestroyAll);
@@ -184,23 +190,44 @@ public sealed class PickupTests : ShipTest
             Game.Step(2);
             thing.SetActive(false);
             Game.Step(frames - 2);
-            Die();
-            Game.Wait(0.5f);
-
-            GamePlayEventListener.Current.SaveMeCrystals();
-            Game.Until(() => Plane.isFirstMove);
-
-            Assert.Equal(8, NextVolley().Count);
-            Assert.False(Plane.laser.IsActive || Plane.fireRocket);
-            var x = Plane.Position.X;
-            Game.Drag(new(240, 400), new(270, 400), 0.2f);
-            Assert.Equal(x + 0.3f, Plane.Position.X, 2);
-            var boss = Place("boss1");
-            Game.Step(2);
-            boss.SetActive(false);
-            Assert.Equal(50, HpLost);
-            Game.Wait(0.3f);
+            DieAndFightOn();
         }
+    }
+
+    [Theory]
+    [InlineData("Missile")]
+    [InlineData("Support")]
+    [InlineData("Shield")]
+    public void AShipRevivedDuringAButtonsPowerUpFiresSteersAndCanBeHurt(string button)
+    {
+        Fly(level: 8);
+        Game.Tap(button);
+        var run = GamePlayEventListener.Current;
+        Assert.Single(new[] { run.rocket, run.support, run.shield }, shown => shown.IsRunning);
+        Game.Step(40);
+        DieAndFightOn();
+    }
+
+    void DieAndFightOn()
+    {
+        Die();
+        Game.Wait(0.5f);
+        GamePlayEventListener.Current.SaveMeCrystals();
+        Game.Until(() => Plane.isFirstMove);
+
+        // The wing ship may fire beside it, with shots of another tag.
+        InFlight().ForEach(shot => shot.SetActive(false));
+        Game.Until(() => InFlight().Exists(shot => shot.Tag == ListTag.TAG_DANTA));
+        Assert.Equal(8, InFlight().Count(shot => shot.Tag == ListTag.TAG_DANTA));
+        Assert.False(Plane.laser.IsActive || Plane.fireRocket);
+        var x = Plane.Position.X;
+        Game.Drag(new(240, 400), new(270, 400), 0.2f);
+        Assert.Equal(x + 0.3f, Plane.Position.X, 2);
+        var boss = Place("boss1");
+        Game.Step(2);
+        boss.SetActive(false);
+        Assert.Equal(50, HpLost);
+        Game.Wait(0.3f);
     }
 
     int CollectCoin(int size)

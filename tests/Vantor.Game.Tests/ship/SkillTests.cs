@@ -28,6 +28,55 @@ public sealed class SkillTests : ShipTest
         Assert.False(Game.CanTap("Skill"));
     }
 
+    [Theory]
+    [InlineData(1, SkillKind.AttackSpeed)]
+    [InlineData(2, SkillKind.ExtraGold)]
+    [InlineData(3, SkillKind.ExtraGold)]
+    [InlineData(4, SkillKind.Rockets)]
+    [InlineData(5, SkillKind.AttackSpeed)]
+    [InlineData(6, SkillKind.Rockets)]
+    [InlineData(7, SkillKind.RestoreHp)]
+    [InlineData(8, SkillKind.NoDamage)]
+    [InlineData(9, SkillKind.NoDamage)]
+    [InlineData(10, SkillKind.HpSteal)]
+    [InlineData(11, SkillKind.HpSteal)]
+    [InlineData(12, SkillKind.DestroyField)]
+    public void EveryShipUsesItsOwnSkillFromRankC(int ship, SkillKind kind)
+    {
+        Fly(ship, rank: 1);
+        Assert.Equal(kind, Skill.typeSkill);
+        var row = RankC;
+        var isPassive = kind is SkillKind.ExtraGold or SkillKind.HpSteal;
+        // A skill that comes round must take time to, and a timed one must end before it comes again.
+        Assert.True(isPassive || row.cooldown > 0);
+        Assert.True(row.time < row.cooldown * 0.98f || row.time == 0);
+        Assert.Equal(!isPassive && kind >= SkillKind.Rockets, Game.CanTap("Skill"));
+
+        Touch("bomb");
+        var (hp, shotSpeed) = (Plane.energy, Plane.speedAttack);
+        if (Game.CanTap("Skill"))
+            Game.Tap("Skill");
+        Game.Wait(0.1f);
+        Skill.StealHp();
+        var coin = GameManager.Current.goldPool.Borrow();
+        coin.SetInfo(Plane.Position);
+        coin.size = 3;
+        Game.Until(() => !coin.IsActive);
+        if (kind is SkillKind.AttackSpeed or SkillKind.RestoreHp)
+            Game.Wait(row.cooldown);
+
+        var effect = kind switch
+        {
+            SkillKind.RestoreHp or SkillKind.HpSteal => Plane.energy > hp,
+            SkillKind.AttackSpeed => Plane.speedAttack > shotSpeed,
+            SkillKind.ExtraGold => Constants.currentCoin > 5,
+            SkillKind.Rockets => InFlight(ShotPool.bulletSkillRocket).Count == (int)row.value,
+            SkillKind.DestroyField => Skill.destroySkill.IsActive,
+            _ => Skill.shieldNoDmg.IsActive && !Touch("dandich") && Plane.energy == hp,
+        };
+        Assert.True(effect);
+    }
+
     [Fact]
     public void TheHealComesOnItsCooldownButNeverToAFallenShip()
     {
