@@ -63,6 +63,34 @@ public sealed class TableLoaderTests : GameTest
     }
 
     [Fact]
+    public void EveryLevelThatCanBePlayedHasEnemiesToCount()
+    {
+        var tables = new LoadJson();
+        Stage(scene => scene.Place(tables)).Wait(0.1f);
+        var enemies = Constants.currentTotalEnemy;
+        const int FirstOldFormatLevel = 18;
+        var levels = Enumerable.Range(1, Constants.LevelCount).ToLookup(level => level < FirstOldFormatLevel);
+        Action[] loads =
+        [
+            .. levels[true].Select(level => (Action)(() => tables.LoadJsonDataLevelNew(level))),
+            .. levels[false].Select(level => (Action)(() => tables.LoadJsonDataLevel($"LevelData{level}"))),
+            .. Enumerable.Range(1, 5).Select(map => (Action)(() => tables.LoadJsonDataLevelOnline(0, map))),
+            .. Enumerable.Range(1, 5).Select(map => (Action)(() => tables.LoadJsonDataLevelOnline(2, map))),
+            () => tables.LoadJsonDataLevel("endless"),
+            tables.LoadJsonDataLevelNewTrial,
+        ];
+        Assert.All(
+            loads,
+            load =>
+            {
+                enemies.Value = 0;
+                load();
+                Assert.True(enemies.Value > 0);
+            }
+        );
+    }
+
+    [Fact]
     public void TablesReadByPositionHoldARowForEachLevelAndAchievement()
     {
         foreach (var folder in (string[])["Json", "Json_vn"])
