@@ -20,6 +20,7 @@ public sealed class DailyBookkeepingTests : GameTest
     [Theory]
     [InlineData(0, null)]
     [InlineData(-8, null)]
+    [InlineData(7, null)]
     [InlineData(13, Fault.ServerError)]
     [InlineData(2, Fault.Refuse)]
     [InlineData(-3, Fault.Hang)]

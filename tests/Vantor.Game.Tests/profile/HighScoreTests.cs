@@ -42,9 +42,16 @@ public sealed class HighScoreTests : GameTest
         AssertOnBoard("4,765");
     }
 
+    // Scores are kept in the play scene, where there is no hangar.
     void Prepare(int levelsCompleted, bool hasApp)
     {
-        Game.UntilScene("Menu");
+        Stage(scene =>
+            {
+                scene.Place(new GetData());
+                scene.Place(new PlayGameServiceManager());
+            })
+            .Wait(0.1f);
+        Assert.Null(MenuEventListener.instance);
         Constants.SetLevelCompleted(levelsCompleted);
         var installed = ((LocalOs)Phone.Os).InstalledPackages;
         installed.Clear();

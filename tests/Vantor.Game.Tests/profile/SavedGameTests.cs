@@ -114,12 +114,21 @@ public sealed class SavedGameTests
         Assert.Empty(cloud.Bytes);
     }
 
-    [Fact]
-    public void AnUnreadableSlotLoadsNothingAndIsReplacedByTheStocks()
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("oversized")]
+    [InlineData("another class")]
+    public void AnUnreadableSlotLoadsNothingAndIsReplacedByTheStocks(string damage)
     {
-        cloud.Bytes = SaveData.ToBytes(new SaveData { rocket = 99 })[..^3];
+        var good = SaveData.ToBytes(new SaveData { rocket = 99, shield = 99 });
+        cloud.Bytes = damage switch
+        {
+            "truncated" => good[..^3],
+            "oversized" => [.. good, .. new byte[8192]],
+            _ => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(good).Replace("SaveData", "Settings")),
+        };
         saver.LoadGame();
-        Assert.Equal(3, Constants.GetRocket());
+        Assert.Equal(["3", "3"], new[] { "TotalRocket", "TotalShield" }.Select(tag => StoredProfile.Current[tag]));
 
         saver.SaveGame();
         Assert.Null(SaveData.FromBytes(cloud.Bytes).lockPlane);

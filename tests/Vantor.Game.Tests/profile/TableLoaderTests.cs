@@ -62,6 +62,60 @@ public sealed class TableLoaderTests : GameTest
         Assert.Equal((20, 300), (ships.GetAttackPlaneByLevel(2), ships.GetEnergyPlaneByLevel(2)));
     }
 
+    [Fact]
+    public void EveryLevelThatCanBePlayedHasEnemiesToCount()
+    {
+        var tables = new LoadJson();
+        Stage(scene => scene.Place(tables)).Wait(0.1f);
+        var enemies = Constants.currentTotalEnemy;
+        const int FirstOldFormatLevel = 18;
+        var levels = Enumerable.Range(1, Constants.LevelCount).ToLookup(level => level < FirstOldFormatLevel);
+        Action[] loads =
+        [
+            .. levels[true].Select(level => (Action)(() => tables.LoadJsonDataLevelNew(level))),
+            .. levels[false].Select(level => (Action)(() => tables.LoadJsonDataLevel($"LevelData{level}"))),
+            .. Enumerable.Range(1, 5).Select(map => (Action)(() => tables.LoadJsonDataLevelOnline(0, map))),
+            .. Enumerable.Range(1, 5).Select(map => (Action)(() => tables.LoadJsonDataLevelOnline(2, map))),
+            () => tables.LoadJsonDataLevel("endless"),
+            tables.LoadJsonDataLevelNewTrial,
+        ];
+        Assert.All(
+            loads,
+            load =>
+            {
+                enemies.Value = 0;
+                load();
+                Assert.True(enemies.Value > 0);
+            }
+        );
+    }
+
+    [Fact]
+    public void TablesReadByPositionHoldARowForEachLevelAndAchievement()
+    {
+        foreach (var folder in (string[])["Json", "Json_vn"])
+        {
+            var stages = GameJson.LoadTable<DropCard>($"{folder}/DropCard")!.stageList;
+            Assert.Equal(Enumerable.Range(1, Constants.LevelCount), stages.Select(stage => stage.stageNumber));
+            Assert.All(
+                stages,
+                stage =>
+                {
+                    Assert.Equal(Constants.ShipCount, stage.dropCard.Count);
+                    Assert.DoesNotContain(stage.dropCard, weight => weight < 0);
+                    Assert.InRange(stage.dropCard.Count(weight => weight > 0), 1, 4);
+                    Assert.Equal(100, stage.dropCard.Sum());
+                    Assert.InRange(stage.easyMin, 1, stage.easyMax);
+                }
+            );
+        }
+        var achievements = GameJson.LoadTable<ArchievementList>("Json/Archievement")!.archiement;
+        Assert.Equal(
+            Enumerable.Range(1, Constants.AchievementCount).Select(id => $"{id}"),
+            achievements.Select(row => row.id)
+        );
+    }
+
     T StageLoader<T>(T loader)
         where T : Behaviour
     {
