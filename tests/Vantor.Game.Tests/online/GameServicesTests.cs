@@ -59,13 +59,20 @@ public sealed class GameServicesTests : GameTest
     }
 
     [Fact]
-    public void APushReachesTheHooksAndThenTheListenersOfItsKeys()
+    public void APushHasNoEffectButTheDispatcherReachesTheHooksAndThenTheListenersOfItsKeys()
     {
         List<string> calls = [];
         PushNotifyManager.openGameByNotify = () => calls.Add("opened");
         PushNotifyManager.broadcastMgs = () => calls.Add("any");
         PushNotifyManager.broadcastMgsCustom = value => calls.Add($"all {value}");
         PushNotifyManager.AddListenerNotify("k", value => calls.Add($"k {value}"));
+        Game.UntilScene("Menu");
+        var push = (LocalPushClient)Phone.Push;
+        var note = new PushNotification("", new Dictionary<string, object> { ["all"] = 5 }, WasInForeground: false);
+        push.Deliver(note);
+        push.Open(note);
+        Game.Step(2);
+        Assert.Empty(calls); // The platform shows a notification, and the game does not react to it.
 
         PushNotifyManager.HandleNotification(
             "",

@@ -1,3 +1,5 @@
+using Vantor.Services;
+
 namespace Vantor.Game.Tests.Online;
 
 public sealed class MatchTests : VersusTest
@@ -111,6 +113,32 @@ public sealed class MatchTests : VersusTest
         Game.UntilScene("Online");
     }
 
+    [Theory]
+    [InlineData(Fault.Refuse, true)]
+    [InlineData(Fault.Hang, true)]
+    [InlineData(Fault.Rubbish, false)]
+    public void ABrokenGameServerCostsTheMatchNothingAndEmptiesOnlyTheBoards(Fault fault, bool isTold)
+    {
+        Options = Options with { Settings = """{ "http": { "timeoutSeconds": 2.0 } }""" };
+        Begin(2, _ => Steady(50), serverFault: fault);
+        Constants.AddScore(100);
+        Game.UntilText("VICTORY");
+        Game.Tap("PLAY AGAIN");
+        Game.UntilScene("Online");
+
+        Game.Tap("TOP WINS");
+        Game.Wait(0.5f);
+        Assert.Equal(
+            (isTold, true),
+            (Game.Shows("Fail, Please check your connection!"), Game.Shows("could not be loaded"))
+        );
+        Assert.Equal(("100100", 1, 1), (Career.userid, Career.islogin, Career.win));
+        Assert.Equal(StartingGold + Bet, Constants.GetGold());
+        Game.Back();
+        Game.Tap("PLAY");
+        Game.UntilText("2 / 4");
+    }
+
     /// <summary>Every stored figure of the campaign: progress, stars, best scores, cards and quests.</summary>
     static List<int> Campaign() =>
         [
@@ -140,10 +168,15 @@ public sealed class MatchTests : VersusTest
 
     static List<int> Steady(int score) => [.. Enumerable.Repeat(score, Seconds)];
 
-    /// <summary>Starts a match that a remote setting keeps short, without enemies and with a trace for each bot, counted from 1.</summary>
-    void Begin(int players, Func<int, List<int>> traceOf)
+    /// <summary>
+    /// Starts a match that a remote setting keeps short, without enemies and with a trace for each bot, counted from 1.
+    /// A fault of the game server holds from the lobby on.
+    /// </summary>
+    void Begin(int players, Func<int, List<int>> traceOf, Fault? serverFault = null)
     {
         EnterLobby();
+        if (serverFault is { } fault)
+            Game.Services.Faults.Set(fault, "/vantor/");
         Phone.CloudDatabase.SetValue("game_config/android/t_play_pvp", Seconds);
         Game.Tap($"{players} PLAYERS");
         Game.Tap("PLAY");

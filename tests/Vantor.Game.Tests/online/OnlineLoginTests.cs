@@ -27,12 +27,20 @@ public sealed class OnlineLoginTests : VersusTest
     }
 
     [Fact]
-    public void IdsAndNamesReachTheServerWhole()
+    public void IdsAndNamesReachTheServerWholeAndAreStoredAsText()
     {
-        EnterHangar(socialId: "a&b=c #1");
+        const string Id = "a&b=c #1'";
+        const string Name = "Tess' & \"Co\"); DROP TABLE online_accounts; --";
+        EnterHangar(socialId: Id);
+        Preferences.SetString(ParaSocial.AccountNameKey, Name);
         Game.Tap("ONLINE");
         Game.UntilScene("Online");
-        Assert.Equal(("a&b=c #1", "Tess & Co"), (Career.userid, Career.disname));
+        Assert.Equal((Id, Name), (Career.userid, Career.disname));
+
+        var board = GameServer.Ranking(Board.Wins);
+        Game.Until(() => board.Done.IsCompleted);
+        var rows = GameJson.Parse<ListRankModel>(board.Reply.Text).arr!;
+        Assert.Contains(rows, row => (row!.username, row.displayname) == (Id, Name));
     }
 
     [Fact]

@@ -41,7 +41,12 @@ public sealed class PushNotifyManager : Behaviour
             listReceiverCallback.GetValueOrDefault(key)?.Invoke(value);
     }
 
-    // No handlers are given: a notification has no effect inside the game.
+    /// <summary>The client's handler of a notification that has arrived. The platform shows it; the game does nothing.</summary>
+    public static void HandleNotificationReceived(PushNotification notification) { }
+
+    /// <summary>The client's handler of a notification that the player opened. The game does nothing with it.</summary>
+    public static void HandleNotificationOpened(PushNotification result) { }
+
     protected override void OnStart()
     {
         var (pushAppId, googleProjectNumber) = Settings.Section<PushSettings>("push");
@@ -51,6 +56,8 @@ public sealed class PushNotifyManager : Behaviour
                 SenderNumber = googleProjectNumber.Trim(),
                 LogLevel = PushLogLevel.None,
                 InForeground = PushDisplay.Notification,
+                OnReceived = HandleNotificationReceived,
+                OnOpened = HandleNotificationOpened,
             }
         );
     }
