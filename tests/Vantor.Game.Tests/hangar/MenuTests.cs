@@ -99,6 +99,7 @@ public sealed class MenuTests : HangarTest
         EnterHangar(language: language);
         var stages = LoadJson.Current.dropCard.stageList;
         Assert.Equal(Constants.LevelCount, stages.Count(stage => stage.dropCard.Sum() == 100));
+        Assert.All(stages, stage => Assert.InRange(stage.dropCard.Count(weight => weight != 0), 1, 4));
         foreach (var (index, table) in LoadJsonUpgrade.Current.Planes.Index())
         {
             var english = GameJson.LoadTable<PlaneInfo>($"Json/Plane/Plane{index + 1}")!;

@@ -63,11 +63,7 @@ public sealed class RestoreTests : HangarTest
         Game.Tap("SAVE");
         Game.UntilText("Sign in first");
         Game.Back();
-        Game.Tap("MORE");
-        Game.Tap("RANKING");
-        Game.Tap("Continue");
-        Game.Wait(1);
-        Game.Back();
+        SignIn();
 
         Constants.StoreBalances(777, 20, 50);
         Game.Tap("Settings");
@@ -81,12 +77,46 @@ public sealed class RestoreTests : HangarTest
     }
 
     [Theory]
+    [InlineData(6, 1)]
+    [InlineData(1, 9)]
+    public void ASavedGameOutsideTheTablesChangesNothingAndIsNotAnnounced(int missile, int shipLevel)
+    {
+        SignIn();
+        var saved = SaveData.FromProfile();
+        saved.levelMissile = missile;
+        saved.levelPlane![0] = shipLevel;
+        var services = PlayGameServiceManager.Instance!;
+        services.ReadSaveGame(
+            SaveData.SlotName,
+            (_, game) => services.WriteSaveGame(game!, SaveData.ToBytes(saved), (_, _) => { })
+        );
+        Game.Wait(0.5f);
+        Game.Tap("Settings");
+        var before = GameJson.Write(PlayerData.FromProfile());
+
+        Game.Tap("LOAD");
+        Game.Tap("Select");
+        Game.Wait(1);
+        Assert.Equal(before, GameJson.Write(PlayerData.FromProfile()));
+        Assert.False(Game.Shows("SUCCESSFUL"));
+    }
+
+    [Theory]
     [InlineData("MORE", "RANKING")]
     [InlineData("Settings", "LOAD")]
     public void AfterADeclinedSignInThePlayerIsToldHowToGetAnother(string panel, string entry)
     {
         Array.ForEach(["MORE", "RANKING", "Not now", panel, entry], tap => Game.Tap(tap));
         Game.UntilText("Restart the game");
+    }
+
+    void SignIn()
+    {
+        Game.Tap("MORE");
+        Game.Tap("RANKING");
+        Game.Tap("Continue");
+        Game.Wait(1);
+        Game.Back();
     }
 
     static JsonNode Snapshot()

@@ -55,6 +55,22 @@ public sealed class ShipUpgradeTests : HangarTest
     }
 
     [Fact]
+    public void TheToursFreeLevelNeverPassesTheTopLevel()
+    {
+        Preferences.DeleteKey("TutorialLevel4");
+        Constants.SetLevelPlane(0, Ships.MaxLevel);
+        Constants.SetLevelCompleted(3);
+        TutorialController.Current.CheckTutorial();
+        Revisit();
+        Game.Tap("UPGRADE");
+        Game.UntilText("Upgrading costs gold");
+
+        Game.Tap(Hangar.upgradeScreen.upgradeGold);
+        Game.UntilText("Let's get back to battle!");
+        Assert.Equal((Ships.MaxLevel, Ships.MaxLevel), (Hangar.upgradeScreen.currentLevel, Constants.GetLevelPlane(0)));
+    }
+
+    [Fact]
     public void LeavingDuringTheShowKeepsTheLevelAndItsExperience()
     {
         var player = PlayerDataManager.Current.mPlayer;

@@ -54,7 +54,7 @@ public sealed class PlayGameServiceManager : Singleton<PlayGameServiceManager>
         slot.Load(
             (status, record) =>
             {
-                if (record?.IsWhole() == true)
+                if (record?.FitsTheGame() == true)
                     record.WriteToProfile();
                 else if (status == SavedGameStatus.Success)
                     status = SavedGameStatus.InternalError;

@@ -6,6 +6,9 @@ namespace Vantor.Game.Profile;
 /// </summary>
 public abstract class ProgressSnapshot
 {
+    const int TopItemLevel = 5;
+    const int MostStars = 3;
+
     public int[]? lockPlane;
     public int[]? starLevel;
     public int[]? levelPlane;
@@ -74,6 +77,23 @@ public abstract class ProgressSnapshot
         return snapshot;
     }
 
+    /// <summary>Whether every value that picks a row of a table lies within that table, and no balance is negative.</summary>
+    protected bool ValuesFitTheGame() =>
+        this
+            is {
+                levelCompleted: >= 0 and <= Constants.LevelCount,
+                levelMissile: >= 1 and <= TopItemLevel,
+                levelSupport: >= 1 and <= TopItemLevel,
+                levelShield: >= 1 and <= TopItemLevel,
+                gold: >= 0,
+                crystal: >= 0,
+                energy: >= 0,
+            }
+        && (levelPlane ?? []).Index().All(ship => ship.Item >= 1 && ship.Item <= TopLevel(ship.Index + 1))
+        && (starLevel ?? []).All(stars => stars is >= 0 and <= MostStars);
+
+    static int TopLevel(int ship) => LoadJsonUpgrade.Current.NumberUpgradePlane(ship);
+
     static void UnlockShip(int index, int owned)
     {
         if (owned != 0)
@@ -92,9 +112,6 @@ public abstract class ProgressSnapshot
 /// <summary>The snapshot that player-data sync keeps, as JSON.</summary>
 public sealed class PlayerData : ProgressSnapshot
 {
-    const int TopItemLevel = 5;
-    const int MostStars = 3;
-
     public static PlayerData FromProfile() => FromProfile<PlayerData>(Constants.ShipCount);
 
     /// <summary>Whether every row is whole and every value that picks a row of a table lies within that table.</summary>
@@ -105,17 +122,7 @@ public sealed class PlayerData : ProgressSnapshot
                 levelPlane: not null,
                 levelScore.Length: >= Constants.LevelCount,
                 starLevel.Length: >= Constants.LevelCount,
-                levelCompleted: >= 0 and <= Constants.LevelCount,
-                levelMissile: >= 1 and <= TopItemLevel,
-                levelSupport: >= 1 and <= TopItemLevel,
-                levelShield: >= 1 and <= TopItemLevel,
-                gold: >= 0,
-                crystal: >= 0,
-                energy: >= 0,
             }
         && levelPlane.Length >= lockPlane.Length
-        && levelPlane.Index().All(ship => ship.Item >= 1 && ship.Item <= TopLevel(ship.Index + 1))
-        && starLevel.All(stars => stars is >= 0 and <= MostStars);
-
-    static int TopLevel(int ship) => LoadJsonUpgrade.Current.NumberUpgradePlane(ship);
+        && ValuesFitTheGame();
 }

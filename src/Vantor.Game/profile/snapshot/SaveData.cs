@@ -10,12 +10,16 @@ public sealed class SaveData : ProgressSnapshot
     /// <summary>The saved game's format is older than the last two ships.</summary>
     const int SavedShips = 10;
 
-    /// <summary>Whether every ship and level of the format is there. A record of stocks alone has no rows.</summary>
-    public bool IsWhole() =>
+    /// <summary>
+    /// Whether every ship and level of the format is there, and every value lies within the game's tables. A record of
+    /// stocks alone has no rows.
+    /// </summary>
+    public bool FitsTheGame() =>
         lockPlane?.Length >= SavedShips
         && levelPlane?.Length >= SavedShips
         && starLevel?.Length >= Constants.LevelCount
-        && levelScore?.Length >= Constants.LevelCount;
+        && levelScore?.Length >= Constants.LevelCount
+        && ValuesFitTheGame();
 
     public static SaveData FromProfile() => FromProfile<SaveData>(SavedShips);
 
