@@ -54,6 +54,51 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void EachLevelMapAndModeHasOneFileAndBothPathTablesParse()
+    {
+        var packaged = (string[])["LevelNew", "Level", "LevelOnlineNew", "LevelOnline"];
+        var files = packaged.SelectMany(folder => Directory.GetFiles(Assets.PathOf($"Json/{folder}")));
+        Assert.Equal(
+            NewFiles.Concat(OldFiles).Order(StringComparer.Ordinal),
+            files
+                .Select(file => Path.ChangeExtension(Path.GetRelativePath(Assets.Root, file), null).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)
+        );
+        Assert.Equal(72, files.Count());
+
+        foreach (var folder in folders)
+        {
+            Assert.NotEmpty(Load<ListPathData>($"{folder}/PathData").pathData);
+            var groups = Load<ListPathData>($"{folder}/PathData2").pathData;
+            Assert.Equal(15, groups.Count);
+            Assert.All(groups, group => Assert.InRange(group.pathNumber, 1, 4));
+        }
+    }
+
+    /// <summary>The tutorial cues its lessons by the wave count, and waits a fixed time from a cue to its popup.</summary>
+    [Fact]
+    public void TheTutorialsWavesKeepInStepWithItsLessons()
+    {
+        const float AllyDelay = 17.5f;
+        const float MissileDelay = 3;
+        var waves = Load<LevelNew>(FileOf(Constants.TutorialLevel)).wave;
+        var codes = waves.Select(wave => wave.enemyList.Select(spawn => spawn.enemyType).ToList()).ToList();
+
+        Assert.Equal(TutorialManager.BossWave, waves.Count);
+        Assert.Equal([SpawnCode.LastBoss], codes[^1]);
+        Assert.DoesNotContain(SpawnCode.Rocket, codes.SelectMany(wave => wave));
+        Assert.True(waves[0].waveDelay < AllyDelay && waves.Take(3).Sum(wave => wave.waveDelay) > AllyDelay);
+        Assert.True(waves[3].waveDelay < MissileDelay);
+        // The missile lesson is cued as wave 4 starts and shows during wave 5. A captain must come after it, as its
+        // death does not answer it, and die before the boss.
+        var captainWaves = codes.Index().Where(wave => wave.Item.Exists(IsCaptain)).Select(wave => wave.Index);
+        Assert.All(captainWaves, wave => Assert.InRange(wave, 5, TutorialManager.BossWave - 2));
+        Assert.NotEmpty(captainWaves);
+
+        static bool IsCaptain(int code) => code is >= SpawnCode.FirstCaptain and <= SpawnCode.LastCaptain;
+    }
+
+    [Fact]
     public void EveryOldFormatLineSpawnsAllThatItCounts() =>
         Assert.All(
             OldFiles,

@@ -22,6 +22,34 @@ public sealed class PlaytestTests : GameTest
     }
 
     [Fact]
+    public void EveryKindOfActorThatALevelSendsComesIntoView()
+    {
+        const int Level = 16;
+        var sent = GameJson
+            .LoadTable<LevelNew>($"Json/LevelNew/Level{Level}")!
+            .wave.SelectMany(wave => wave.enemyList)
+            .Select(spawn => Kind(spawn.enemyType))
+            .Distinct();
+
+        Game.Pilot = new();
+        var outcome = Sortie.Play(Game, Level, Loadout.UsualAt(Level), seed: 1);
+        Assert.True(outcome.Won);
+        Assert.Equal(Sightings.AllKinds.Intersect(sent), outcome.Met);
+
+        static string Kind(int code) =>
+            code switch
+            {
+                <= SpawnCode.LastEnemy => $"enemy {code}",
+                SpawnCode.SubBoss1 or SpawnCode.SubBoss2 => $"sub-boss {code - SpawnCode.SubBoss1 + 1}",
+                <= SpawnCode.LastBoss => $"boss {code - SpawnCode.FirstBoss + 1}",
+                <= SpawnCode.LastCaptain => $"captain {code - SpawnCode.FirstCaptain + 1}",
+                <= SpawnCode.LastStone => $"stone {code - SpawnCode.FirstStone + 1}",
+                <= SpawnCode.LastTrap => $"trap {code - SpawnCode.FirstTrap + 1}",
+                _ => "rocket",
+            };
+    }
+
+    [Fact]
     public void ThePilotMovesNoFasterThanAHand()
     {
         Game.Pilot = new();

@@ -42,6 +42,21 @@ public sealed class BossTests : BossFightTest
         }
     }
 
+    // The last boss's wings have a fixed health, whatever the level and the ship, so they are fought at full strength.
+    [Theory]
+    [MemberData(nameof(AllShips))]
+    public void EveryShipAtItsBestBringsDownTheLastBossWithinMinutes(int ship)
+    {
+        const int MostSeconds = 6 * 60;
+        var boss = Meet(4, ship, level: 53, shipLevel: Ships.MaxLevel);
+        for (var frame = 0; boss.IsActive && frame < 60 * MostSeconds; frame++)
+        {
+            Chase(boss);
+            Game.Step();
+        }
+        Assert.False(boss.IsActive, $"The boss is in phase {Constants.boss4State} after {MostSeconds} s.");
+    }
+
     [Theory]
     [InlineData("danta", 0, 30)]
     [InlineData("danta", -1, 20)]

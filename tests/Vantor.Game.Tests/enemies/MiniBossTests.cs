@@ -27,6 +27,19 @@ public sealed class MiniBossTests : FieldTest
         Assert.InRange(Live<CoinEffControl>().Count, 6, 19);
     }
 
+    [Theory]
+    [InlineData(20, 2000)]
+    [InlineData(30, 3000)]
+    [InlineData(45, 3600)]
+    [InlineData(50, 4000)]
+    public void ASubBossScalesWithTheLevelWithoutLosingAPoint(int level, int health)
+    {
+        Enter(level);
+        EnemyStats.Row(10).health = 2000;
+        Play((SpawnCode.SubBoss1, 0, 1));
+        Assert.Equal(health, Live<NPCMain1Controll>().Single().health);
+    }
+
     [Fact]
     public void CaptainsTakeTheFreePatternsOfTheirGroupAndCarryThem()
     {

@@ -26,6 +26,36 @@ public sealed class PatternTests : FieldTest
         Assert.Equal(0, Patterns.bullets.InFlight);
     }
 
+    [Fact]
+    public void AllButTheMineBurstLoopAndEveryBulletHurtsByItsTagsHitArea()
+    {
+        Enter(2);
+        WaveManager.Current.SetActive(false);
+        foreach (var (index, pattern) in Patterns.patternObjects.Index())
+        {
+            Scenes.Current.AddChild(pattern).Position = new(0, 2);
+            Patterns.Shot(index);
+        }
+        HashSet<string> tags = [];
+        for (var second = 0; second < 40; second++)
+        {
+            Game.Wait(1);
+            foreach (var bullet in Patterns.bullets.Children.Where(each => each.IsActive))
+            {
+                var isRound = bullet.Tag == ListTag.TAG_DANDICH;
+                tags.Add(bullet.Tag);
+                Assert.Equal(isRound, bullet.Get<CircleTrigger>()?.Enabled);
+                Assert.Equal(!isRound, bullet.Get<BoxTrigger>()?.Enabled);
+            }
+        }
+
+        Assert.Equal([ListTag.TAG_DANDICH, ListTag.TAG_DANDICH2], tags.Order());
+        Assert.Equal(
+            Enumerable.Range(0, ShotPatternController.MineBurst),
+            Patterns.patternObjects.Index().Where(each => each.Item.Get<Emitter>()!.IsFiring).Select(each => each.Index)
+        );
+    }
+
     // Floods a grid over the lower field with every place that a slow ship can reach with room to spare.
     [Theory]
     [InlineData("0", 1f)]

@@ -159,10 +159,14 @@ public sealed class SpawnerTests : FieldTest
         WaveControl.Current.Owner.Destroy();
         Live<EnemyControl>().ForEach(enemy => enemy.SetActive(false));
         Scenes.Current.Place(new WaveEndless());
+        Constants.countMiniBoss = -1;
         Game.Wait(5.1f);
 
         var enemy = Assert.Single(Live<EnemyControl>());
         Assert.Equal(((int)(EnemyStats.Row(0).health * 1.3f), 4), (enemy.health, enemy.MoveObj.timeRun));
+        Game.Wait(1);
+        Assert.False(Scenes.Find<WaveEndless>()!.isShowWin);
+        Constants.countMiniBoss = 0;
         Game.Until(() => Constants.won, seconds: 6.1f);
     }
 

@@ -17,6 +17,7 @@ namespace Vantor.Workbench;
 /// <param name="BossSeconds">How long a boss was in the field.</param>
 /// <param name="Ship">Its number and level.</param>
 /// <param name="QuestsOpen">The conditions of the level's quests that have not been met so far.</param>
+/// <param name="Met">The kinds of actor that came into view; see <see cref="Sightings"/>.</param>
 public sealed record Outcome(
     int Level,
     bool Won,
@@ -27,7 +28,8 @@ public sealed record Outcome(
     double Kills,
     int BossSeconds,
     string Ship,
-    string[] QuestsOpen
+    string[] QuestsOpen,
+    string[] Met
 );
 
 /// <summary>One run, watched to its end.</summary>
@@ -66,6 +68,7 @@ public static class Sortie
     {
         var ship = MyPlaneController.Current;
         var (frames, bossFrames) = (0, 0);
+        var sightings = new Sightings();
         for (; !Constants.won && ship.energy > 0 && frames * Time.Step < LongestSeconds; frames++)
         {
             game.Step();
@@ -73,6 +76,7 @@ public static class Sortie
             if (Time.Scale == 0 && game.CanTap("LATER"))
                 game.Tap("LATER");
             bossFrames += BossRoster.Current.Bosses.Any(boss => boss.IsActive) ? 1 : 0;
+            sightings.Step();
         }
 
         // The win banner settles the quests as it appears.
@@ -88,7 +92,8 @@ public static class Sortie
             Math.Round((double)Constants.totalHit.Value / Constants.currentTotalEnemy, 2),
             (int)(bossFrames * Time.Step),
             new Loadout(Fleet.Selected, Fleet.Level(Fleet.Selected)).ToString(),
-            [.. quests.Where((_, index) => Constants.GetProgressLevel(index + 1) == 0).Select(quest => quest.detail)]
+            [.. quests.Where((_, index) => Constants.GetProgressLevel(index + 1) == 0).Select(quest => quest.detail)],
+            sightings.Seen
         );
     }
 }

@@ -99,6 +99,7 @@ sealed class PlaytestVerb()
                 LevelsWon = won.Count,
                 LevelsLost = levels.Length - won.Count,
                 Lost = levels.Except(won),
+                Unmet = Sightings.AllKinds.Except(outcomes.SelectMany(outcome => outcome.Met)),
             }
         );
     }

@@ -10,6 +10,9 @@ public sealed class WaveEndless : LineSpawner<WaveEndless>
 
     protected override float SecondsAfterSubBosses => 10;
 
+    /// <summary>Unlike its twin, it asks for an exact count of none.</summary>
+    protected override bool IsFieldClear => Constants.countMiniBoss == 0 && Constants.countBoss == 0;
+
     protected override float FlightTime(int pathType) =>
         pathType switch
         {

@@ -18,7 +18,8 @@ public sealed class Boss4Wing : BossWing
         Burns =
         {
             [ListTag.TAG_DAN3] = new(50, HitEffects.Spark),
-            [ListTag.TAG_BULLET9] = new(30, HitEffects.Spark),
+            // Ship 9 fires nothing but these beams: at a fixed 30 a tick a wing would hold it off for half an hour.
+            [ListTag.TAG_BULLET9] = new(BossDamage.Beam, HitEffects.Spark),
             [ListTag.TAG_DANTA26] = new(30, HitEffects.Spark),
         },
     };

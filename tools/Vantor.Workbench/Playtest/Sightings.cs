@@ -1,0 +1,62 @@
+using Vantor.Game.Enemies;
+
+namespace Vantor.Workbench;
+
+/// <summary>The kinds of actor that have come into view during a run, such as "enemy 3", "captain 5" or "rocket".</summary>
+public sealed class Sightings
+{
+    /// <summary>A quarter of a second is shorter than any actor stays in view.</summary>
+    const int FramesBetweenLooks = 15;
+
+    /// <summary>Half the field's width and height, in world units.</summary>
+    static readonly Vector2 view = new(2.4f, Field.Top);
+
+    readonly SortedSet<string> seen = new(StringComparer.Ordinal);
+    int frames;
+
+    /// <summary>Every kind that a run can meet, in the order in which <see cref="Seen"/> lists them.</summary>
+    public static IEnumerable<string> AllKinds =>
+        [
+            .. Numbered("enemy", EnemyControl.KindCount),
+            .. Numbered("captain", SpawnCode.LastCaptain - SpawnCode.FirstCaptain + 1),
+            .. Numbered("sub-boss", 2),
+            .. Numbered("stone", SpawnCode.LastStone - SpawnCode.FirstStone + 1),
+            .. Numbered("trap", SpawnCode.LastTrap - SpawnCode.FirstTrap + 1),
+            "rocket",
+            .. Numbered("boss", SpawnCode.LastBoss - SpawnCode.FirstBoss + 1),
+        ];
+
+    public string[] Seen => [.. AllKinds.Where(seen.Contains)];
+
+    /// <summary>Looks at the field every few frames.</summary>
+    public void Step()
+    {
+        if (frames++ % FramesBetweenLooks != 0)
+            return;
+        Note(Scenes.FindAll<EnemyControl>(), enemy => $"enemy {enemy.idEnemy}");
+        Note(Scenes.FindAll<CaptianControl>(), captain => Kind(captain, "Captain", "captain "));
+        Note(Scenes.FindAll<NPCMain1Controll>(), subBoss => Kind(subBoss, "SubBoss", "sub-boss "));
+        Note(Scenes.FindAll<StoneController>(), stone => $"stone {stone.typeStone}");
+        Note(Scenes.FindAll<TrapController>(), trap => $"trap {trap.type}");
+        Note(Scenes.FindAll<BigRocket>(), _ => "rocket");
+        Note(Scenes.FindAll<Boss>(), boss => Kind(boss, "Boss", "boss "));
+    }
+
+    void Note<T>(IEnumerable<T> actors, Func<T, string> kind)
+        where T : Behaviour
+    {
+        foreach (var actor in actors)
+        {
+            var place = Vector2.Abs(actor.Position);
+            if (place.X < view.X && place.Y < view.Y)
+                seen.Add(kind(actor));
+        }
+    }
+
+    /// <summary>Captains, sub-bosses and bosses are told apart by the name of their object.</summary>
+    static string Kind(Behaviour actor, string prefix, string kind) =>
+        kind + actor.Owner.Name.AsSpan(prefix.Length).ToString();
+
+    static IEnumerable<string> Numbered(string kind, int count) =>
+        Enumerable.Range(1, count).Select(number => $"{kind} {number}");
+}
