@@ -1,11 +1,19 @@
 using System.Diagnostics;
+using System.Runtime;
+using System.Text.Json;
 using Vantor.Game.Profile;
 
 namespace Vantor.Workbench;
 
-/// <summary>A sitting in the window: the hangar, then three levels by way of the map, each played to its result.</summary>
+/// <summary>
+/// A sitting in the window: the hangar, then three levels by way of the map, each played to its result. The program
+/// notes what a start compiles and compiles the same ahead on a spare core the next time, so a sitting is measured as
+/// that next time: one process sits to take the notes, and a second one is measured.
+/// </summary>
 sealed class SittingBenchmark : IBenchmark
 {
+    const string NotesVariable = "VANTOR_SITTING_NOTES";
+
     // A scene's first frames load its pictures; the others are drawn only now and then, to keep the bench short.
     const int FramesOfAChange = 30;
     const int DrawEvery = 20;
@@ -15,6 +23,21 @@ sealed class SittingBenchmark : IBenchmark
     static readonly int[] levels = [5, 12, 20];
 
     public IEnumerable<Figure> Measure(DriverOptions options)
+    {
+        if (Environment.GetEnvironmentVariable(NotesVariable) is { } notes)
+        {
+            ProfileOptimization.SetProfileRoot(notes);
+            ProfileOptimization.StartProfile("sitting.profile");
+            return Sit(options);
+        }
+
+        using var folder = new RunFolder(null);
+        Environment.SetEnvironmentVariable(NotesVariable, folder.Path);
+        OwnProcess.LinesOf();
+        return [.. OwnProcess.LinesOf().Select(line => JsonSerializer.Deserialize<Figure>(line, Verb.LineFormat)!)];
+    }
+
+    static Figure[] Sit(DriverOptions options)
     {
         using var game = new Driver(options with { Profile = StartingProfile.Midgame });
         using var window = new BenchWindow();

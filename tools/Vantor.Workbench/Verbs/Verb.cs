@@ -9,7 +9,7 @@ namespace Vantor.Workbench;
 /// <summary>One verb of the workbench. Every subclass is found and offered; each takes the options here.</summary>
 abstract class Verb
 {
-    protected static readonly JsonSerializerOptions LineFormat = new(JsonSerializerDefaults.Web)
+    internal static readonly JsonSerializerOptions LineFormat = new(JsonSerializerDefaults.Web)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
