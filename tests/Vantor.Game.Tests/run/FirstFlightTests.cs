@@ -265,7 +265,15 @@ public sealed class FirstFlightTests : GameTest
             Game.Until(() => until() || Constants.isTutorialPause, LevelSeconds);
             if (!Constants.isTutorialPause)
                 return;
-            lessons.Add(Array.FindIndex(Tutorial.bgBlack, popup => popup.IsActive));
+            var lesson = Array.FindIndex(Tutorial.bgBlack, popup => popup.IsActive);
+            lessons.Add(lesson);
+            // From the lesson's first frame on, and not from wherever the hand was made.
+            if (lesson == TutorialManager.MissilePopup)
+                Assert.True(
+                    Tutorial
+                        .hand[TutorialManager.MissileHand]
+                        .ScreenBounds.Overlaps(GamePlayEventListener.Current.rocket.ScreenBounds)
+                );
             Game.Wait(0.5f);
             AssertGuideIsLegible();
             if (!until())

@@ -128,6 +128,7 @@ public sealed partial class TutorialManager : SharedBehaviour<TutorialManager>
         panelRight.SetActive(true);
         run.support.SetActive(false);
         run.shield.SetActive(false);
+        PointAtMissiles();
         hand[MissileHand].SetActive(true);
         bgBlack[MissilePopup].SetActive(true);
     }
