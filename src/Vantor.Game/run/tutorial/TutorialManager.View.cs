@@ -101,7 +101,7 @@ public sealed partial class TutorialManager
         // Whoever copies the hand has understood, and is steering at once.
         Lesson(SteeringPopup, OverGround, guide).With(popup).Dragged += _ => popup.ClickOK();
         bgBlack[SteeringPopup].Holding(DragArrow("icons/glyphs/back", -1), DragArrow("icons/glyphs/next", 1));
-        hand[SteeringHand].EachFrame(() => hand[SteeringHand].DragAbout(dragCentre, DragReach));
+        hand[SteeringHand].EachFrame(DragAboutShip);
 
         static Image DragArrow(Sprite glyph, float side) =>
             Ui.Icon(glyph, 40)
@@ -128,7 +128,9 @@ public sealed partial class TutorialManager
         Lesson(MissilePopup, OverField, guide).Holding(missileHalo).EachFrame(PointAtMissiles);
     }
 
-    /// <summary>Also before the lesson's first frame, or the hand would show for a frame where it was made.</summary>
+    // Both also before their lesson's first frame, or the hand would show for a frame where it was made.
+    void DragAboutShip() => hand[SteeringHand].DragAbout(dragCentre, DragReach);
+
     void PointAtMissiles()
     {
         missileHalo.Surround(run.rocket);

@@ -112,6 +112,7 @@ public sealed partial class TutorialManager : SharedBehaviour<TutorialManager>
 
     void ShowSteering()
     {
+        DragAboutShip();
         hand[SteeringHand].SetActive(true);
         bgBlack[SteeringPopup].SetActive(true);
     }
