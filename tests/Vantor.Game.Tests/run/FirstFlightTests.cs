@@ -233,6 +233,19 @@ public sealed class FirstFlightTests : GameTest
         }
     }
 
+    /// <summary>From the lesson's first frame on, and not where the hand was made.</summary>
+    static void AssertHandIsInPlace(int lesson)
+    {
+        if (lesson == 0)
+            Assert.InRange(Tutorial.hand[0].ScreenBounds.Centre.Y, Screen.Height * 2 / 3f, Screen.Height);
+        if (lesson == TutorialManager.MissilePopup)
+            Assert.True(
+                Tutorial
+                    .hand[TutorialManager.MissileHand]
+                    .ScreenBounds.Overlaps(GamePlayEventListener.Current.rocket.ScreenBounds)
+            );
+    }
+
     void Launch(string language = "en")
     {
         Start(new() { Profile = StartingProfile.Fresh, Language = language }).UntilScene("Menu");
@@ -265,7 +278,9 @@ public sealed class FirstFlightTests : GameTest
             Game.Until(() => until() || Constants.isTutorialPause, LevelSeconds);
             if (!Constants.isTutorialPause)
                 return;
-            lessons.Add(Array.FindIndex(Tutorial.bgBlack, popup => popup.IsActive));
+            var lesson = Array.FindIndex(Tutorial.bgBlack, popup => popup.IsActive);
+            lessons.Add(lesson);
+            AssertHandIsInPlace(lesson);
             Game.Wait(0.5f);
             AssertGuideIsLegible();
             if (!until())

@@ -42,6 +42,7 @@ public sealed partial class TutorialManager
     readonly AISupportController aiSupport = AISupportController.Build();
     readonly TargetDrill drill = new();
     readonly Text praiseWord = Ui.GoldTitle(size: 52);
+    readonly Halo missileHalo = new Halo().Sorted(OverField);
 
     /// <summary>The word of praise that comes with each cue.</summary>
     readonly Widget effGood = new Widget("Praise").At(0, 60).Hidden().PoppingIn().HidingAfter(PraiseSeconds);
@@ -100,7 +101,7 @@ public sealed partial class TutorialManager
         // Whoever copies the hand has understood, and is steering at once.
         Lesson(SteeringPopup, OverGround, guide).With(popup).Dragged += _ => popup.ClickOK();
         bgBlack[SteeringPopup].Holding(DragArrow("icons/glyphs/back", -1), DragArrow("icons/glyphs/next", 1));
-        hand[SteeringHand].EachFrame(() => hand[SteeringHand].DragAbout(dragCentre, DragReach));
+        hand[SteeringHand].EachFrame(DragAboutShip);
 
         static Image DragArrow(Sprite glyph, float side) =>
             Ui.Icon(glyph, 40)
@@ -124,14 +125,16 @@ public sealed partial class TutorialManager
     void BuildMissileLesson()
     {
         var guide = Guide(MissileText, "Very good!\nNow launch your missiles.\nPress the button that is lit below.");
-        var halo = new Halo().Sorted(OverField);
-        Lesson(MissilePopup, OverField, guide).Holding(halo).EachFrame(PointAtButton);
+        Lesson(MissilePopup, OverField, guide).Holding(missileHalo).EachFrame(PointAtMissiles);
+    }
 
-        void PointAtButton()
-        {
-            halo.Surround(run.rocket);
-            hand[MissileHand].TapOn(run.rocket);
-        }
+    // Both also before their lesson's first frame, or the hand would show for a frame where it was made.
+    void DragAboutShip() => hand[SteeringHand].DragAbout(dragCentre, DragReach);
+
+    void PointAtMissiles()
+    {
+        missileHalo.Surround(run.rocket);
+        hand[MissileHand].TapOn(run.rocket);
     }
 
     void BuildBossLesson()

@@ -112,6 +112,7 @@ public sealed partial class TutorialManager : SharedBehaviour<TutorialManager>
 
     void ShowSteering()
     {
+        DragAboutShip();
         hand[SteeringHand].SetActive(true);
         bgBlack[SteeringPopup].SetActive(true);
     }
@@ -128,6 +129,7 @@ public sealed partial class TutorialManager : SharedBehaviour<TutorialManager>
         panelRight.SetActive(true);
         run.support.SetActive(false);
         run.shield.SetActive(false);
+        PointAtMissiles();
         hand[MissileHand].SetActive(true);
         bgBlack[MissilePopup].SetActive(true);
     }
