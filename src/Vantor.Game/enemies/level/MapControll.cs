@@ -26,9 +26,6 @@ public sealed class MapControll(SceneObject scenery) : SharedBehaviour<MapContro
 
     public int level { get; private set; }
 
-    /// <summary>The theme that is shown, which is also the number of its music.</summary>
-    public int Scenery { get; private set; }
-
     static bool IsOnline => Constants.isplayonline.Value == 1;
 
     static bool IsEndless => Constants.isEnless.Value == 1;
@@ -54,7 +51,6 @@ public sealed class MapControll(SceneObject scenery) : SharedBehaviour<MapContro
         instance = this;
         level = Constants.currentLevel.Value;
         var theme = IsEndless || IsOnline ? Chance.Range(FirstRandomTheme, LastRandomTheme + 1) : level;
-        Scenery = Backdrop.ThemeOf(theme);
         scenery.AddChild(Backdrop.Build(theme));
     }
 

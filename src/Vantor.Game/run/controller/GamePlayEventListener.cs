@@ -156,7 +156,22 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
     // However the run ends, the next scene must not find time stopped.
     protected override void OnDestroyed() => RunFlow.Resume();
 
-    static void PlayLevelMusic() => SoundController.instance?.PlaySound(MapControll.Current.Scenery);
+    // The tracks that a level may play, by the last level of its band; of two, either is as likely.
+    static readonly (int LastLevel, int[] Tracks)[] LevelMusic =
+    [
+        (8, [0, 1]),
+        (23, [2]),
+        (38, [3, 4]),
+        (52, [5, 6]),
+        (60, [7]),
+    ];
+
+    static void PlayLevelMusic()
+    {
+        var level = Constants.currentLevel.Value;
+        if (LevelMusic.FirstOrDefault(band => level <= band.LastLevel).Tracks is { } tracks)
+            SoundController.instance?.PlaySound(Chance.Pick(tracks));
+    }
 
     void PrepareTutorial()
     {
