@@ -13,6 +13,8 @@ public sealed class SocialNetworkTests : KitTest
     [Fact]
     public void AShareRunsOnlyAfterTheWholeLoginWhichSurvivesARestart()
     {
+        var log = new List<string>();
+        Log.Written += log.Add;
         Listen();
         Kit.FeedShareParameter("Caption", "Description", "");
         Game.Tap("Allow");
@@ -27,6 +29,12 @@ public sealed class SocialNetworkTests : KitTest
         Game.Tap("Post");
         AssertTold("shared");
         Assert.Equal(("Robin", 30), (Client.GetFirstName(), Client.LoadNumOfFriends()));
+        var token = Phone.Credentials.Read("social-network")?.Split(' ')[0];
+        Assert.Equal(40, token?.Length);
+        Assert.DoesNotContain(
+            token!,
+            string.Join('\n', log.Concat(Preferences.Keys.Select(key => Preferences.GetString(key))))
+        );
 
         Restart(() => Assert.True(Kit.CheckIsLoginFacebook()));
     }
@@ -104,6 +112,14 @@ public sealed class SocialNetworkTests : KitTest
         Kit.GetListInviteFriendsRandom(10);
         AssertTold("10 to invite");
         Assert.All(Client.listUserInviteRandom, friend => Assert.Equal(128, friend.avatar?.Size.X));
+
+        Game.Services.Faults.Answer(
+            "/graph/me/invitable_friends",
+            """{"data": [{"id": "1", "name": "A", "picture": {"data": {"url": "file:///etc/passwd"}}}, {"id": "2"}, 5]}"""
+        );
+        Kit.GetListInviteFriendsRandom(10);
+        AssertTold("1 to invite");
+        Assert.Equal(Client.avatarDefault, Client.listUserInviteRandom[0].avatar);
     }
 
     [Theory]
@@ -153,6 +169,7 @@ public sealed class SocialNetworkTests : KitTest
         Client.LoadLeaderBoard();
         Assert.Equal([90, 50, 0], Kit.GetLeaderBoard().Select(entry => entry.score));
         Assert.Empty(Directory.GetFiles(Game.DataFolder, "*evil*", SearchOption.AllDirectories));
+        Assert.Equal("/..%2Fevil/picture?g&width=128&height=128", UtilFacebook.GetPictureURL("../evil", 128, 128));
 
         Game.Services.Faults.Answer(Board, """{"data": [{"score": 1, "user": {"id": "1", "name": "\ud800"}}]}""");
         Kit.GetLeaderBoard(30, 50);

@@ -83,6 +83,32 @@ public sealed class StudioServerTests : KitTest
         Assert.True(Game.Shows("Lost ship"));
     }
 
+    [Fact]
+    public void TheNetworkCheckWaitsForNoHangingProbeAndAnswersTheLastOne()
+    {
+        Start(
+            Options with
+            {
+                Settings = """{ "http": { "briefWaitMilliseconds": 50 } }""",
+                Prepare = game =>
+                {
+                    game.SettlesRequests = false;
+                    game.Services.Faults.Set(Fault.Hang, "/probe");
+                },
+            }
+        );
+        Game.Step();
+        Assert.False(Kit.CheckNetwork());
+
+        Game.Services.Faults.Clear();
+        Game.Until(() => Kit.CheckNetwork());
+        Game.Services.Faults.Set(Fault.Hang, "/probe");
+        Assert.True(Kit.CheckNetwork());
+
+        Game.Services.Faults.Set(Fault.Refuse, "/probe");
+        Game.Until(() => !Kit.CheckNetwork());
+    }
+
     AdsManager PlaceAds()
     {
         Game.Step();
