@@ -42,6 +42,14 @@ public sealed class SocialNetworkTests : KitTest
     [Fact]
     public void EachCancelAndFailureReachesItsListener()
     {
+        Game.Step(2);
+        Client.login_error += Told.Add;
+        Game.Services.Faults.Set(Fault.Refuse);
+        Kit.LoginFacebookAllPermission();
+        Game.Tap("Allow");
+        AssertTold("Login Failed!");
+        Game.Services.Faults.Clear();
+
         LogIn();
         Kit.FeedShareParameter("Caption", "Description", "");
         Game.Tap("Cancel");
@@ -61,6 +69,14 @@ public sealed class SocialNetworkTests : KitTest
         Kit.GetListInviteFriendsRandom(5);
         Kit.GetBestScoreOnFacebook();
         AssertTold("Error \n Please check your connection!", "result.Error", "GetBestScore Failed!");
+
+        Kit.FeedShareParameter("Caption", "Description", "");
+        Game.Tap("Post");
+        Game.Step(5);
+        Kit.ShareScreenshot("Hi");
+        Game.Step(5);
+        Kit.GetLeaderBoard(30, 5);
+        AssertTold("share failed", "photo failed", "board failed");
     }
 
     [Fact]
@@ -182,6 +198,9 @@ public sealed class SocialNetworkTests : KitTest
         Client.login_cancel += () => Told.Add("login cancelled");
         Client.feedshare_done += () => Told.Add("shared");
         Client.feedshare_cancel += () => Told.Add("share cancelled");
+        Client.feedshare_error += _ => Told.Add("share failed");
+        Client.shareScreenshot_error += _ => Told.Add("photo failed");
+        Client.leaderboard_error += _ => Told.Add("board failed");
         Client.shareScreenshot_done += () => Told.Add("photo");
         Client.invite_done += () => Told.Add("invited");
         Client.invite_cancel += () => Told.Add("invite cancelled");
