@@ -28,6 +28,7 @@ public sealed class ShortMessageTests : KitTest
             ["oauth_token"] = "token",
             ["oauth_token_secret"] = "t&s",
         };
+        Assert.Equal("https://host.test/a", ShortMessageApi.NormalizeUrl(new("https://Host.Test:443/a?b=c")));
 
         Assert.Equal(
             "OAuth realm=\"Twitter API\",oauth_consumer_key=\"key\",oauth_nonce=\"1E208\",oauth_signature_method=\"HMAC-SHA1\","
@@ -39,6 +40,17 @@ public sealed class ShortMessageTests : KitTest
                 parameters
             )
         );
+    }
+
+    [Fact]
+    public void TheTimestampIsRoundedAndTheNonceHasNoLeadingZero()
+    {
+        Start(Options with { Now = new(2027, 1, 12, 9, 0, 0, 600, TimeSpan.Zero) });
+        Game.Step();
+
+        Assert.Equal("1799744401", ShortMessageApi.GenerateTimeStamp());
+        for (var draw = 0; draw < 50; draw++)
+            Assert.Matches("^[1-9A-F][0-9A-F]{4,7}$", ShortMessageApi.GenerateNonce());
     }
 
     [Fact]
@@ -64,6 +76,12 @@ public sealed class ShortMessageTests : KitTest
             Kit.PostTweet("Again");
             Game.Step(5);
             Assert.Contains("Again", Stored($"SELECT status FROM message_posts"));
+
+            Kit.twitterManager.Logout();
+            Kit.PostTweet("Gone");
+            Game.Step(5);
+            Assert.Equal(("", ""), (Kit.GetTwitterUsername(), Phone.Credentials.Read("TwitterUserToken")));
+            Assert.DoesNotContain("Gone", Stored($"SELECT status FROM message_posts"));
         });
     }
 

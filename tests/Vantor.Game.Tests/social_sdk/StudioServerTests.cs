@@ -28,6 +28,22 @@ public sealed class StudioServerTests : KitTest
         Assert.Equal("1", ads.adsNow.Id);
     }
 
+    [Theory]
+    [InlineData("""{"status": false, "message": "Paused"}""", 200, "Paused")]
+    [InlineData("", 500, "Load from server fail: Internal Server Error")]
+    [InlineData("""{"Id": [""", 200, null)]
+    public void AFailedFetchLeavesTheBuiltInAdToShow(string body, int status, string? told)
+    {
+        var ads = PlaceAds();
+        Game.Services.Faults.Answer("/studio/api/ads", body, status);
+        ads.GetAds();
+        AssertTold(told is null ? [] : [told]);
+
+        ads.ShowAds();
+        Assert.True(ads.CheckIsShowAds());
+        Assert.Equal(("default", "http://vantor.localhost/studio"), (ads.adsNow.Id, ads.adsNow.StoreURL));
+    }
+
     [Fact]
     public void AHostileAdIsNeitherCachedNorOpened()
     {
