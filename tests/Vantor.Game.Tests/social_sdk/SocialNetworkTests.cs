@@ -139,16 +139,25 @@ public sealed class SocialNetworkTests : KitTest
     }
 
     [Theory]
-    [InlineData(30, 500_000_000, 13, 6)]
-    [InlineData(30, 10101, 13, 0)]
-    [InlineData(8, 500_000_000, 8, 6)]
-    public void ThePlayerJoinsTheBoardAndPushesAFriendOffOnlyWhenItIsFull(int limit, int score, int size, int rank)
+    [InlineData(30, 500_000_000, 13, 6, "523402908 710803607", "387602406 241501905")]
+    [InlineData(30, 10101, 13, 0, "8600201 21400401", "")]
+    [InlineData(8, 500_000_000, 8, 6, "523402908 710803607", "387602406 241501905")]
+    public void ThePlayerJoinsTheBoardAndPushesAFriendOffOnlyWhenItIsFull(
+        int limit,
+        int score,
+        int size,
+        int rank,
+        string better,
+        string less
+    )
     {
         LogIn();
         Kit.GetLeaderBoard(limit, score);
         Kit.GetLeaderBoard(limit, score);
         AssertTold($"board of {size}");
         Assert.Equal(rank, Kit.GetCurrentRank(score));
+        Assert.Equal(better, string.Join(' ', Kit.CheckFriendsBetterScore(score, 2).Select(entry => entry.score)));
+        Assert.Equal(less, string.Join(' ', Kit.CheckFriendsLessScore(score, 2).Select(entry => entry.score)));
         Assert.Equal([$"{score}"], Stored($"SELECT score FROM graph_scores"));
 
         Restart(() =>
