@@ -43,10 +43,18 @@ public sealed class ShortMessageTests : KitTest
     }
 
     [Fact]
-    public void TheTimestampIsRoundedAndTheNonceHasNoLeadingZero()
+    public void TheTimestampIsRoundedTheNonceHasNoLeadingZeroAndOnlyALoopbackHostStaysPlain()
     {
-        Start(Options with { Now = new(2027, 1, 12, 9, 0, 0, 600, TimeSpan.Zero) });
+        Start(
+            Options with
+            {
+                Now = new(2027, 1, 12, 9, 0, 0, 600, TimeSpan.Zero),
+                Settings = """{ "shortMessage": { "apiHost": "http://api.example.test" } }""",
+            }
+        );
         Game.Step();
+        Assert.Equal("https://api.example.test/oauth/request_token", ShortMessageApi.RequestTokenURL);
+        Assert.Equal("http://vantor.localhost/1.1/media/upload.json", ShortMessageApi.PostTweetURLWithMedia);
 
         Assert.Equal("1799744401", ShortMessageApi.GenerateTimeStamp());
         for (var draw = 0; draw < 50; draw++)
