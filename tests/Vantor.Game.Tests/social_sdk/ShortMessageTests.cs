@@ -140,11 +140,12 @@ public sealed class ShortMessageTests : KitTest
     }
 
     [Fact]
-    public void ALoginLeftInThePreferencesIsMovedOutOfSight()
+    public void ALoginLeftInThePreferencesIsMovedOutOfSightAndNeedsTheConsumerKey()
     {
         Start(
             Options with
             {
+                Settings = """{ "shortMessage": { "consumerKey": "" } }""",
                 Prepare = _ =>
                 {
                     Preferences.SetString("TwitterUserScreenName", "robin_skylark");
@@ -154,8 +155,11 @@ public sealed class ShortMessageTests : KitTest
             }
         );
         Game.Step(2);
+        Client.login_error += Told.Add;
+        Kit.LoginTwitter();
 
-        Assert.Equal("robin_skylark", Kit.GetTwitterUsername());
+        AssertTold("CONSUMER_KEY hoac CONSUMER_SECRET null");
+        Assert.Equal((false, ""), (Kit.CheckLoginTwitter(), Kit.GetTwitterUsername()));
         Assert.Equal("plainToken", Phone.Credentials.Read("TwitterUserToken"));
         Assert.Equal("plainSecret", Phone.Credentials.Read("TwitterUserTokenSecret"));
         Assert.False(Preferences.HasKey("TwitterUserToken") || Preferences.HasKey("TwitterUserTokenSecret"));
