@@ -8,6 +8,11 @@ public sealed class ShortMessageTests : KitTest
 
     static TwitterManager Client => Kit.twitterManager;
 
+    // The expected value is the HMAC-SHA1, under "se%20cret&t%26s", of this base string, which was written out by hand:
+    // POST&https%3A%2F%2Fapi.example.test%3A8080%2F1.1%2Fstatuses%2Fupdate.json&oauth_consumer_key%3Dkey%26
+    // oauth_nonce%3D1E208%26oauth_signature_method%3DHMAC-SHA1%26oauth_timestamp%3D1801386000%26oauth_token%3Dtoken%26
+    // oauth_version%3D1.0%26status%3DTh%25E1%25BA%25AFng%2520r%25E1%25BB%2593i%2521%252050%2525%2520off%2520%2526%2520
+    // %2528more%2529%2520%252Awow%252A%2520~%2520%2527a%252Bb%253Dc%2527%2520%25E6%2597%25A5%25E6%259C%25AC
     [Fact]
     public void TheSignatureMatchesOneWorkedOutFromTheStandard()
     {
@@ -23,6 +28,7 @@ public sealed class ShortMessageTests : KitTest
             ["oauth_token"] = "token",
             ["oauth_token_secret"] = "t&s",
         };
+        Assert.Equal("https://host.test/a", ShortMessageApi.NormalizeUrl(new("https://Host.Test:443/a?b=c")));
 
         Assert.Equal(
             "OAuth realm=\"Twitter API\",oauth_consumer_key=\"key\",oauth_nonce=\"1E208\",oauth_signature_method=\"HMAC-SHA1\","
@@ -34,6 +40,25 @@ public sealed class ShortMessageTests : KitTest
                 parameters
             )
         );
+    }
+
+    [Fact]
+    public void TheTimestampIsRoundedTheNonceHasNoLeadingZeroAndOnlyALoopbackHostStaysPlain()
+    {
+        Start(
+            Options with
+            {
+                Now = new(2027, 1, 12, 9, 0, 0, 600, TimeSpan.Zero),
+                Settings = """{ "shortMessage": { "apiHost": "http://api.example.test" } }""",
+            }
+        );
+        Game.Step();
+        Assert.Equal("https://api.example.test/oauth/request_token", ShortMessageApi.RequestTokenURL);
+        Assert.Equal("http://vantor.localhost/1.1/media/upload.json", ShortMessageApi.PostTweetURLWithMedia);
+
+        Assert.Equal("1799744401", ShortMessageApi.GenerateTimeStamp());
+        for (var draw = 0; draw < 50; draw++)
+            Assert.Matches("^[1-9A-F][0-9A-F]{4,7}$", ShortMessageApi.GenerateNonce());
     }
 
     [Fact]
@@ -59,6 +84,12 @@ public sealed class ShortMessageTests : KitTest
             Kit.PostTweet("Again");
             Game.Step(5);
             Assert.Contains("Again", Stored($"SELECT status FROM message_posts"));
+
+            Kit.twitterManager.Logout();
+            Kit.PostTweet("Gone");
+            Game.Step(5);
+            Assert.Equal(("", ""), (Kit.GetTwitterUsername(), Phone.Credentials.Read("TwitterUserToken")));
+            Assert.DoesNotContain("Gone", Stored($"SELECT status FROM message_posts"));
         });
     }
 
@@ -105,6 +136,33 @@ public sealed class ShortMessageTests : KitTest
         Client.CheckFollow();
         AssertTold("paused", "resumed");
         Assert.Equal(crystals + 10, Constants.lastCrystal.Value);
+        Assert.Equal((1, 1), (Constants.GetFollowedTwitter(), Constants.GetAchievementProcess(14)));
+    }
+
+    [Fact]
+    public void ALoginLeftInThePreferencesIsMovedOutOfSightAndNeedsTheConsumerKey()
+    {
+        Start(
+            Options with
+            {
+                Settings = """{ "shortMessage": { "consumerKey": "" } }""",
+                Prepare = _ =>
+                {
+                    Preferences.SetString("TwitterUserScreenName", "robin_skylark");
+                    Preferences.SetString("TwitterUserToken", "plainToken");
+                    Preferences.SetString("TwitterUserTokenSecret", "plainSecret");
+                },
+            }
+        );
+        Game.Step(2);
+        Client.login_error += Told.Add;
+        Kit.LoginTwitter();
+
+        AssertTold("CONSUMER_KEY hoac CONSUMER_SECRET null");
+        Assert.Equal((false, ""), (Kit.CheckLoginTwitter(), Kit.GetTwitterUsername()));
+        Assert.Equal("plainToken", Phone.Credentials.Read("TwitterUserToken"));
+        Assert.Equal("plainSecret", Phone.Credentials.Read("TwitterUserTokenSecret"));
+        Assert.False(Preferences.HasKey("TwitterUserToken") || Preferences.HasKey("TwitterUserTokenSecret"));
     }
 
     [Fact]

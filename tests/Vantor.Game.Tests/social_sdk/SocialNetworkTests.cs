@@ -13,6 +13,8 @@ public sealed class SocialNetworkTests : KitTest
     [Fact]
     public void AShareRunsOnlyAfterTheWholeLoginWhichSurvivesARestart()
     {
+        var log = new List<string>();
+        Log.Written += log.Add;
         Listen();
         Kit.FeedShareParameter("Caption", "Description", "");
         Game.Tap("Allow");
@@ -27,6 +29,12 @@ public sealed class SocialNetworkTests : KitTest
         Game.Tap("Post");
         AssertTold("shared");
         Assert.Equal(("Robin", 30), (Client.GetFirstName(), Client.LoadNumOfFriends()));
+        var token = Phone.Credentials.Read("social-network")?.Split(' ')[0];
+        Assert.Equal(40, token?.Length);
+        Assert.DoesNotContain(
+            token!,
+            string.Join('\n', log.Concat(Preferences.Keys.Select(key => Preferences.GetString(key))))
+        );
 
         Restart(() => Assert.True(Kit.CheckIsLoginFacebook()));
     }
@@ -34,6 +42,14 @@ public sealed class SocialNetworkTests : KitTest
     [Fact]
     public void EachCancelAndFailureReachesItsListener()
     {
+        Game.Step(2);
+        Client.login_error += Told.Add;
+        Game.Services.Faults.Set(Fault.Refuse);
+        Kit.LoginFacebookAllPermission();
+        Game.Tap("Allow");
+        AssertTold("Login Failed!");
+        Game.Services.Faults.Clear();
+
         LogIn();
         Kit.FeedShareParameter("Caption", "Description", "");
         Game.Tap("Cancel");
@@ -53,6 +69,14 @@ public sealed class SocialNetworkTests : KitTest
         Kit.GetListInviteFriendsRandom(5);
         Kit.GetBestScoreOnFacebook();
         AssertTold("Error \n Please check your connection!", "result.Error", "GetBestScore Failed!");
+
+        Kit.FeedShareParameter("Caption", "Description", "");
+        Game.Tap("Post");
+        Game.Step(5);
+        Kit.ShareScreenshot("Hi");
+        Game.Step(5);
+        Kit.GetLeaderBoard(30, 5);
+        AssertTold("share failed", "photo failed", "board failed");
     }
 
     [Fact]
@@ -104,19 +128,36 @@ public sealed class SocialNetworkTests : KitTest
         Kit.GetListInviteFriendsRandom(10);
         AssertTold("10 to invite");
         Assert.All(Client.listUserInviteRandom, friend => Assert.Equal(128, friend.avatar?.Size.X));
+
+        Game.Services.Faults.Answer(
+            "/graph/me/invitable_friends",
+            """{"data": [{"id": "1", "name": "A", "picture": {"data": {"url": "file:///etc/passwd"}}}, {"id": "2"}, 5]}"""
+        );
+        Kit.GetListInviteFriendsRandom(10);
+        AssertTold("1 to invite");
+        Assert.Equal(Client.avatarDefault, Client.listUserInviteRandom[0].avatar);
     }
 
     [Theory]
-    [InlineData(30, 500_000_000, 13, 6)]
-    [InlineData(30, 10101, 13, 0)]
-    [InlineData(8, 500_000_000, 8, 6)]
-    public void ThePlayerJoinsTheBoardAndPushesAFriendOffOnlyWhenItIsFull(int limit, int score, int size, int rank)
+    [InlineData(30, 500_000_000, 13, 6, "523402908 710803607", "387602406 241501905")]
+    [InlineData(30, 10101, 13, 0, "8600201 21400401", "")]
+    [InlineData(8, 500_000_000, 8, 6, "523402908 710803607", "387602406 241501905")]
+    public void ThePlayerJoinsTheBoardAndPushesAFriendOffOnlyWhenItIsFull(
+        int limit,
+        int score,
+        int size,
+        int rank,
+        string better,
+        string less
+    )
     {
         LogIn();
         Kit.GetLeaderBoard(limit, score);
         Kit.GetLeaderBoard(limit, score);
         AssertTold($"board of {size}");
         Assert.Equal(rank, Kit.GetCurrentRank(score));
+        Assert.Equal(better, string.Join(' ', Kit.CheckFriendsBetterScore(score, 2).Select(entry => entry.score)));
+        Assert.Equal(less, string.Join(' ', Kit.CheckFriendsLessScore(score, 2).Select(entry => entry.score)));
         Assert.Equal([$"{score}"], Stored($"SELECT score FROM graph_scores"));
 
         Restart(() =>
@@ -153,6 +194,7 @@ public sealed class SocialNetworkTests : KitTest
         Client.LoadLeaderBoard();
         Assert.Equal([90, 50, 0], Kit.GetLeaderBoard().Select(entry => entry.score));
         Assert.Empty(Directory.GetFiles(Game.DataFolder, "*evil*", SearchOption.AllDirectories));
+        Assert.Equal("/..%2Fevil/picture?g&width=128&height=128", UtilFacebook.GetPictureURL("../evil", 128, 128));
 
         Game.Services.Faults.Answer(Board, """{"data": [{"score": 1, "user": {"id": "1", "name": "\ud800"}}]}""");
         Kit.GetLeaderBoard(30, 50);
@@ -165,6 +207,9 @@ public sealed class SocialNetworkTests : KitTest
         Client.login_cancel += () => Told.Add("login cancelled");
         Client.feedshare_done += () => Told.Add("shared");
         Client.feedshare_cancel += () => Told.Add("share cancelled");
+        Client.feedshare_error += _ => Told.Add("share failed");
+        Client.shareScreenshot_error += _ => Told.Add("photo failed");
+        Client.leaderboard_error += _ => Told.Add("board failed");
         Client.shareScreenshot_done += () => Told.Add("photo");
         Client.invite_done += () => Told.Add("invited");
         Client.invite_cancel += () => Told.Add("invite cancelled");

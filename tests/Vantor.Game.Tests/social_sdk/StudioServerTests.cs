@@ -28,6 +28,22 @@ public sealed class StudioServerTests : KitTest
         Assert.Equal("1", ads.adsNow.Id);
     }
 
+    [Theory]
+    [InlineData("""{"status": false, "message": "Paused"}""", 200, "Paused")]
+    [InlineData("", 500, "Load from server fail: Internal Server Error")]
+    [InlineData("""{"Id": [""", 200, null)]
+    public void AFailedFetchLeavesTheBuiltInAdToShow(string body, int status, string? told)
+    {
+        var ads = PlaceAds();
+        Game.Services.Faults.Answer("/studio/api/ads", body, status);
+        ads.GetAds();
+        AssertTold(told is null ? [] : [told]);
+
+        ads.ShowAds();
+        Assert.True(ads.CheckIsShowAds());
+        Assert.Equal(("default", "http://vantor.localhost/studio"), (ads.adsNow.Id, ads.adsNow.StoreURL));
+    }
+
     [Fact]
     public void AHostileAdIsNeitherCachedNorOpened()
     {
@@ -81,6 +97,32 @@ public sealed class StudioServerTests : KitTest
         care.SendEmail("care@example.test", "Lost ship", "a&b", "", "me");
         AssertTold("Out of connection", "mailto:care%40example.test?subject=Lost%20ship&body=a%26b&bcc=me");
         Assert.True(Game.Shows("Lost ship"));
+    }
+
+    [Fact]
+    public void TheNetworkCheckWaitsForNoHangingProbeAndAnswersTheLastOne()
+    {
+        Start(
+            Options with
+            {
+                Settings = """{ "http": { "briefWaitMilliseconds": 50 } }""",
+                Prepare = game =>
+                {
+                    game.SettlesRequests = false;
+                    game.Services.Faults.Set(Fault.Hang, "/probe");
+                },
+            }
+        );
+        Game.Step();
+        Assert.False(Kit.CheckNetwork());
+
+        Game.Services.Faults.Clear();
+        Game.Until(() => Kit.CheckNetwork());
+        Game.Services.Faults.Set(Fault.Hang, "/probe");
+        Assert.True(Kit.CheckNetwork());
+
+        Game.Services.Faults.Set(Fault.Refuse, "/probe");
+        Game.Until(() => !Kit.CheckNetwork());
     }
 
     AdsManager PlaceAds()

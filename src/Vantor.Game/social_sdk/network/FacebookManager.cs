@@ -94,11 +94,14 @@ public sealed partial class FacebookManager : SharedBehaviour<FacebookManager>
             onlinePermissions,
             result =>
             {
+                Log.Info("fb: HandleLoginRead4cb");
                 Log.Info(
                     result.IsSuccess ? "fb: ok"
                     : result.Cancelled ? "fb: HandleLoginRead4cb Cancelled"
                     : $"fb: HandleLoginRead result.Error={result.Error}"
                 );
+                if (result.IsSuccess && _onlogin is not null)
+                    Log.Info("fb: ok1");
                 _onlogin?.Invoke(result.IsSuccess ? 1 : 0);
             }
         );
@@ -146,7 +149,19 @@ public sealed partial class FacebookManager : SharedBehaviour<FacebookManager>
     /// <summary>Takes the player's id and name from a profile reply.</summary>
     internal static void KeepShortProfile(GraphResult reply)
     {
-        if (reply.Json is not { IsObject: true } profile || !Network.IsLoggedIn)
+        Log.Info("login4online getinfofbwhenclickinfo 1");
+        if (!reply.IsSuccess)
+        {
+            Log.Info("login4online getinfofbwhenclickinfo 2");
+            return;
+        }
+        if (!Network.IsLoggedIn)
+        {
+            Log.Info("login4online getinfofbwhenclickinfo 3");
+            return;
+        }
+        Log.Info("login4online getinfofbwhenclickinfo 4");
+        if (reply.Json is not { IsObject: true } profile)
             return;
         if (profile["name"].Exists)
             ParaSocial.name_player = profile["name"].Text;

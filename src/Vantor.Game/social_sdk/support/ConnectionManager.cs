@@ -7,9 +7,19 @@ public sealed class ConnectionManager : Behaviour
     const int HighestGoodStatus = 298;
 
     bool wasReachable;
+    int probesSent;
+
+    /// <summary>The latest probe that has answered; an older one that answers later is not heard.</summary>
+    int probeHeard;
 
     /// <summary>Probes, but waits only briefly: past that, the last probe's answer stands.</summary>
-    public bool CheckNetwork() => Probe().WaitBriefly() is { } reply ? HasMarker(reply) : wasReachable;
+    public bool CheckNetwork()
+    {
+        var (call, number) = Probe();
+        if (call.WaitBriefly() is { } reply)
+            Hear(number, reply);
+        return wasReachable;
+    }
 
     /// <summary>The start of a page, padded with NULs; empty when it fails or does not come at once.</summary>
     public string GetHtmlFromUri(string address) => Http.Get(address).WaitBriefly() is { } reply ? StartOf(reply) : "";
@@ -28,7 +38,17 @@ public sealed class ConnectionManager : Behaviour
     static bool HasMarker(HttpReply reply) =>
         StartOf(reply).Contains(ConfigLoader.Current.probeMarker, StringComparison.Ordinal);
 
-    HttpCall Probe() => Http.Get(AppSettings.Current.ProbePage, reply => wasReachable = HasMarker(reply));
+    (HttpCall Call, int Number) Probe()
+    {
+        var number = ++probesSent;
+        return (Http.Get(AppSettings.Current.ProbePage, reply => Hear(number, reply)), number);
+    }
+
+    void Hear(int number, HttpReply reply)
+    {
+        if (number >= probeHeard)
+            (probeHeard, wasReachable) = (number, HasMarker(reply));
+    }
 }
 
 /// <param name="ProductValue">How much of the game's currency the product gives.</param>

@@ -1,0 +1,54 @@
+using com.halden.sidekit;
+
+namespace Vantor.Game.Tests.SocialSdk;
+
+public sealed class KitHelperTests : GameTest
+{
+    [Fact]
+    public void ScreenNamesKeepTheirBlanksAsUnderscoresUpTo34AndPaymentsDropTheirFraction()
+    {
+        Game.UntilScene("Menu");
+        var logged = new List<string>();
+        ((LocalAnalytics)Phone.Analytics).Logged += entry =>
+            logged.Add($"{entry.Name} {entry.Parameter} {entry.Value}");
+        Log.Written += line =>
+        {
+            if (line.StartsWith("Social network: app event", StringComparison.Ordinal))
+                logged.Add(line);
+        };
+
+        SDKManager.Current.LogScreenGoogleAnalytics("View  Leaderboard");
+        SDKManager.Current.LogScreenGoogleAnalytics(new string('X', 33) + "YZ");
+        SDKManager.Current.LogPayMent(4.99m, "pack", "VND");
+        SDKManager.Current.LogPayMent(0, "free", "");
+
+        var longName = new string('x', 33) + "y";
+        Assert.Equal(
+            [
+                "view__leaderboard  0",
+                "Social network: app event view__leaderboard.",
+                $"{longName}  0",
+                $"Social network: app event {longName}.",
+                $"{AnalyticsEvent.PurchaseRefund} pack 5",
+                $"{AnalyticsEvent.PurchaseRefund} free 1",
+            ],
+            logged
+        );
+    }
+
+    [Fact]
+    public void ARandomFriendIsNeverTheLastUnlessAlone()
+    {
+        Stage(_ => { });
+        var friends = Enumerable
+            .Range(1, 3)
+            .Select(id => LooseJson.Parse($$"""{"id": "{{id}}", "first_name": "F{{id}}"}"""))
+            .ToList();
+
+        var picked = Enumerable.Range(0, 60).Select(_ => UtilFacebook.RandomFriend(friends)["id"]).ToHashSet();
+
+        Assert.Equal(["1", "2"], picked.Order());
+        Assert.Equal("F3", UtilFacebook.RandomFriend(friends[2..])["first_name"]);
+        Assert.Empty(UtilFacebook.RandomFriend([]));
+    }
+}
