@@ -15,7 +15,7 @@ public static class Backdrop
         (23, "jungle", Rain.Water),
         (30, "dark-sky", null),
         (38, "machine", null),
-        (45, "desert", null),
+        (46, "desert", null),
         (53, "vantor", null),
         (60, "sea", Rain.Water),
     ];
