@@ -67,6 +67,23 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void TheFirstLevelTimesItsLessonsAndEndsWithTheLastBoss()
+    {
+        var waves = Load<LevelNew>(FileOf(Constants.TutorialLevel)).wave;
+        var codes = waves.Select(wave => wave.enemyList.Select(spawn => spawn.enemyType).ToList()).ToList();
+
+        Assert.Equal(9, waves.Count);
+        Assert.Equal([SpawnCode.LastBoss], codes[^1]);
+        // A big rocket kills at any HP, even the lesson's.
+        Assert.DoesNotContain(SpawnCode.Rocket, codes.SelectMany(wave => wave));
+        // The lessons open at set times, and would repeat or be skipped if the waves came earlier or later.
+        Assert.True(waves[0].waveDelay < 17.5f && waves.Take(3).Sum(wave => wave.waveDelay) > 17.5f);
+        Assert.True(waves[3].waveDelay < 3);
+        // The missile's lesson is answered without moving the tour on; a captain's death must do it before the boss.
+        Assert.Contains(codes.Skip(4).SkipLast(1).SelectMany(wave => wave), IsLeader);
+    }
+
+    [Fact]
     public void EveryOldFormatLineSpawnsAllThatItCounts() =>
         Assert.All(
             OldFiles,
