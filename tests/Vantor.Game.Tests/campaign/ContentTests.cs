@@ -132,7 +132,52 @@ public sealed partial class ContentTests
                 .Except(levels.SelectMany(codes => codes))
         );
         Assert.Distinct(levels.Select(codes => string.Join(' ', codes)));
+
+        // Two levels may share a move, a path flown by one kind of actor, but not most of their moves.
+        var moves = Levels.Select(MovesOf).ToList();
+        foreach (var (a, b) in moves.Index().SelectMany(first => moves.Index().Skip(first.Index + 1), (x, y) => (x, y)))
+        {
+            var shared = a.Item.Intersect(b.Item).Count();
+            Assert.True(2 * shared < a.Item.Union(b.Item).Count(), $"Levels {a.Index + 1} and {b.Index + 1}");
+        }
     }
+
+    [Fact]
+    public void TheEndlessMapGrowsHeavierActByAct()
+    {
+        // Acts end in a long pause; an act with no common enemies is a boss's.
+        var acts = new List<int> { 0 };
+        var pauses = 0;
+        foreach (var line in Load<LoadJson.Level>("Json/Level/endless").wave)
+        {
+            if (line is { path: 0, enemyType: SpawnCode.Pause })
+            {
+                if (++pauses == 3 && acts[^1] > 0)
+                    acts.Add(0);
+                continue;
+            }
+            pauses = 0;
+            if (line.path > 0)
+                acts[^1] += line.quantity;
+        }
+        acts.RemoveAll(enemies => enemies == 0);
+
+        Assert.True(acts.Count >= 10, $"{acts.Count} acts");
+        Assert.All(
+            acts.Zip(acts.Skip(1)),
+            pair => Assert.True(pair.Second > pair.First, $"{pair.First} then {pair.Second}")
+        );
+    }
+
+    [Fact]
+    public void EachLevelFliesOverTheZoneThatTheMapShowsItIn() =>
+        Assert.All(
+            Levels.Where(level => level != FirstVantorLevel),
+            level => Assert.Equal(Zone.Of(level)!.Number - 1, Backdrop.ThemeOf(level))
+        );
+
+    // The first level of the Vantor theme, though the map shows it in the desert.
+    const int FirstVantorLevel = 46;
 
     [Fact]
     public void OnlineMapsFillAMatchAndTheEndlessMapTenMinutes()
@@ -178,6 +223,16 @@ public sealed partial class ContentTests
         );
 
     [Fact]
+    public void TheQuestsAskForEveryConditionThatThereIs() =>
+        Assert.Empty(
+            QuestCondition.Details.Except(
+                Levels
+                    .SelectMany(level => Load<QuestList>($"Json/Quest/QuestLevel{level}").listQuest)
+                    .Select(q => q.detail)
+            )
+        );
+
+    [Fact]
     public void TheVietnameseTablesDifferFromTheEnglishInWordsAlone()
     {
         var files = Directory.GetFiles(Assets.PathOf("Json_vn"), "*.json", SearchOption.AllDirectories);
@@ -192,6 +247,19 @@ public sealed partial class ContentTests
         Assert.All(
             tables.Where(table => table.Contains('/')),
             table => Assert.Contains(Assets.Text($"Json_vn/{table}") ?? "", letter => letter > '~')
+        );
+        Assert.All(
+            Levels,
+            level =>
+                Assert.All(
+                    Load<QuestList>($"Json/Quest/QuestLevel{level}")
+                        .listQuest.Zip(Load<QuestList>($"Json_vn/Quest/QuestLevel{level}").listQuest),
+                    pair =>
+                    {
+                        Assert.NotEqual(pair.First.name, pair.Second.name);
+                        Assert.Matches(VietnameseLetter(), pair.Second.name);
+                    }
+                )
         );
 
         static string Wordless(string file) => Words().Replace(Load<JsonNode>(file).ToJsonString(), "");
@@ -217,6 +285,23 @@ public sealed partial class ContentTests
         Assert.All(
             Load<List<DailyMissionTemplate>>("Json/DailyMission").Where(mission => mission.type is 3 or 9),
             mission => Assert.Equal(1, mission.number)
+        );
+        Assert.All(
+            folders,
+            folder =>
+            {
+                var stages = Load<DropCard>($"{folder}/DropCard").stageList;
+                Assert.Equal(Enumerable.Range(1, Constants.LevelCount), stages.Select(stage => stage.stageNumber));
+                Assert.All(
+                    stages,
+                    stage =>
+                    {
+                        Assert.Equal(Constants.ShipCount, stage.dropCard.Count);
+                        Assert.InRange(stage.dropCard.Count(weight => weight > 0), 1, 4);
+                        Assert.Equal(100, stage.dropCard.Sum());
+                    }
+                );
+            }
         );
         var boxes = Load<BoxData>("Json/BoxData").boxList;
         Assert.Equal([(3, 5), (20, 25)], boxes.Take(2).Select(box => (box.numberMin, box.numberMax)));
@@ -260,6 +345,26 @@ public sealed partial class ContentTests
                 && line.quantity % OldPaths.SubPathCount(line.path) == 0,
             _ => false,
         };
+
+    /// <summary>The moves of a level: each path with the actor that flies it, or a grid wave with its actors.</summary>
+    static HashSet<string> MovesOf(int level) =>
+        level < FirstOldFormatLevel
+            ?
+            [
+                .. Load<LevelNew>(FileOf(level))
+                    .wave.Select(wave =>
+                        $"{wave.path}:{string.Join(',', wave.enemyList.Select(spawn => spawn.enemyType).Distinct().Order())}"
+                    ),
+            ]
+            :
+            [
+                .. Load<LoadJson.Level>(FileOf(level))
+                    .wave.Where(line => line.enemyType != SpawnCode.Pause)
+                    .Select(line => $"{line.path}:{line.enemyType}"),
+            ];
+
+    [GeneratedRegex("[\u00C0-\u1EF9]")]
+    private static partial Regex VietnameseLetter();
 
     [GeneratedRegex("\"(name|des|description|content|upgrade)\":\"[^\"]*\"")]
     private static partial Regex Words();

@@ -34,6 +34,9 @@ public sealed record QuestCondition(Sprite Icon, Func<Quest, bool> IsMet)
 
     static float ShareDestroyed => (float)Constants.totalHit.Value / Constants.currentTotalEnemy.Value;
 
+    /// <summary>Every text that names a condition.</summary>
+    public static IReadOnlyCollection<string> Details => all.Keys;
+
     /// <summary>Null for a text that names no condition.</summary>
     public static QuestCondition? Of(string detail) => all.GetValueOrDefault(detail);
 
