@@ -31,26 +31,37 @@ public sealed class Sightings
     /// <summary>Looks at the field every few frames.</summary>
     public void Step()
     {
-        if (frames++ % FramesBetweenLooks != 0)
-            return;
-        Note(Scenes.FindAll<EnemyControl>(), enemy => $"enemy {enemy.idEnemy}");
-        Note(Scenes.FindAll<CaptianControl>(), captain => Kind(captain, "Captain", "captain "));
-        Note(Scenes.FindAll<NPCMain1Controll>(), subBoss => Kind(subBoss, "SubBoss", "sub-boss "));
-        Note(Scenes.FindAll<StoneController>(), stone => $"stone {stone.typeStone}");
-        Note(Scenes.FindAll<TrapController>(), trap => $"trap {trap.type}");
-        Note(Scenes.FindAll<BigRocket>(), _ => "rocket");
-        Note(Scenes.FindAll<Boss>(), boss => Kind(boss, "Boss", "boss "));
+        if (frames++ % FramesBetweenLooks == 0)
+            Look(Scenes.Current);
     }
 
-    void Note<T>(IEnumerable<T> actors, Func<T, string> kind)
-        where T : Behaviour
+    // Only what is switched on can be in view, and most of a run's objects wait switched off in their pools.
+    void Look(SceneObject place)
     {
-        foreach (var actor in actors)
+        foreach (var child in place.Children)
         {
-            var place = Vector2.Abs(actor.Position);
-            if (place.X < view.X && place.Y < view.Y)
-                seen.Add(kind(actor));
+            if (!child.IsActive)
+                continue;
+            if (Actor(child) is ({ IsActive: true } actor, var kind) && IsInView(actor))
+                seen.Add(kind);
+            Look(child);
         }
+    }
+
+    static (Behaviour, string)? Actor(SceneObject thing) =>
+        thing.Get<EnemyControl>() is { } enemy ? (enemy, $"enemy {enemy.idEnemy}")
+        : thing.Get<CaptianControl>() is { } captain ? (captain, Kind(captain, "Captain", "captain "))
+        : thing.Get<NPCMain1Controll>() is { } subBoss ? (subBoss, Kind(subBoss, "SubBoss", "sub-boss "))
+        : thing.Get<StoneController>() is { } stone ? (stone, $"stone {stone.typeStone}")
+        : thing.Get<TrapController>() is { } trap ? (trap, $"trap {trap.type}")
+        : thing.Get<BigRocket>() is { } rocket ? (rocket, "rocket")
+        : thing.Get<Boss>() is { } boss ? (boss, Kind(boss, "Boss", "boss "))
+        : null;
+
+    static bool IsInView(Behaviour actor)
+    {
+        var place = Vector2.Abs(actor.Position);
+        return place.X < view.X && place.Y < view.Y;
     }
 
     /// <summary>Captains, sub-bosses and bosses are told apart by the name of their object.</summary>
