@@ -55,8 +55,6 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
 
     public string? InstallReferrer => settings.InstallReferrer;
 
-    public bool IsNetworkReachable { get; set; } = true;
-
     string InstalledAppsPath => Path.Combine(DataFolder, "installed-apps.json");
 
     public void RequestAdvertisingId(Action<string> onAnswer)

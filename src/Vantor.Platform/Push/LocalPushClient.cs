@@ -5,8 +5,6 @@ public sealed class LocalPushClient(IOperatingSystem os) : IPushClient
 {
     readonly List<PushSetup> setups = [];
 
-    public IReadOnlyList<PushSetup> Setups => setups;
-
     /// <summary>Makes registration fail, so that no ids are ever reported.</summary>
     public bool Fails { get; set; }
 
