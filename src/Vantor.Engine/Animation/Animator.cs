@@ -9,9 +9,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     float elapsed;
     bool blending;
 
-    /// <summary>Raised with the name of a clip that has played to its end without looping.</summary>
-    public event Action<string>? Completed;
-
     public string? Playing => playing?.Name;
 
     public float Speed { get; set; } = 1;
@@ -52,7 +49,6 @@ public sealed class Animator(params Clip[] clips) : Behaviour
             return;
         if (clip.Next is { } next)
             Play(next);
-        Completed?.Invoke(clip.Name);
     }
 
     void Begin(Clip clip, bool blend)

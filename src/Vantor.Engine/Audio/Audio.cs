@@ -82,9 +82,6 @@ public sealed class AudioSource : Behaviour
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Whether a loop has been started and not stopped.</summary>
-    public bool IsLooping { get; private set; }
-
     public float Volume
     {
         get;
@@ -102,14 +99,12 @@ public sealed class AudioSource : Behaviour
         if (Clip is null || !IsActive)
             return;
         voice = Audio.Start(Clip, Volume, Loop);
-        IsLooping = Loop;
     }
 
     public void Stop()
     {
         Audio.Device?.Stop(voice);
         voice = 0;
-        IsLooping = false;
     }
 
     protected override void OnEnabled()

@@ -41,8 +41,6 @@ public sealed class Texture
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
-    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
-
     /// <summary>Starts decoding a baked page on a worker, for the next <see cref="ReadPixels"/>.</summary>
     public void DecodeAhead()
     {

@@ -34,9 +34,6 @@ public class Button : Widget
 
     public ButtonState State => Interactable ? pointerState : ButtonState.Disabled;
 
-    /// <summary>Forgets every click handler, for a button that is bound anew each time its panel opens.</summary>
-    public void ClearClicked() => Clicked = null;
-
     protected virtual void OnStateChanged() { }
 
     protected virtual void OnClicked() => Clicked?.Invoke();

@@ -10,8 +10,6 @@ public sealed class HttpRequest(HttpMethod method, string url)
     readonly List<FilePart> files = [];
     byte[]? body;
 
-    public string Url => url;
-
     /// <summary>How long to wait for the whole reply, in real time. The setting "http.timeoutSeconds" caps it.</summary>
     public TimeSpan? Timeout { get; set; }
 

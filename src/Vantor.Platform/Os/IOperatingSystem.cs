@@ -45,9 +45,6 @@ public interface IOperatingSystem
     /// <summary>The campaign that led to the install: empty for none, null where the system cannot tell.</summary>
     string? InstallReferrer { get; }
 
-    /// <summary>Whether the device has a network at all. It says nothing of any server.</summary>
-    bool IsNetworkReachable { get; }
-
     /// <summary>Answers on a later frame.</summary>
     void RequestAdvertisingId(Action<string> onAnswer);
 

@@ -17,10 +17,6 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
 
     public event Action<string>? MailComposed;
 
-    public event Action<string>? Launched;
-
-    public event Action<int>? Vibrated;
-
     /// <summary>Shows a page of the local services.</summary>
     public Action<Uri>? ShowLocalPage { get; set; } = LocalBrowser.Open;
 
@@ -55,8 +51,6 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
 
     public string? InstallReferrer => settings.InstallReferrer;
 
-    public bool IsNetworkReachable { get; set; } = true;
-
     string InstalledAppsPath => Path.Combine(DataFolder, "installed-apps.json");
 
     public void RequestAdvertisingId(Action<string> onAnswer)
@@ -72,7 +66,6 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
     {
         if (!IsInstalled(package))
             return false;
-        Launched?.Invoke(package);
         ShowIfWeb($"{settings.AppPage}?id={Uri.EscapeDataString(package)}");
         return true;
     }
@@ -109,7 +102,6 @@ public sealed class LocalOs(PhoneSetup setup) : IOperatingSystem
                 t => Camera.Rumble = new((Time.Frame % 2 == 0 ? Reach : -Reach) * (1 - t), 0)
             )
             .Unscaled();
-        Vibrated?.Invoke(milliseconds);
     }
 
     public void ComposeMail(string link)

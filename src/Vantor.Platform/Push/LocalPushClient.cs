@@ -5,15 +5,11 @@ public sealed class LocalPushClient(IOperatingSystem os) : IPushClient
 {
     readonly List<PushSetup> setups = [];
 
-    public IReadOnlyList<PushSetup> Setups => setups;
-
     /// <summary>Makes registration fail, so that no ids are ever reported.</summary>
     public bool Fails { get; set; }
 
-    /// <summary>How often the game withdrew its local notifications. A desktop has no tray of them to clear.</summary>
-    public int Cancellations { get; private set; }
-
-    public void CancelLocalNotifications() => Cancellations++;
+    /// <summary>A desktop has no tray of local notifications to clear.</summary>
+    public void CancelLocalNotifications() { }
 
     public void Start(PushSetup setup)
     {

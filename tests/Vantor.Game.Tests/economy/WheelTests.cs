@@ -49,6 +49,21 @@ public sealed class WheelTests : ShopTest
     }
 
     [Fact]
+    public void TheSpaceKeySpinsLikeTheCentreButton()
+    {
+        EnterHangar();
+        Constants.SetCountSpin(2);
+        Input.FeedText(" ");
+        Tap("WHEEL");
+        Assert.False(Wheel.isRotate);
+
+        Input.FeedText(" ");
+        Game.Until(() => Wheel.isRotate);
+        Game.Until(() => !Wheel.isRotate);
+        Assert.Equal(1, Constants.GetCountSpin());
+    }
+
+    [Fact]
     public void AfterTheFreeTurnAVideoEarnsAnother()
     {
         ReachHangar();

@@ -4,4 +4,7 @@ namespace Tessel.Sdk.Utils;
 public static class TesselLogger
 {
     public static void Log(string message) => Vantor.Engine.Log.Info(message);
+
+    /// <summary>Titled messages are for the host's own console, which this game does not have.</summary>
+    public static void Log(string title, string message) { }
 }
