@@ -9,11 +9,12 @@ public sealed class KitHelperTests : GameTest
     {
         Game.UntilScene("Menu");
         var logged = new List<string>();
-        ((LocalAnalytics)Phone.Analytics).Logged += entry =>
-            logged.Add($"{entry.Name} {entry.Parameter} {entry.Value}");
         Log.Written += line =>
         {
-            if (line.StartsWith("Social network: app event", StringComparison.Ordinal))
+            if (
+                line.StartsWith("Analytics: ", StringComparison.Ordinal)
+                || line.StartsWith("Social network: app event", StringComparison.Ordinal)
+            )
                 logged.Add(line);
         };
 
@@ -25,12 +26,12 @@ public sealed class KitHelperTests : GameTest
         var longName = new string('x', 33) + "y";
         Assert.Equal(
             [
-                "view__leaderboard  0",
+                "Analytics: view__leaderboard",
                 "Social network: app event view__leaderboard.",
-                $"{longName}  0",
+                $"Analytics: {longName}",
                 $"Social network: app event {longName}.",
-                $"{AnalyticsEvent.PurchaseRefund} pack 5",
-                $"{AnalyticsEvent.PurchaseRefund} free 1",
+                $"Analytics: {AnalyticsEvent.PurchaseRefund} pack=5",
+                $"Analytics: {AnalyticsEvent.PurchaseRefund} free=1",
             ],
             logged
         );
