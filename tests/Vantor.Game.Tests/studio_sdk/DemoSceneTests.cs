@@ -1,3 +1,5 @@
+using Vantor.Workbench;
+
 namespace Vantor.Game.Tests.StudioSdk;
 
 public sealed class DemoSceneTests : GameTest
@@ -20,6 +22,20 @@ public sealed class DemoSceneTests : GameTest
 
         Game.Back();
         Game.UntilScene("Menu");
+    }
+
+    [Fact]
+    public void ANewPlayersTourWaitsForTheMenuAndLeavesADemoFree()
+    {
+        Start(new() { Profile = StartingProfile.Fresh, Scene = "AdsDemo" }).UntilScene("AdsDemo");
+        Game.Step();
+        Assert.True(Game.CanTap("SHOW BANNER"));
+
+        Game.Back();
+        Game.UntilScene("Menu");
+        Game.Until(() =>
+            UITutorialController.Current.PointedAt is { } pointed && pointed == UITutorialController.Current.btnFight
+        );
     }
 
     [Fact]

@@ -63,6 +63,15 @@ sealed class Tour(int dueAt, string key, Func<UITutorialController, TourRow[]> r
         }
     }
 
+    /// <summary>Stops without counting as taken, so that it starts afresh when it is next due.</summary>
+    public void SetAside()
+    {
+        if (!IsRunning)
+            return;
+        (IsRunning, next) = (false, 0);
+        Overlay.Hide();
+    }
+
     public void End()
     {
         if (!IsRunning)

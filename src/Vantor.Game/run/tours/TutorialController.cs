@@ -44,7 +44,25 @@ public sealed partial class TutorialController : SharedBehaviour<TutorialControl
             Preferences.SetInt(DailyRewardController.ReleasedKey, 1);
     }
 
-    protected override void OnWake() => ClaimPersistent();
+    /// <summary>The scenes that the tours lead through; elsewhere they would only lock the screen.</summary>
+    static readonly string[] TourScenes =
+    [
+        StringManager.SCENE_MENU,
+        StringManager.SCENE_LOADING,
+        StringManager.SCENE_SELECTLEVEL,
+    ];
+
+    protected override void OnWake()
+    {
+        if (ClaimPersistent())
+            Scenes.Loaded += SetAsideOutsideTheMenus;
+    }
+
+    void SetAsideOutsideTheMenus(string scene)
+    {
+        if (!TourScenes.Contains(scene))
+            Array.ForEach(Tours, tour => tour.SetAside());
+    }
 
     // Better a tour cut short than a player locked in.
     protected override void OnFrame()
