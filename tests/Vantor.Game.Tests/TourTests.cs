@@ -8,6 +8,7 @@ public sealed class TourTests : GameTest
     [InlineData("hangar", "en")]
     [InlineData("shop", "vi")]
     [InlineData("rewards", "en")]
+    [InlineData("notices", "vi")]
     public void EveryStopIsReachedAndItsTextsCanBeRead(string name, string language)
     {
         var leg = Leg.ReadRoute().Single(leg => leg.Name == name);

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.Json;
 using Vantor.Game.Enemies;
+using Vantor.Game.Hangar;
 using Vantor.Game.Online;
 using Vantor.Game.Profile;
 using Vantor.Game.Run;
@@ -91,6 +93,19 @@ sealed class Tourist(Driver game)
                 var language =
                     Phone.Os.Language == SystemLanguage.Vietnamese ? EventModel.Vietnamese : EventModel.English;
                 MyEventControl.show(FIRhelper.Current.listEvent.First(news => news.type == language));
+                break;
+            case ["conflict"]:
+                // The copies of two devices that both played since they last met.
+                var (here, cloud) = (PlayerData.FromProfile(), PlayerData.FromProfile());
+                (cloud.levelCompleted, cloud.gold, cloud.crystal) = (
+                    here.levelCompleted + 4,
+                    here.gold / 2,
+                    here.crystal + 40
+                );
+                MenuEventListener.Current.OnDataConflict(
+                    JsonSerializer.SerializeToNode(here, GameJson.Options),
+                    JsonSerializer.SerializeToNode(cloud, GameJson.Options)
+                );
                 break;
             case ["upgrading"]:
                 Constants.SetPlaneUpgrading(1);

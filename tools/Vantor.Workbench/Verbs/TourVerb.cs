@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Text.Json;
+using Vantor.Game.UI;
 
 namespace Vantor.Workbench;
 
@@ -25,8 +27,11 @@ sealed class TourVerb()
 
         // One data folder cannot be open twice.
         var jobs = options.DataFolder is null ? Environment.ProcessorCount : 1;
-        var legs = route.Select(leg => leg.Name).AsParallel().WithDegreeOfParallelism(jobs);
-        if (legs.Where(leg => !OwnProcess.Repeat(Only.Name, leg)).ToList() is [_, ..] faulty)
+        var walks = OwnProcess.SideBySide(Enumerable.Range(0, route.Count), jobs, leg => WalkApart(route[leg].Name));
+        Print(
+            new { Unshown = walks.SelectMany(walk => walk.Known).Except(walks.SelectMany(walk => walk.Shown)).Order() }
+        );
+        if (walks.Where(walk => !walk.Walked).Select(walk => walk.Leg).ToList() is [_, ..] faulty)
             throw new DriveException($"These legs have faults: {string.Join(", ", faulty)}.");
     }
 
@@ -34,14 +39,67 @@ sealed class TourVerb()
     {
         using var game = new Driver(options with { Profile = leg.Profile });
         var (tourist, faults) = (new Tourist(game), 0);
+        SortedSet<string> known = new(StringComparer.Ordinal);
         foreach (var (index, stop) in leg.Stops.Index())
         {
             var picture = Path.Combine(folder, $"{leg.Name}-{index + 1:00}-{stop.Name}.png");
             var found = tourist.Visit(stop, picture);
-            Print(new { Shot = picture, Faults = found });
+            Print(
+                new
+                {
+                    Shot = picture,
+                    Faults = found,
+                    Panels = Lookout.OpenPanels().Distinct(),
+                }
+            );
             faults += found.Length;
+            known.UnionWith(
+                Scenes
+                    .Current.Tree()
+                    .Concat(Scenes.Persistent.Tree())
+                    .OfType<Overlay>()
+                    .Select(panel => $"panel {panel.Name}")
+            );
         }
+        Print(new LegEnd(leg.Name, known));
         if (faults > 0)
             throw new DriveException($"Faults in the leg \"{leg.Name}\": {faults}.");
+    }
+
+    /// <summary>Walks a leg in a process of its own, passing on its lines, and notes which panels it showed.</summary>
+    static LegWalk WalkApart(string leg)
+    {
+        using var process = OwnProcess.Start([Only.Name, leg], keepOutput: true);
+        var walk = new LegWalk(leg);
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith('{'))
+            {
+                Console.WriteLine(line);
+                continue;
+            }
+            using var json = JsonDocument.Parse(line);
+            if (json.RootElement.TryGetProperty("known", out var known))
+            {
+                walk.Known.UnionWith(known.EnumerateArray().Select(each => each.GetString()!));
+                continue;
+            }
+            if (json.RootElement.TryGetProperty("panels", out var panels))
+                walk.Shown.UnionWith(panels.EnumerateArray().Select(each => each.GetString()!));
+            Console.WriteLine(line);
+        }
+        process.WaitForExit();
+        walk.Walked = process.ExitCode == 0;
+        return walk;
+    }
+
+    sealed record LegEnd(string Leg, IEnumerable<string> Known);
+
+    sealed class LegWalk(string leg)
+    {
+        public string Leg => leg;
+        public HashSet<string> Known { get; } = [];
+        public HashSet<string> Shown { get; } = [];
+        public bool Walked { get; set; }
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class UIItemControl
     }
 
     static Image Corner(Sprite picture, string name, GameButton button) =>
-        Ui.Tile(Lit(picture, 62), Ui.Column(Ui.Heading(name, 16).Wrapping().Sized(132, 30), button.Wide(124)).Spaced(2))
+        Ui.Tile(Lit(picture, 62), Ui.Column(Ui.Heading(name, 16).Wrapping().Sized(132, 30), button.Wide(124)).Spaced(6))
             .Named(name)
             .Flowing(Flow.Row, 10)
             .Padded(8, 6)

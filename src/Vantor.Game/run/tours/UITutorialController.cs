@@ -12,6 +12,9 @@ public sealed partial class UITutorialController : SharedBehaviour<UITutorialCon
     const float High = 76;
     const float Low = 580;
 
+    /// <summary>Under a popup's buttons and the hand, where four lines still fit above the screen's edge.</summary>
+    const float Lowest = 628;
+
     const float UpgradeShowSeconds = 1.8f;
 
     public readonly Widget panelDark = new Widget("TourPanel").Fill().Blocking().Hidden();
@@ -32,7 +35,7 @@ public sealed partial class UITutorialController : SharedBehaviour<UITutorialCon
     [
         new(),
         new(),
-        new() { GuideTop = High },
+        new() { GuideTop = Lowest },
         new(),
         new(),
         new(),
