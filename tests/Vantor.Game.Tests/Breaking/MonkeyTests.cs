@@ -1,3 +1,4 @@
+using Vantor.Services;
 using Vantor.Workbench;
 
 namespace Vantor.Game.Tests.Breaking;
@@ -5,12 +6,16 @@ namespace Vantor.Game.Tests.Breaking;
 public sealed class MonkeyTests : GameTest
 {
     [Theory]
-    [InlineData(StartingProfile.Fresh, 1)]
-    [InlineData(StartingProfile.Midgame, 2)]
-    [InlineData(StartingProfile.Finished, 3)]
-    public void TwoMinutesOfRandomPlayBreakNothing(StartingProfile profile, int seed)
+    [InlineData(StartingProfile.Fresh, 1, null)]
+    [InlineData(StartingProfile.Midgame, 2, null)]
+    [InlineData(StartingProfile.Finished, 3, null)]
+    [InlineData(StartingProfile.Fresh, 4, Fault.Refuse)]
+    [InlineData(StartingProfile.Midgame, 5, Fault.Hang)]
+    [InlineData(StartingProfile.Finished, 6, Fault.Rubbish)]
+    public void TwoMinutesOfRandomPlayBreakNothing(StartingProfile profile, int seed, Fault? outage)
     {
-        var monkey = new Monkey(Start(new() { Profile = profile, Seed = seed }), seed);
+        var options = new DriverOptions { Profile = profile, Seed = seed };
+        var monkey = new Monkey(Start(outage is null ? options : options.With(outage)), seed);
         var failure = Record.Exception(() => monkey.Play(120));
         Assert.True(failure is null, $"{failure}\n{string.Join('\n', monkey.LastSteps)}");
     }

@@ -3,6 +3,7 @@ using Vantor.Game.Economy;
 using Vantor.Game.Profile;
 using Vantor.Game.Run;
 using Vantor.Game.Tests.Run;
+using Vantor.Workbench;
 
 namespace Vantor.Game.Tests.Economy;
 
@@ -52,5 +53,20 @@ public sealed class RunPopupTests : RunTest
         Game.Tap("YES");
         Game.UntilScene("Menu");
         Game.UntilText("DOUBLE GOLD");
+    }
+
+    [Fact]
+    public void TheItemListGivesWayToAQuestionAskedOnTheWayToIt()
+    {
+        Fly();
+        PopupManager.Current.ShowPopup("MESSAGE", "Buy more?", TYPE_POPUP.NOT_ENOUGH_ITEM);
+        Game.Tap("YES");
+        Game.UntilScene("Menu");
+        Game.Back();
+        Game.Wait(2);
+
+        Game.Tap("NO");
+        Game.Wait(1);
+        Assert.True(Lookout.IsHome);
     }
 }

@@ -121,7 +121,8 @@ sealed class KillsVerb()
             ? JsonSerializer.Deserialize<Statement>(line, LineFormat)!
             : throw new DriveException($"A launch failed: {line}");
 
-    static Kill Judge(List<Statement> stated, Statement found)
+    /// <summary>What a launch found must be something stated before the kill, or the deal then open, struck whole.</summary>
+    internal static Kill Judge(List<Statement> stated, Statement found)
     {
         if (!stated.Exists(found.Matches) && !stated[^1].IsCompletedIn(found))
             throw new DriveException(
@@ -134,5 +135,5 @@ sealed class KillsVerb()
 
     sealed record Launch(string Folder, int Seed);
 
-    sealed record Kill(string Deal, bool WasOpen, bool WasStored);
+    internal sealed record Kill(string Deal, bool WasOpen, bool WasStored);
 }

@@ -85,10 +85,13 @@ public sealed class PopupManager : SharedBehaviour<PopupManager>
         RunFlow.Resume();
         RunFlow.PlayMenuMusic();
         Scenes.Load("Menu");
+        // What the hangar or the player has opened meanwhile stays on top: the shop would bury it.
         After(
             SecondsUntilShop,
             () =>
             {
+                if (Overlay.AnyOpen)
+                    return;
                 MenuEventListener.instance?.ItemClick();
                 UIItemControl.instance?.ItemClick();
             }
