@@ -124,6 +124,7 @@ public sealed class FirstFlightTests : GameTest
         ReturnWith(completed: 3);
         Game.Tap("UPGRADE");
         Game.UntilText("Upgrading costs gold");
+        Game.UntilText("upgrade SU 25 to level 3");
         Game.Back();
         Game.Tap(MenuEventListener.Current.upgradeScreen.upgradeGold);
         Game.UntilText("Let's get back to battle!");

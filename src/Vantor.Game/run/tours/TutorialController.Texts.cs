@@ -61,11 +61,19 @@ public sealed partial class TutorialController
         );
     static string strTutUpgradePlane1 =>
         Say("It's time to UPGRADE your spacecraft", "Giờ hãy Nâng cấp Chiến Cơ của Ngài");
-    static string strTutUpgradePlane2 =>
-        Say(
-            "Upgrading costs gold.\nThe more you upgrade, the more powerful your spacecraft becomes.\nClick here to upgrade SU 25 to level 2",
-            "Đang Nâng Cấp .\nNgài nâng cấp Chiến Cơ càng nhiều thì sức công phá của chiến cơ càng lớn.\nClick vào đây để nâng cấp SU 25 lên level 2"
-        );
+
+    // The first launch has already raised the starting ship to level 2, so the ship and its next level are read.
+    static string strTutUpgradePlane2
+    {
+        get
+        {
+            var (ship, level) = (Fleet.Table(Fleet.Selected).name, Fleet.Level(Fleet.Selected) + 1);
+            return Say(
+                $"Upgrading costs gold.\nThe more you upgrade, the more powerful your spacecraft becomes.\nClick here to upgrade {ship} to level {level}",
+                $"Đang Nâng Cấp .\nNgài nâng cấp Chiến Cơ càng nhiều thì sức công phá của chiến cơ càng lớn.\nClick vào đây để nâng cấp {ship} lên level {level}"
+            );
+        }
+    }
     static string strTutUpgradePlane3 => Say("Let's get back to battle!", "Trở lại cuộc chiến!");
     static string strTutUpgradePlane4 =>
         Say(
