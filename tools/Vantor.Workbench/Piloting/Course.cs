@@ -34,18 +34,25 @@ static class Course
         const float Steadiness = 0.25f;
         const float HeightCost = 0.6f;
         var wish = Wish(ship, glance);
-        var near = glance.Dangers.OrderBy(danger => Remoteness(danger, ship)).Take(AttentionSpan).ToList();
-        return Moves
-            .Select(move => ship + move)
-            .Append(lastChoice)
-            .Append(wish)
-            .Select(point => Vector2.Clamp(point, Airspace.Min, Airspace.Max))
-            .MinBy(point =>
+        var near = glance.Dangers.OrderBy(danger => Remoteness(danger, ship)).Take(AttentionSpan).ToArray();
+        var (best, leastCost) = (Vector2.Zero, float.PositiveInfinity);
+        // A plain loop, since this runs at every glance of every run.
+        for (var i = 0; i < Moves.Length + 2; i++)
+        {
+            var point =
+                i < Moves.Length ? ship + Moves[i]
+                : i == Moves.Length ? lastChoice
+                : wish;
+            point = Vector2.Clamp(point, Airspace.Min, Airspace.Max);
+            var cost =
                 DangerCost * Danger(ship, point, near)
                 + MathF.Abs(point.X - wish.X)
                 + HeightCost * MathF.Abs(point.Y - wish.Y)
-                + Steadiness * Vector2.Distance(point, lastChoice)
-            );
+                + Steadiness * Vector2.Distance(point, lastChoice);
+            if (cost < leastCost)
+                (best, leastCost) = (point, cost);
+        }
+        return best;
     }
 
     /// <summary>Where it would be if nothing could hurt: on a pickup, under a target, among the coins, or in the middle.</summary>
@@ -83,7 +90,7 @@ static class Course
         danger.Shape.DistanceTo(ship - danger.Velocity * 2 * Eyes.Lag) / MathF.Sqrt(danger.Weight);
 
     /// <summary>The close calls of flying to a point and staying there, if everything keeps its course. Sooner is worse.</summary>
-    static float Danger(Vector2 ship, Vector2 point, List<Sighting> dangers)
+    static float Danger(Vector2 ship, Vector2 point, Sighting[] dangers)
     {
         const float StartSeconds = 0.05f;
         var travelSeconds = StartSeconds + Vector2.Distance(ship, point) / Hand.TopSpeed;
@@ -93,13 +100,13 @@ static class Course
             var seconds = moment * Horizon / Moments;
             var place = Vector2.Lerp(ship, point, MathF.Min(1, seconds / travelSeconds));
             var urgency = 1 - 0.7f * moment / Moments;
-            foreach (var (shape, velocity, weight) in dangers)
+            foreach (ref readonly var danger in dangers.AsSpan())
             {
-                var gap = shape.DistanceTo(place - velocity * (Eyes.Lag + seconds)) - ShipRadius;
+                var gap = danger.Shape.DistanceTo(place - danger.Velocity * (Eyes.Lag + seconds)) - ShipRadius;
                 if (gap >= Berth)
                     continue;
                 var closeness = MathF.Min(1.3f, 1 - gap / Berth);
-                total += closeness * closeness * weight * urgency;
+                total += closeness * closeness * danger.Weight * urgency;
             }
         }
         return total;
