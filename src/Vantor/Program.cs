@@ -17,6 +17,8 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        // First, before the services and the renderer start the threads that would each take a pool.
+        NativeHeap.ShareOnePool();
         GameHost.UseInvariantCulture();
         var command = new RootCommand("Vantor, an upright space shooter.");
         foreach (var option in GameOptions.All)

@@ -5,6 +5,7 @@ namespace Vantor.Desktop;
 static partial class NativeHeap
 {
     const int MmapThresholdOption = -3;
+    const int ArenaMaxOption = -8;
     const int LargeBlock = 256 * 1024;
 
     /// <summary>Has freed pictures go back to the system. Left alone, Linux's allocator keeps some 30 MB of them.</summary>
@@ -12,6 +13,13 @@ static partial class NativeHeap
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
             _ = SetOption(MmapThresholdOption, LargeBlock);
+    }
+
+    /// <summary>Has the game's sixty-odd threads share one pool of small blocks, each keeping leftovers otherwise.</summary>
+    public static void ShareOnePool()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+            _ = SetOption(ArenaMaxOption, 1);
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
