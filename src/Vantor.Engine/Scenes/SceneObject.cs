@@ -9,6 +9,8 @@ public partial class SceneObject(string name = "")
     readonly List<SceneObject> children = [];
     readonly List<Behaviour> behaviours = [];
 
+    static Stack<SceneObject>? spareStack;
+
     public string Name { get; set; } = name;
 
     /// <summary>What the other side of a contact sees.</summary>
@@ -121,13 +123,38 @@ public partial class SceneObject(string name = "")
     /// <summary>This object and all below it, active or not, in the order built.</summary>
     public IEnumerable<SceneObject> Tree()
     {
-        yield return this;
-        foreach (var below in children.SelectMany(child => child.Tree()))
-            yield return below;
+        // One stack for the whole walk, kept for the next one: nested iterators would cost a few objects for every
+        // object visited, and walks are frequent enough for their garbage to matter.
+        var pending = Interlocked.Exchange(ref spareStack, null) ?? new();
+        try
+        {
+            pending.Push(this);
+            while (pending.TryPop(out var next))
+            {
+                yield return next;
+                for (var i = next.children.Count - 1; i >= 0; i--)
+                    pending.Push(next.children[i]);
+            }
+        }
+        finally
+        {
+            pending.Clear();
+            spareStack = pending;
+        }
     }
 
     /// <summary>The behaviours of a type on this object and all below it, active or not.</summary>
-    public IEnumerable<T> GetAllInTree<T>() => Tree().SelectMany(each => each.behaviours.OfType<T>());
+    public IEnumerable<T> GetAllInTree<T>()
+    {
+        foreach (var each in Tree())
+        {
+            foreach (var behaviour in each.behaviours)
+            {
+                if (behaviour is T found)
+                    yield return found;
+            }
+        }
+    }
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 

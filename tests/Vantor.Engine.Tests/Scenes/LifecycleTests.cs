@@ -28,6 +28,19 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void TheTreeIsWalkedDepthFirstInTheOrderBuiltAndFindAllSkipsOnlyInactiveObjects()
+    {
+        var root = Scene.AddChild(
+            Probed("a").Holding(Probed("b").Holding(Probed("c"), Probed("d").Hidden()), Probed("e"))
+        );
+        Scene.AddChild(Probed("f").Hidden().Holding(Probed("g")));
+
+        Assert.Equal(["a", "b", "c", "d", "e"], root.Tree().Select(each => each.Name));
+        Assert.Equal(["a", "b", "c", "d", "e"], root.GetAllInTree<Probe>().Select(each => each.Owner.Name));
+        Assert.Equal(["a", "b", "c", "e"], Scenes.FindAll<Probe>().Select(each => each.Owner.Name));
+    }
+
+    [Fact]
     public void EveryWakeOfALoadedScenePrecedesEveryStartEvenWhenOneLeavesTheScene()
     {
         SceneObject? kept = null;

@@ -100,14 +100,38 @@ sealed class Eyes
     /// <summary>Adds the aiming lines of the bosses' lasers, and the columns that a rocket is about to come down.</summary>
     void NoteWarnings(Glance glance)
     {
-        var lasers = BossRoster.Current.Bosses.SelectMany(boss => boss.Owner.Children.OfType<BossLaser>());
-        foreach (var laser in lasers.Where(laser => laser.Children.Any(part => part.IsActive)))
-            glance.Dangers.Add(Track(laser, Lane(laser.Position.X)));
+        // Plain loops: the pilot looks every few frames, and its garbage would swell the game's own in a bench.
+        var bosses = BossRoster.Current.Bosses;
+        for (var b = 0; b < bosses.Count; b++)
+        {
+            var children = bosses[b].Owner.Children;
+            for (var c = 0; c < children.Count; c++)
+            {
+                if (children[c] is BossLaser laser && IsFiring(laser))
+                    glance.Dangers.Add(Track(laser, Lane(laser.Position.X)));
+            }
+        }
 
-        foreach (var marker in WaveManager.instance is null ? [] : Scenes.FindAll<TrapRocketController>())
-            markedAt[marker.Position.X] = Time.Now;
-        foreach (var (x, _) in markedAt.Where(mark => Time.Now - mark.Value < RocketSeconds))
-            glance.Dangers.Add(new(Lane(x), Vector2.Zero, DangerOf(ListTag.TAG_BIGROCKET)));
+        if (WaveManager.instance is not null)
+        {
+            foreach (var marker in Scenes.FindAll<TrapRocketController>())
+                markedAt[marker.Position.X] = Time.Now;
+        }
+        foreach (var (x, markedTime) in markedAt)
+        {
+            if (Time.Now - markedTime < RocketSeconds)
+                glance.Dangers.Add(new(Lane(x), Vector2.Zero, DangerOf(ListTag.TAG_BIGROCKET)));
+        }
+    }
+
+    static bool IsFiring(BossLaser laser)
+    {
+        for (var i = 0; i < laser.Children.Count; i++)
+        {
+            if (laser.Children[i].IsActive)
+                return true;
+        }
+        return false;
     }
 
     IEnumerable<(Trigger, Sighting)> Visible(int layer)
