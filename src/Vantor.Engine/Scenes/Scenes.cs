@@ -16,6 +16,9 @@ public static class Scenes
     /// <summary>Raised with the scene's name after its behaviours have woken and before they start.</summary>
     public static event Action<string>? Loaded;
 
+    /// <summary>Raised when a scene is gone and the next is not yet built, the moment at which least is alive.</summary>
+    public static event Action? Emptied;
+
     public static Scene Current { get; private set; } = new("");
 
     /// <summary>The root of the objects that survive scene loads.</summary>
@@ -59,6 +62,7 @@ public static class Scenes
         Camera.Position = Camera.Shake = Vector2.Zero;
         Camera.Zoom = 1;
         Current = new Scene(load.Name);
+        World.Guard(() => Emptied?.Invoke());
         World.Guard(() => builders[load.Name](Current));
         Current.ActivateAsRoot();
         load.Complete();

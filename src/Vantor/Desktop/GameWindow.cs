@@ -43,6 +43,7 @@ sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(window);
         lists = new ListRenderer(Renderer);
+        Scenes.Emptied += CollectGarbage;
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -72,16 +73,24 @@ sealed unsafe class GameWindow : IDisposable
             return;
         shown = Scenes.Current;
         Log.Info($"shown: {shown.Name}");
-        // Behind the fader nobody sees the pause, and the last scene's garbage is not left for the fight.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The loading's own garbage is not left for the fight.
+        CollectGarbage();
     }
 
     public void Dispose()
     {
+        Scenes.Emptied -= CollectGarbage;
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    /// <summary>
+    /// Behind the fader nobody sees the pause. Collecting both between the scenes and after the new one's first frame
+    /// keeps the old scene's garbage and the new one's loading from ever being held at once.
+    /// </summary>
+    static void CollectGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     static void OpenDisplay()
     {
