@@ -16,6 +16,10 @@ public sealed class MenuTests : HangarTest
 
         Game.Back();
         Game.Back();
+        Assert.True(Game.Shows("LEAVE THE GAME?"));
+        Hangar.marketPanel.SetActive(true);
+        Game.Back();
+        Assert.True(!Hangar.marketPanel.IsActive && Game.Shows("LEAVE THE GAME?"));
         Game.Tap("NO");
         MenuEventListener.ShowDailyBonus();
         Game.Back();

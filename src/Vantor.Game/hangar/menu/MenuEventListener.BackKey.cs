@@ -37,7 +37,8 @@ public sealed partial class MenuEventListener
         var (social, shopLists) = (SocialController.instance, UIListItem.instance);
         return
         [
-            Stays(quitPanel),
+            // The quit question has no row: the key asks it again, which keeps it up, and whatever has opened over it
+            // in the meantime is closed first.
             Stays(popUpConflict),
             Panel(popupLoadSaved, CancelLoad),
             Panel(MyEventControl.Instance?.dia),
