@@ -30,6 +30,7 @@ sealed unsafe class GameWindow : IDisposable
         Renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (Renderer is null)
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        X11WindowWatch.Watch(window);
         Log.Info($"video: {SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(Renderer)}");
 
         SDL_SetWindowMinimumSize(window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
