@@ -122,7 +122,7 @@ public sealed class RemoteSettingsTests : GameTest
         Change("game_config/android/step_show_ads", string.Join(',', Enumerable.Repeat("1", 100_000)));
 
         var news = Assert.Single(Remote.listEvent, each => each.type == EventModel.English);
-        Assert.InRange(news.title.Length, 1, 80);
+        Assert.InRange(news.title.Length, 1, 40);
         Assert.InRange(news.content.Length, 1, 2000);
         Assert.InRange(Remote.listOtherGame.Count, 1, 50);
         Assert.All(Remote.listOtherGame, game => Assert.InRange(game.name.Length, 1, 40));

@@ -9,7 +9,7 @@ namespace Vantor.Game.Online;
 /// </summary>
 static class CloudContent
 {
-    public const int TitleLength = 80;
+    public const int TitleLength = 40;
     public const int MessageLength = 2000;
     public const int NameLength = 40;
     public const int LinkLength = 2048;
