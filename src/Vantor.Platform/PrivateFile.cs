@@ -13,7 +13,7 @@ static class PrivateFile
         AllowDuplicateProperties = false,
     };
 
-    /// <summary>The file's record, or null when it has none. A damaged file is set aside, not written over.</summary>
+    /// <summary>The file's record, or null when it has none. A damaged file is moved aside, so that it is read once.</summary>
     public static T? ReadJson<T>(string path)
         where T : class
     {
@@ -26,7 +26,7 @@ static class PrivateFile
         catch (JsonException error)
         {
             Log.Error($"{path} is damaged and was set aside: {error.Message}");
-            Write(path + ".damaged", bytes);
+            SetAside(path);
             return null;
         }
     }
@@ -47,24 +47,25 @@ static class PrivateFile
 
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        var draft = path + ".new";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = new FileStream(draft, options))
-            {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: true);
+            OwnerOnly.WriteWhole(path, content);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot write {path}: {error.Message}");
+        }
+    }
+
+    static void SetAside(string path)
+    {
+        try
+        {
+            OwnerOnly.SetAside(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot set {path} aside: {error.Message}");
         }
     }
 }

@@ -23,14 +23,19 @@ public sealed class GameHost : IDisposable
 {
     readonly PreferenceStore store;
 
-    /// <exception cref="StartupException">The settings are bad, or the data folder is in use or unreadable.</exception>
+    /// <exception cref="StartupException">The settings are bad, or the data folder is in use or unusable.</exception>
     public GameHost(HostSetup setup)
     {
         UseInvariantCulture();
         try
         {
+            OwnerOnly.Prepare(setup.DataFolder);
             Settings.Load(setup.DataFolder, setup.SettingsOverrides);
             store = PreferenceStore.Open(setup.DataFolder);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new StartupException($"Cannot use {setup.DataFolder}: {failure.Message}", failure);
         }
         catch (Exception failure) when (failure is SettingsException or IOException)
         {

@@ -28,7 +28,8 @@ public static class GameOptions
     public static IReadOnlyList<Option> All => [DataFolder, Language, Scene, Verbose];
 
     /// <summary>Runs a command line. A bad option, or a failure to start, is one line and a non-zero exit code.</summary>
-    public static int Run(RootCommand command, string[] arguments)
+    /// <param name="refused">Also told the line when the program fails to start.</param>
+    public static int Run(RootCommand command, string[] arguments, Action<string>? refused = null)
     {
         const int Failure = 1;
         const int BadUsage = 2;
@@ -42,7 +43,9 @@ public static class GameOptions
         }
         catch (StartupException failure)
         {
-            return Refuse(failure.Message, Failure);
+            var exitCode = Refuse(failure.Message, Failure);
+            refused?.Invoke(failure.Message.ReplaceLineEndings(" "));
+            return exitCode;
         }
     }
 

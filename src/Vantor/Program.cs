@@ -19,12 +19,13 @@ static class Program
     {
         // First, before the services and the renderer start the threads that would each take a pool.
         NativeHeap.ShareOnePool();
+        FileCreationMask.KeepFilesPrivate();
         GameHost.UseInvariantCulture();
         var command = new RootCommand("Vantor, an upright space shooter.");
         foreach (var option in GameOptions.All)
             command.Add(option);
         command.SetAction(Play);
-        return GameOptions.Run(command, arguments);
+        return GameOptions.Run(command, arguments, refused: DesktopShell.ShowRefusal);
     }
 
     static void Play(ParseResult arguments)

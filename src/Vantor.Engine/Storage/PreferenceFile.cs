@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Vantor.Engine;
@@ -50,8 +49,9 @@ sealed class PreferenceFile(string path)
     public void Replace(IReadOnlyDictionary<string, object> values)
     {
         var draft = $"{path}.new";
-        File.Delete(draft);
         File.Delete(JournalOf(draft));
+        // SQLite gives its journal the mode of the file that it finds, so the draft is made first, empty.
+        OwnerOnly.CreateFresh(draft).Dispose();
         Transact(
             draft,
             SqliteOpenMode.ReadWriteCreate,
@@ -69,15 +69,7 @@ sealed class PreferenceFile(string path)
     }
 
     /// <summary>Keeps a damaged file under the first free name. It is copied, so that a crash never leaves no file at all.</summary>
-    public void SetAside()
-    {
-        var number = 1;
-        while (File.Exists(AsideName(number)))
-            number++;
-        File.Copy(path, AsideName(number));
-    }
-
-    string AsideName(int number) => string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{number}");
+    public void SetAside() => File.Copy(path, OwnerOnly.FreeName(path));
 
     static string JournalOf(string file) => $"{file}-journal";
 

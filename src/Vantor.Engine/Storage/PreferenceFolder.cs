@@ -88,12 +88,12 @@ sealed class PreferenceFolder(string folder) : IDisposable
     {
         if (folderLock is not null)
             return;
-        Directory.CreateDirectory(folder);
+        OwnerOnly.CreateFolder(folder);
         var path = Path.Combine(folder, "preferences.lock");
         try
         {
             // The system drops this lock when the process ends, however it ends.
-            folderLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            folderLock = OwnerOnly.OpenOrCreate(path, FileAccess.Read, FileShare.None);
         }
         catch (IOException failure) when (IsLockedByAnother(failure))
         {

@@ -27,10 +27,12 @@ public static class Settings
     /// <summary>All the settings in force, for handing to the local services.</summary>
     public static string Json => root.ToJsonString();
 
-    /// <exception cref="SettingsException">A file is unreadable, or overrides something that is no setting.</exception>
+    /// <exception cref="SettingsException">A file is unreadable, overrides something that is no setting, or sets one out of its kind or range.</exception>
     public static void Load(string dataFolder, params IEnumerable<string> hostOverrides)
     {
-        var merged = Read(Path.Combine(AppContext.BaseDirectory, FileName));
+        var defaultsPath = Path.Combine(AppContext.BaseDirectory, FileName);
+        var merged = Read(defaultsPath);
+        CheckRanges(merged, defaultsPath);
         var overridePath = Path.Combine(dataFolder, FileName);
         if (File.Exists(overridePath))
             Override(merged, Read(overridePath), overridePath);
@@ -82,8 +84,29 @@ public static class Settings
             if (current is JsonObject section)
                 Override(section, value!.AsObject(), file, name + ".");
             else
+            {
+                CheckRange(value, file, name);
                 defaults[key] = value!.DeepClone();
+            }
         }
+    }
+
+    // So that no number goes unchecked, each default must be within a range of its own.
+    static void CheckRanges(JsonObject defaults, string file, string prefix = "")
+    {
+        foreach (var (key, value) in defaults)
+        {
+            if (value is JsonObject section)
+                CheckRanges(section, file, prefix + key + ".");
+            else
+                CheckRange(value, file, prefix + key);
+        }
+    }
+
+    static void CheckRange(JsonNode? value, string file, string name)
+    {
+        if (value?.GetValueKind() == JsonValueKind.Number && SettingRanges.Refusal(name, (double)value) is { } range)
+            throw new SettingsException($"{file}: \"{name}\" must be {range}.");
     }
 
     static bool Fits(JsonNode? value, JsonNode model) =>

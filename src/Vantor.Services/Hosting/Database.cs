@@ -37,17 +37,39 @@ public sealed class Database : IDisposable
     /// <summary>Opens the folder's database. A damaged file is set aside and a new one begun.</summary>
     internal static Database Open(string folder)
     {
-        Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         try
         {
-            return new(path);
+            return new(MadeOwnerOnly(path));
         }
         catch (SqliteException error) when (error.SqliteErrorCode is UnknownFormat or Corrupt or NotADatabase)
         {
             File.Move(path, $"{path}.damaged-{Guid.NewGuid():N}");
-            return new(path);
+            return new(MadeOwnerOnly(path));
         }
+    }
+
+    // The player's data is the player's alone. SQLite gives its journals the mode of the file that it finds, so an
+    // absent file is made first, empty and owner-only.
+    static string MadeOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return path;
+        }
+        const UnixFileMode Folder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!, Folder);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = Owner,
+        };
+        using (new FileStream(path, options)) { }
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) & Owner);
+        return path;
     }
 
     /// <summary>Runs a statement and answers the number of rows that it changed.</summary>

@@ -1,3 +1,4 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Vantor.Desktop;
@@ -25,5 +26,18 @@ static unsafe class DesktopShell
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Error($"Cannot open the browser: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Shows why the game did not start in a box of the system's, for a player who started it from a launcher and sees
+    /// no terminal. Without a display, or on one that nobody sees, it does nothing.
+    /// </summary>
+    public static void ShowRefusal(string reason)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return;
+        if (SDL_GetCurrentVideoDriver() is not ("dummy" or "offscreen"))
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Vantor", reason, null);
+        SDL_Quit();
     }
 }

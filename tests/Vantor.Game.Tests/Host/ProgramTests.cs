@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using Vantor.Desktop;
 using Vantor.Engine;
@@ -48,6 +49,19 @@ public sealed class ProgramTests : IDisposable
 
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(mentioned, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
+    public void AFailureToStartIsAlsoToldToWhatShowsItWithoutATerminal()
+    {
+        var command = new RootCommand();
+        command.SetAction((Action<ParseResult>)(_ => throw new StartupException("The folder\nis in use.")));
+        List<string> shown = [];
+
+        Assert.NotEqual(0, GameOptions.Run(command, [], shown.Add));
+        Assert.Equal(["The folder is in use."], shown);
+        Assert.Equal(2, GameOptions.Run(command, ["--nonsense"], shown.Add));
+        Assert.Single(shown);
     }
 
     [Fact]

@@ -49,6 +49,19 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
+    public void ASaleFromTheCloudThatWouldTakeCrystalsAwayIsRefused()
+    {
+        ReachHangar();
+        Phone.CloudDatabase.SetValue("game_config/android/sale_payment", "-3");
+        Game.Step(5);
+        Constants.StoreBalances(0, 50, 120);
+
+        Buy(SKU_CRYSTAL1);
+
+        Assert.Equal((0, 250, 120), Balances);
+    }
+
+    [Fact]
     public void TheItemPackAndTheThunderStormArePaidAndTheEmptyCombosPayNothing()
     {
         EnterHangar(gold: 10, crystals: 10);

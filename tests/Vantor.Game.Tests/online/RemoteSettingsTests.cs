@@ -67,6 +67,70 @@ public sealed class RemoteSettingsTests : GameTest
     }
 
     [Fact]
+    public void AGiftThatPaysBadAmountsIsRefusedAloneAndTheRestStillCount()
+    {
+        Change(
+            "gift_code/android",
+            JsonNode.Parse(
+                """
+                {
+                  "giftcode1": { "code": "TAKER", "energy": "-5", "coin": "-100", "crystal": "-1" },
+                  "giftcode2": { "code": "RICH", "coin": "2147483647" },
+                  "giftcode3": { "code": "HALF", "crystal": "2.5" },
+                  "giftcode4": { "code": "LONGCODE-LONGCODE-LONGCODE-LONGCODE", "coin": "5" },
+                  "giftcode5": { "code": "FAIR", "energy": "5", "coin": "100", "crystal": "2" }
+                }
+                """
+            )!
+        );
+
+        foreach (var refused in new[] { "TAKER", "RICH", "HALF", "LONGCODE-LONGCODE-LONGCODE-LONGCODE" })
+            Assert.Null(Remote.checkGiftCode(refused));
+        Assert.Equal(
+            (5, 100, 2),
+            Remote.checkGiftCode("fair") is { } gift ? (gift.energy, gift.coin, gift.crystal) : default
+        );
+    }
+
+    [Fact]
+    public void ASaleThatWouldTakeFromAPackIsRefusedAloneAndTheRestIsRead()
+    {
+        Change("game_config/android/sale_payment", "1");
+        foreach (var sale in new[] { "-3", "-1", "1000" })
+            Change("game_config/android/sale_payment", sale);
+        Change("game_config/android/level_show_ads", "7");
+        Assert.Equal((1, 7), (Remote.salePayment, Remote.levelShowAds));
+    }
+
+    [Fact]
+    public void CloudTextsAndListsAreCutToWhatAScreenCanShow()
+    {
+        var huge = new string('N', 5_000_000);
+        Change(
+            "event/android/en",
+            new JsonObject
+            {
+                ["title"] = huge,
+                ["content"] = huge,
+                ["link"] = "http://a",
+            }
+        );
+        Change(
+            "other_game/android/link_more_game",
+            string.Concat(Enumerable.Repeat($"{huge[..100]},http://a,http://b;", 1000))
+        );
+        Change("game_config/android/step_show_ads", string.Join(',', Enumerable.Repeat("1", 100_000)));
+
+        var news = Assert.Single(Remote.listEvent, each => each.type == EventModel.English);
+        Assert.InRange(news.title.Length, 1, 40);
+        Assert.InRange(news.content.Length, 1, 2000);
+        Assert.InRange(Remote.listOtherGame.Count, 1, 50);
+        Assert.All(Remote.listOtherGame, game => Assert.InRange(game.name.Length, 1, 40));
+        Assert.InRange(AdManager.Current.listStepShow.Count, 1, 50);
+        Assert.InRange(Preferences.GetString("mem_othergame").Length, 1, 64 * 1024);
+    }
+
+    [Fact]
     public void ANewVideoQuotaStartsWithTheNextDay()
     {
         Change("game_config/android/TotalTimesShowAdsGet", "4");

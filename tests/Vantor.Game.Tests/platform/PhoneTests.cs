@@ -10,6 +10,9 @@ public sealed class PhoneTests : GameTest
     [InlineData("""{ "app": null }""", "\"app\" must be an object")]
     [InlineData("""{ "http": { "quitWaitMilliseconds": 0.5 } }""", "must be a whole number")]
     [InlineData("""{ "device": { "installedPackages": [1] } }""", "must be a list")]
+    [InlineData("""{ "http": { "timeoutSeconds": -1 } }""", "\"http.timeoutSeconds\" must be between")]
+    [InlineData("""{ "http": { "timeoutSeconds": 1e300 } }""", "\"http.timeoutSeconds\" must be between")]
+    [InlineData("""{ "http": { "quitWaitMilliseconds": -5 } }""", "\"http.quitWaitMilliseconds\" must be between")]
     public void ABadSettingsFileIsOneLineThatNamesTheSlip(string json, string complaint)
     {
         File.WriteAllText(Path.Combine(DataFolder, Settings.FileName), json);
@@ -64,5 +67,61 @@ public sealed class PhoneTests : GameTest
 
         File.AppendAllText(Path.Combine(DataFolder, "credentials.bin"), "x");
         Assert.Null(new LocalCredentialStore(DataFolder).Read("token"));
+    }
+
+    [Fact]
+    public void TheDataFolderAndEveryFileInItAreTheOwnersAloneAlsoWhenTheyWereNot()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var older = Path.Combine(DataFolder, "game-services.json");
+        File.WriteAllText(older, "{}");
+        File.SetUnixFileMode(older, File.GetUnixFileMode(older) | UnixFileMode.OtherRead | UnixFileMode.GroupRead);
+        File.SetUnixFileMode(
+            DataFolder,
+            File.GetUnixFileMode(DataFolder) | UnixFileMode.OtherRead | UnixFileMode.OtherExecute
+        );
+
+        Stage(_ => { });
+        Game.Step(10);
+        _ = Phone.Os.DeviceId;
+        FileHandler.writeBytes(Path.Combine(DataFolder, "image_picture.dat"), [1, 2, 3]);
+        Quit();
+
+        Assert.Equal(OwnerOnly.FolderMode, File.GetUnixFileMode(DataFolder));
+        var files = Directory.GetFiles(DataFolder);
+        Assert.Contains(files, file => file.EndsWith("services.db", StringComparison.Ordinal));
+        foreach (var file in files)
+            Assert.Equal((file, OwnerOnly.FileMode), (file, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
+    public void AStaleDraftThatOthersMayReadCannotLeakTheKey()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var draft = Path.Combine(DataFolder, "credentials.key.new");
+        File.WriteAllText(draft, "");
+        File.SetUnixFileMode(draft, (UnixFileMode)0b110_110_110);
+
+        new LocalCredentialStore(DataFolder).Write("token", "secret");
+
+        Assert.Equal(OwnerOnly.FileMode, File.GetUnixFileMode(Path.Combine(DataFolder, "credentials.key")));
+    }
+
+    [Fact]
+    public void ADamagedCloudFileIsMovedAsideAndReadOnce()
+    {
+        var file = Path.Combine(DataFolder, LocalCloudDatabase.FileName);
+        File.WriteAllText(file, "{ oops");
+
+        Stage(_ => { });
+
+        Assert.False(File.Exists(file));
+        Assert.Equal("{ oops", File.ReadAllText($"{file}.damaged-1"));
+        Assert.Equal(
+            "WELCOME",
+            $"{((LocalCloudDatabase)Phone.CloudDatabase).ValueAt("gift_code/android/giftcode1/code")}"
+        );
     }
 }

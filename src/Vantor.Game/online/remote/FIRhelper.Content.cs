@@ -24,10 +24,13 @@ public sealed partial class FIRhelper
     public void splitlistothergame(string data)
     {
         listOtherGame.Clear();
-        foreach (var entry in Pieces(data, ';'))
+        foreach (var entry in CloudContent.Entries(data, ';'))
         {
-            if (Pieces(entry, ',') is [var name, var link, var avatar])
-                listOtherGame.Add(new(name, link, avatar));
+            if (
+                Pieces(entry, ',') is [var name, var link, var avatar]
+                && Math.Max(link.Length, avatar.Length) <= CloudContent.LinkLength
+            )
+                listOtherGame.Add(new(CloudContent.Cut(name, CloudContent.NameLength), link, avatar));
         }
     }
 

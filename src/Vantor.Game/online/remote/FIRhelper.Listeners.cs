@@ -52,12 +52,6 @@ public sealed partial class FIRhelper
         }
     }
 
-    static string TextOf(JsonObject node, string key) =>
-        node[key]?.ToString() ?? throw new FormatException($"\"{key}\" is missing.");
-
-    static int IntOf(JsonObject node, string key) =>
-        int.TryParse(TextOf(node, key), out var value) ? value : throw new FormatException($"\"{key}\" is no integer.");
-
     static int Cached(string key, int value)
     {
         Preferences.SetInt(key, value);
@@ -67,50 +61,75 @@ public sealed partial class FIRhelper
     void ReadConfig(JsonObject config)
     {
         Log.Info("AdsControl: get ads config");
-        _ = IntOf(config, "ver");
-        salePayment = IntOf(config, "sale_payment");
-        istrial = IntOf(config, "isTrial");
-        isShowadsGift = Cached(GiftAdsKey, IntOf(config, "isShowAdsGift"));
-        countShowGiftRcvCrystal = Cached(VideoQuotaKey, IntOf(config, "TotalTimesShowAdsGet"));
-        isShowGiftCode = Cached(GiftCodeButtonKey, IntOf(config, "isShowGiftCode"));
-        Preferences.SetFloat(MatchSecondsKey, IntOf(config, "t_play_pvp"));
-        levelShowAds = Cached(FirstAdLevelKey, IntOf(config, "level_show_ads"));
-        dtshowads = int.CreateSaturating((long)IntOf(config, "delta_time_show_ads") * MillisecondsPerSecond);
-        delLevelshowads = Cached(ResultsPerAdKey, IntOf(config, "delta_level_show_ads"));
+        _ = CloudContent.Number(config, "ver");
+        ReadSale(config);
+        istrial = CloudContent.Number(config, "isTrial");
+        isShowadsGift = Cached(GiftAdsKey, CloudContent.Number(config, "isShowAdsGift"));
+        countShowGiftRcvCrystal = Cached(VideoQuotaKey, CloudContent.Number(config, "TotalTimesShowAdsGet"));
+        isShowGiftCode = Cached(GiftCodeButtonKey, CloudContent.Number(config, "isShowGiftCode"));
+        Preferences.SetFloat(MatchSecondsKey, CloudContent.Number(config, "t_play_pvp"));
+        levelShowAds = Cached(FirstAdLevelKey, CloudContent.Number(config, "level_show_ads"));
+        dtshowads = int.CreateSaturating(
+            (long)CloudContent.Number(config, "delta_time_show_ads") * MillisecondsPerSecond
+        );
+        delLevelshowads = Cached(ResultsPerAdKey, CloudContent.Number(config, "delta_level_show_ads"));
         Preferences.SetInt(AdIntervalKey, dtshowads);
-        FollowLibraryLink(TextOf(config, "linkdataplay"));
-        var order = TextOf(config, "step_show_ads");
+        FollowLibraryLink(CloudContent.Link(config, "linkdataplay"));
+        var order = CloudContent.Text(config, "step_show_ads", CloudContent.ListLength);
         Preferences.SetString(NetworkOrderKey, order);
         initStepSHowAds(order);
     }
 
+    // A sale that would take from a pack, or pay absurd amounts, is refused alone and the sale stays as it was.
+    void ReadSale(JsonObject config)
+    {
+        var sale = CloudContent.Number(config, "sale_payment");
+        if (CloudContent.IsSale(sale))
+            salePayment = sale;
+        else
+            Log.Error($"Cloud node game_config: a sale of {sale} is refused.");
+    }
+
     void ReadOtherGames(JsonObject node)
     {
-        var list = TextOf(node, "link_more_game");
+        var list = CloudContent.Text(node, "link_more_game", CloudContent.ListLength);
         Preferences.SetString(OtherGamesKey, list);
         splitlistothergame(list);
     }
 
+    // An entry that fails is skipped alone, and those after it still count.
     void ReadGiftCodes(JsonObject node)
     {
         listGiftCode.Clear();
-        for (var number = 1; number <= node.Count; number++)
+        var numbered = Math.Min(node.Count, CloudContent.MostEntries);
+        for (var number = 1; number <= numbered; number++)
         {
             if (node[$"giftcode{number}"] is not JsonObject { Count: > 0 } entry)
                 continue;
-            var gift = new GiftCodeModel
+            try
             {
-                giftCode = entry["code"]?.ToString() ?? "",
-                energy = Amount(entry, "energy"),
-                coin = Amount(entry, "coin"),
-                crystal = Amount(entry, "crystal"),
-            };
-            // These two separate the redeemed codes in storage, so such a code would pay again after every restart.
-            if (!gift.giftCode.ContainsAny(',', ';'))
-                listGiftCode.Add(gift);
+                listGiftCode.Add(GiftOf(entry));
+            }
+            catch (FormatException refused)
+            {
+                Log.Error($"Cloud gift code {number} is refused: {refused.Message}");
+            }
         }
+    }
 
-        static int Amount(JsonObject entry, string key) => entry[key] is null ? 0 : IntOf(entry, key);
+    static GiftCodeModel GiftOf(JsonObject entry)
+    {
+        var code = entry["code"] is null ? "" : CloudContent.Text(entry, "code", CloudContent.CodeLength + 1);
+        // The separators would break the redeemed codes in storage, so such a code would pay again after every restart.
+        if (code.Length > CloudContent.CodeLength || code.ContainsAny(',', ';'))
+            throw new FormatException("The code is too long, or holds \",\" or \";\".");
+        return new()
+        {
+            giftCode = code,
+            energy = CloudContent.Reward(entry, "energy", PrizeKind.Energy),
+            coin = CloudContent.Reward(entry, "coin", PrizeKind.Gold),
+            crystal = CloudContent.Reward(entry, "crystal", PrizeKind.Crystals),
+        };
     }
 
     void ReadNews(JsonObject node)
@@ -123,7 +142,11 @@ public sealed partial class FIRhelper
         void Add(string language, int type)
         {
             if (node[language] is JsonObject entry)
-                listEvent.Add(new(TextOf(entry, "title"), TextOf(entry, "content"), TextOf(entry, "link"), type));
+            {
+                var title = CloudContent.Text(entry, "title", CloudContent.TitleLength);
+                var content = CloudContent.Text(entry, "content", CloudContent.MessageLength);
+                listEvent.Add(new(title, content, CloudContent.Link(entry, "link"), type));
+            }
         }
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class FIRhelper : SharedBehaviour<FIRhelper>
     /// <summary>Hands the ad mediation a network order such as "0,1,2", up to the first entry that is no number.</summary>
     public void initStepSHowAds(string step)
     {
-        var entries = Pieces(step.Length == 0 ? DefaultNetworkOrder : step, ',');
+        var entries = CloudContent.Entries(step.Length == 0 ? DefaultNetworkOrder : step, ',');
         if (entries.Length == 0 || AdManager.Instance?.listStepShow is not { } order)
             return;
         order.Clear();

@@ -3,7 +3,8 @@ namespace com.halden.sidekit;
 /// <summary>Whole files by full path. A failure is the caller's to handle.</summary>
 public static class FileHandler
 {
-    public static void writeBytes(string path, byte[] data) => File.WriteAllBytes(path, data);
+    /// <summary>Replaces the file whole, as a file that only the player may read.</summary>
+    public static void writeBytes(string path, byte[] data) => OwnerOnly.WriteWhole(path, data);
 
     public static byte[] readBytes(string path) => File.ReadAllBytes(path);
 
