@@ -6,8 +6,8 @@ static class FieldText
     const float HalfScreen = Screen.Width / Screen.PixelsPerUnit / 2;
     const float BelowScoreRow = 3;
 
-    /// <summary>Half the height of the largest words, and a little room.</summary>
-    const float LineHeight = 0.2f;
+    /// <summary>The room that words take above where they appear: half their height and the rise of a score.</summary>
+    const float Headroom = 0.6f;
 
     public static TextStyle Gold(float size) => Theme.GoldTitle with { Size = size, Outline = 0.13f };
 
@@ -24,5 +24,5 @@ static class FieldText
 
     /// <summary>In an online match the standings reach further down than the score row.</summary>
     static float Ceiling =>
-        MathF.Min(BelowScoreRow, (PlayonlineControl.Instance?.BelowStandings ?? float.PositiveInfinity) - LineHeight);
+        MathF.Min(BelowScoreRow, (PlayonlineControl.Instance?.BelowStandings ?? float.PositiveInfinity) - Headroom);
 }
