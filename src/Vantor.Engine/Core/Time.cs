@@ -18,6 +18,12 @@ public static class Time
     /// <summary>This frame's length in game seconds.</summary>
     public static float Delta { get; private set; } = Step;
 
+    /// <summary>
+    /// This frame's length in steps of game time: 1 while time runs, 0 while it stands still. A move that the game
+    /// counts in frames goes by this many of its steps.
+    /// </summary>
+    public static float Steps => Delta / Step;
+
     /// <summary>Game seconds since the start.</summary>
     public static float Now => (float)elapsed;
 

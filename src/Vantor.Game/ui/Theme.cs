@@ -12,6 +12,9 @@ public static class Theme
     /// <summary>The room that a banner ad takes at the foot of the screen.</summary>
     public const float BannerHeight = 60;
 
+    /// <summary>The opacity of a part of the display that makes way for the ship under it.</summary>
+    public const float MakingWay = 0.3f;
+
     public static readonly Color Ink = Color.Hex(0x080B1E);
     public static readonly Color Inset = Color.Hex(0x070C22);
     public static readonly Color Frame = Color.Hex(0x44599A);

@@ -147,6 +147,58 @@ public sealed class BossTests : BossFightTest
         Assert.Equal(30, Plane.totalEnergy - Plane.energy);
     }
 
+    [Fact]
+    public void TheOracleBurnsTwoPointFourSecondsInEveryEightOnTheGamesClock()
+    {
+        const float BurnSeconds = 2.4f;
+        const float PeriodSeconds = 8;
+        const float FirstMoment = 6.8f;
+        var boss = (Boss3Control)Meet(3, health: 1_000_000);
+        StandAside();
+        Game.Until(() => Constants.isFire);
+        boss.wingSmall1.heath = boss.wingSmall2.heath = 0;
+        Game.Until(() => Constants.boss3State == 4 && Constants.isFire, seconds: 6);
+
+        var (starts, ends) = (new List<float>(), new List<float>());
+        for (var was = boss.laser1.IsBurning; starts.Count < 3; was = boss.laser1.IsBurning)
+        {
+            Game.Step();
+            Assert.Equal(boss.laser1.IsBurning, boss.laser2.IsBurning);
+            if (boss.laser1.IsBurning != was)
+                (boss.laser1.IsBurning ? starts : ends).Add(Time.Now);
+        }
+
+        Assert.All(starts, start => Assert.Equal(FirstMoment, start % PeriodSeconds, tolerance: Time.Step));
+        Assert.Equal(PeriodSeconds, starts[2] - starts[1], tolerance: Time.Step);
+        var lengths = ends.Select(end => end - starts.Last(start => start < end));
+        Assert.All(lengths, length => Assert.Equal(BurnSeconds, length, tolerance: Time.Step));
+    }
+
+    [Fact]
+    public void ABarStandsOnlyForAPartInTheField()
+    {
+        var boss = (Boss4Control)Meet(4, level: 1);
+        StandAside();
+        Game.Until(() => boss.leftWing.IsActive);
+        Game.Wait(1);
+        Assert.Equal(["SOVEREIGN'S BATTERY"], BarsInSight());
+
+        // Between phases the boss withdraws above the field, and each bar waits for its part to come back.
+        (BossPart Fallen, string Next)[] phases =
+        [
+            (boss.leftWing, "SOVEREIGN'S BASTION"),
+            (boss.rightWing, "ECLIPSE SOVEREIGN"),
+        ];
+        foreach (var (fallen, next) in phases)
+        {
+            fallen.heath = 0;
+            Game.Until(() => boss.Position.Y > 9.5f);
+            Assert.Empty(BarsInSight());
+            Game.Until(() => boss.Position.Y < 4 && !Tween.IsTweening(boss.Owner));
+            Assert.Equal([next], BarsInSight());
+        }
+    }
+
     [Theory]
     [InlineData(1, 3000, 3000)]
     [InlineData(18, 50_000, 300_000)]
@@ -183,4 +235,13 @@ public sealed class BossTests : BossFightTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(boss.heath < health - 1000);
     }
+
+    /// <summary>The names on the boss bars that a player can see.</summary>
+    static string[] BarsInSight() =>
+        [
+            .. HitTest
+                .Widgets()
+                .Where(seen => seen.Widget.Name == "BossHealth" && seen.Alpha > 0)
+                .Select(seen => seen.Widget.Tree().OfType<Text>().First().Value),
+        ];
 }

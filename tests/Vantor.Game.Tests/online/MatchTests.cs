@@ -65,6 +65,24 @@ public sealed class MatchTests : VersusTest
     }
 
     [Fact]
+    public void ScoresFloatClearOfTheStandings()
+    {
+        Begin(10, _ => Steady(50));
+        Game.Wait(1.5f);
+        GameManager.Current.scoreAddedPool.Borrow().SetInfo(987, new(0, 3.9f));
+        for (var frame = 0; frame < 45; frame++, Game.Step())
+        {
+            var seen = HitTest.Widgets();
+            var standings = seen.Where(each => each.Widget is ItemOnlineControl).Max(each => each.Visible.Max.Y);
+            var score = Assert.Single(seen, each => each.Widget is Text { Value: "987" });
+            Assert.True(
+                score.Visible.Min.Y > standings,
+                $"A score reaches up to {score.Visible.Min.Y} at frame {frame}."
+            );
+        }
+    }
+
+    [Fact]
     public void TheClockCatchesUpAndRunsThroughAPause()
     {
         Begin(2, _ => [.. Enumerable.Range(1, 15)]);

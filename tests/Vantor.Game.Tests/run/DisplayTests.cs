@@ -1,6 +1,7 @@
 using Vantor.Engine;
 using Vantor.Game.Profile;
 using Vantor.Game.Run;
+using Vantor.Game.UI;
 
 namespace Vantor.Game.Tests.Run;
 
@@ -92,6 +93,26 @@ public sealed class DisplayTests : RunTest
             Game.Wait(1);
             Assert.True(isAtWork());
         }
+    }
+
+    [Fact]
+    public void ThePartsAtTheFootMakeWayForTheShipUnderThemAndStillTakePresses()
+    {
+        Fly(prepare: () => Constants.SetRocket(1));
+        var display = Controller.display;
+        Widget[] parts = [display.rocket, display.support, display.shield, display.skillSlot];
+        // The lowest corner that the ship can reach, under the first button alone.
+        Plane.Position = new(-2.2f, -3.8f);
+        Game.Wait(0.3f);
+        Assert.Equal([Theme.MakingWay, 1, 1, 1], parts.Select(part => part.Alpha));
+
+        Game.Tap("Missile");
+        Assert.Equal((true, 0), (Plane.fireRocket, Constants.GetRocket()));
+
+        Plane.Position = new(-Plane.Position.X, Plane.Position.Y);
+        Game.Wait(0.3f);
+        Assert.All(parts, part => Assert.Equal(1, part.Alpha));
+        Assert.Contains(HitTest.Widgets(), seen => seen.Widget.Name == "Vitals" && seen.Alpha == Theme.MakingWay);
     }
 
     [Fact]

@@ -86,6 +86,35 @@ public sealed class FirstFlightTests : GameTest
     }
 
     [Fact]
+    public void TheOfficersFreezeHoldsTheBackdropAndTheRedEdgesOfAHitWhereTheyAre()
+    {
+        Game.UntilScene("Menu");
+        Scenes.Load(PlayScene.Name);
+        Game.Until(() => Constants.isTutorialPause);
+        var redEdges = MyPlaneController.Current.effectHPLost;
+        redEdges.SetActive(true);
+        Game.Step(5);
+        var (ground, fade) = (Backdrop(), redEdges.Alpha);
+
+        Game.Wait(2);
+        Assert.Equal(ground, Backdrop());
+        Assert.Equal((true, fade), (redEdges.IsActive, redEdges.Alpha));
+
+        Game.Tap("OK");
+        Game.Wait(1);
+        Assert.NotEqual(ground, Backdrop());
+        Assert.False(redEdges.IsActive);
+
+        static Vector2[] Backdrop() =>
+            [
+                .. Scenes
+                    .FindAll<MapController>()
+                    .SelectMany(scroller => scroller.Layers)
+                    .Select(layer => layer.Picture.Scroll),
+            ];
+    }
+
+    [Fact]
     public void ACaptainThatOutlivesTheWavesDoesNotLeaveTheShipUnarmedBeforeTheBoss()
     {
         Game.UntilScene("Menu");

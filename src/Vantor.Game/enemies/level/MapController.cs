@@ -18,6 +18,6 @@ public sealed class MapController : SharedBehaviour<MapController>
         if (Constants.isGamePaused || isBoss)
             return;
         foreach (var (picture, share) in Layers)
-            picture.Scroll -= new Vector2(0, GroundStep * share);
+            picture.Scroll -= new Vector2(0, GroundStep * share * Time.Steps);
     }
 }

@@ -18,6 +18,6 @@ public sealed class MapTutorial(TiledPicture strip, float speed) : Behaviour
     {
         isDouble |= Constants.isFire || (Constants.IsTutorial && TutorialManager.instance?.step == TutorialGaleStep);
         if (Constants.isMoveMap && !Constants.isGamePaused)
-            strip.Scroll -= new Vector2(0, isDouble ? speed * GaleFactor : speed);
+            strip.Scroll -= new Vector2(0, (isDouble ? speed * GaleFactor : speed) * Time.Steps);
     }
 }

@@ -27,7 +27,7 @@ public sealed class Rock : Behaviour
     {
         if (Constants.isGamePaused)
             return;
-        Position += StepPerFrame * new Vector2(direction, 1);
-        Owner.LocalRotation -= direction * DegreesPerFrame;
+        Position += StepPerFrame * new Vector2(direction, 1) * Time.Steps;
+        Owner.LocalRotation -= direction * DegreesPerFrame * Time.Steps;
     }
 }

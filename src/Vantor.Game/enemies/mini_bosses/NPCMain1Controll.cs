@@ -110,10 +110,10 @@ public sealed class NPCMain1Controll : MiniBoss
     {
         switch (stage)
         {
-            case Stage.Rising when (Owner.Y += RiseStep) >= TurnHeight:
+            case Stage.Rising when (Owner.Y += RiseStep * Time.Steps) >= TurnHeight:
                 stage = Stage.Sinking;
                 break;
-            case Stage.Sinking when (Owner.Y -= SinkStep) <= RoamHeight:
+            case Stage.Sinking when (Owner.Y -= SinkStep * Time.Steps) <= RoamHeight:
             case Stage.Falling when this.Fall(speed) < GridRoamHeight:
                 stage = Stage.Roaming;
                 StartRoutine(Roaming.Legs(Owner, new(new(1, 0.5f), new(2.4f, 3)), LegSeconds));

@@ -10,9 +10,10 @@ public sealed class ItemOnlineControl : ListRow<PlayerModel>
     const int RoomyLetters = 14;
     const int CrowdedLetters = 9;
 
-    static readonly Color plateColor = Theme.Ink.WithAlpha(0.62f);
+    // Solid, so that nothing flying under the standings blurs them.
+    static readonly Color plateColor = Theme.Ink;
     static readonly Color otherName = Color.Hex(0xC4D2F2);
-    static readonly Color ownPlateColor = Color.Hex(0x1456C8).WithAlpha(0.85f);
+    static readonly Color ownPlateColor = Color.Hex(0x1456C8);
 
     readonly Sprite[] spidx = ["icons/place-1", "icons/place-2", "icons/place-3"];
     readonly Image plate = Ui.Cover(new Image("skin/plate") { SliceScale = 0.5f });

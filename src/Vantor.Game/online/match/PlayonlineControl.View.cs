@@ -18,6 +18,10 @@ public sealed partial class PlayonlineControl
 
     int shownSeconds = -1;
 
+    /// <summary>The height in the field below the standings, under which words float; no limit before they show.</summary>
+    public float BelowStandings =>
+        container.IsActive ? Camera.ScreenToWorld(new(0, container.ScreenBounds.Max.Y)).Y : float.PositiveInfinity;
+
     public Widget Build(UITextControl display)
     {
         display.ShowMatchClock(tTime);

@@ -68,7 +68,7 @@ public sealed partial class UITextControl
         canvas.Holding(TopCanvas, RightCanvas, vitals.Holding(Vitals()), buttonIndicatorLeft, buttonIndicatorRight);
         PlaceForHand(leftHanded: true);
 
-        return canvas.With(this);
+        return canvas.With(this).With(new MakingWay(rocket, support, shield, skillSlot, vitals));
     }
 
     /// <summary>Puts the power-ups under the chosen thumb, and the HP plate on the other side.</summary>

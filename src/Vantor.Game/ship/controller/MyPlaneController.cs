@@ -99,7 +99,7 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
         else if (isFire && !Constants.won)
             Fire();
         if (Constants.won && isMoveEnd)
-            Owner.Y += FlyOutStep;
+            Owner.Y += FlyOutStep * Time.Steps;
 
         if (IsBeaten())
             Die();
@@ -115,7 +115,7 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
 
     void FlyIn()
     {
-        Owner.Y += FlyInStep * Time.Scale;
+        Owner.Y += FlyInStep * Time.Steps;
         if (Owner.Y < FightingHeight)
             return;
         isFirstMove = true;

@@ -6,6 +6,9 @@ static class FieldText
     const float HalfScreen = Screen.Width / Screen.PixelsPerUnit / 2;
     const float BelowScoreRow = 3;
 
+    /// <summary>The room that words take above where they appear: half their height and the rise of a score.</summary>
+    const float Headroom = 0.6f;
+
     public static TextStyle Gold(float size) => Theme.GoldTitle with { Size = size, Outline = 0.13f };
 
     public static TextStyle Style(float size, Color color) =>
@@ -15,6 +18,11 @@ static class FieldText
             BottomColor = color,
         };
 
+    /// <summary>Where words stand for a point of the field: inside the screen, and below what the display shows at its top.</summary>
     public static Vector2 KeepOnScreen(Vector2 centre, float halfWidth) =>
-        new(Math.Clamp(centre.X, halfWidth - HalfScreen, HalfScreen - halfWidth), MathF.Min(centre.Y, BelowScoreRow));
+        new(Math.Clamp(centre.X, halfWidth - HalfScreen, HalfScreen - halfWidth), MathF.Min(centre.Y, Ceiling));
+
+    /// <summary>In an online match the standings reach further down than the score row.</summary>
+    static float Ceiling =>
+        MathF.Min(BelowScoreRow, (PlayonlineControl.Instance?.BelowStandings ?? float.PositiveInfinity) - Headroom);
 }

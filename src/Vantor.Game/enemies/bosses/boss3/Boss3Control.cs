@@ -66,7 +66,7 @@ public sealed class Boss3Control : Boss
         if (Constants.boss3State == WingsDown)
             StartRoutine(Leap());
         if (secondMove && Owner.Y >= 0)
-            Owner.Y -= DescentStep;
+            Owner.Y -= DescentStep * Time.Steps;
         if (Constants.boss3State != Open)
             return;
         laser1.Run();

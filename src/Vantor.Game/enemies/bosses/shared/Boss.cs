@@ -117,7 +117,7 @@ public abstract class Boss : BossPart
         const float FullStep = 0.02f;
         if (MathF.Abs(Owner.X) > bound)
             step = -MathF.CopySign(FullStep, Owner.X);
-        Owner.X += step;
+        Owner.X += step * Time.Steps;
     }
 
     protected override void OnWake()
@@ -142,7 +142,7 @@ public abstract class Boss : BossPart
 
     protected sealed override void Act()
     {
-        if (!firstMove && (Owner.Y -= EntryStep) <= profile.Height.Fight)
+        if (!firstMove && (Owner.Y -= EntryStep * Time.Steps) <= profile.Height.Fight)
         {
             firstMove = true;
             Arrive();

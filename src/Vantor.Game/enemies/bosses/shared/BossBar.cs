@@ -1,6 +1,9 @@
 namespace Vantor.Game.Enemies;
 
-/// <summary>A boss's name and health, under the top row of the run's display.</summary>
+/// <summary>
+/// A boss's name and health, under the top row of the run's display. Its parent is the part whose health it shows,
+/// and it stands only while the hit box of that part is in the field, where the player can see and shoot it.
+/// </summary>
 public sealed class BossBar : SceneObject
 {
     const string LowClip = "HealthBarBossLow";
@@ -14,7 +17,10 @@ public sealed class BossBar : SceneObject
     readonly Bar hpBarProcess;
     readonly Text figure = Ui.Caption();
     readonly Animator animHealthBar;
+    readonly Canvas canvas = new Canvas("BossCanvas", Order.Hud).Hidden();
     float percent = 100;
+    Trigger? part;
+    bool hasCharged;
 
     /// <summary>Runs up from 0 to 1 as the bar comes in, and holds the shown health down.</summary>
     float charge;
@@ -47,9 +53,12 @@ public sealed class BossBar : SceneObject
                     .MoveY(panel, Top)
             )
         );
-        AddChild(new Canvas("BossCanvas", Order.Hud).Holding(panel));
-        this.WhenShown(() => Tween.Run(this, FillSeconds, Charge, Ease.Out));
+        AddChild(canvas.Holding(panel)).WhenShown(ChargeOnce);
+        this.EachFrame(FollowPart);
     }
+
+    /// <summary>The part of the field that the camera shows, in world units.</summary>
+    static Rect Field => Rect.Around(Camera.Position, Screen.Size / Screen.PixelsPerUnit);
 
     public void Show(float percentLeft)
     {
@@ -58,6 +67,21 @@ public sealed class BossBar : SceneObject
         figure.SetNumber((int)MathF.Ceiling(percent * charge), @"0\%");
         if (percent <= LowPercent)
             animHealthBar.Play(LowClip);
+    }
+
+    void FollowPart()
+    {
+        part ??= Parent?.Get<Trigger>();
+        canvas.SetActive(part is null || part.Bounds.Overlaps(Field));
+    }
+
+    // The bar fills as it first comes in; later it only slides back in, showing what is left.
+    void ChargeOnce()
+    {
+        if (hasCharged)
+            return;
+        hasCharged = true;
+        Tween.Run(this, FillSeconds, Charge, Ease.Out);
     }
 
     void Charge(float share)
