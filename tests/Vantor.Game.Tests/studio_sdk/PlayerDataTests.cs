@@ -116,7 +116,7 @@ public sealed class PlayerDataTests : SdkTest
         int agreed
     )
     {
-        var online = $"http://127.0.0.1:{await Game.Services.Port}/sdk/";
+        var online = "http://vantor.localhost/sdk/";
         var offline = "http://127.0.0.1:1/sdk/";
         var phone = Path.Combine(DataFolder, "phone");
         var tablet = Path.Combine(DataFolder, "tablet");
