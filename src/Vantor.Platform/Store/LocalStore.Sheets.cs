@@ -32,7 +32,7 @@ public sealed partial class LocalStore
     static Sheet ShowNotRecorded(Product product, Action closed) =>
         ShowNotice(
             product,
-            "The purchase could not be recorded, so it was cancelled and nothing is charged. The disk may be full or the data folder read-only.",
+            "The purchase could not be recorded, so it was cancelled and nothing was charged. The disk may be full or the data folder read-only.",
             closed
         );
 
