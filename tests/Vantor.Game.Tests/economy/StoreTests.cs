@@ -158,12 +158,7 @@ public sealed class StoreTests : ShopTest
         unblock();
         Tap("POUCH/Buy", "Confirm");
         Game.UntilText("200 Crystals successfully received !");
-        Restart(() =>
-        {
-            ReachHangar();
-            Assert.Equal(207, Constants.GetCrystal());
-        });
-        Assert.Equal("1 {}", Sales());
+        AssertOneSaleKeptAfterARestart(crystals: 207);
     }
 
     [Fact]
@@ -178,12 +173,7 @@ public sealed class StoreTests : ShopTest
         Assert.Contains(SKU_CRYSTAL1, Sales());
 
         unblock();
-        Restart(() =>
-        {
-            ReachHangar();
-            Assert.Equal(207, Constants.GetCrystal());
-        });
-        Assert.Equal("1 {}", Sales());
+        AssertOneSaleKeptAfterARestart(crystals: 207);
     }
 
     [Fact]
@@ -242,6 +232,17 @@ public sealed class StoreTests : ShopTest
         Store.RestorePurchases();
         Game.Step(3);
         Assert.False(Fleet.Owns(12));
+    }
+
+    /// <summary>After a restart the crystals are there, and the ledger has made one sale and owes nothing.</summary>
+    void AssertOneSaleKeptAfterARestart(int crystals)
+    {
+        Restart(() =>
+        {
+            ReachHangar();
+            Assert.Equal(crystals, Constants.GetCrystal());
+        });
+        Assert.Equal("1 {}", Sales());
     }
 
     string PreferencesFile => Path.Combine(DataFolder, PreferenceStore.FileName);
