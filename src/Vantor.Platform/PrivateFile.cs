@@ -45,15 +45,18 @@ static class PrivateFile
         }
     }
 
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <summary>Replaces the file. False when it could not be written, as on a full disk, and the old one stays.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> content)
     {
         try
         {
             OwnerOnly.WriteWhole(path, content);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot write {path}: {error.Message}");
+            return false;
         }
     }
 

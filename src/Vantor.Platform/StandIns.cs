@@ -5,9 +5,6 @@ public sealed record PhoneSetup
 {
     public required string DataFolder { get; init; }
 
-    /// <summary>The loopback port of the local services, once they listen.</summary>
-    public required Task<int> ServicesPort { get; init; }
-
     /// <summary>A language tag such as "vi" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 
@@ -18,11 +15,9 @@ public sealed record PhoneSetup
 /// <summary>The one place where each platform interface gets its local stand-in.</summary>
 public static class StandIns
 {
-    /// <summary>Call after <see cref="Settings.Load"/> and before the first scene.</summary>
+    /// <summary>Call after <see cref="Settings.Load"/> and <see cref="Http.UseLocalServices"/>, before the first scene.</summary>
     public static void Install(PhoneSetup setup)
     {
-        Http.UseLocalServices(setup.ServicesPort);
-
         Phone.Os = new LocalOs(setup);
         Phone.Ads = new(new LocalDisplayAds(), new LocalVideoAds(), new LocalIncentiveAds(), new LocalPlacementAds());
         Phone.Analytics = new LocalAnalytics();

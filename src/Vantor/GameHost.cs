@@ -45,15 +45,15 @@ public sealed class GameHost : IDisposable
         Preferences.Attach(store);
         Clock.Provider = setup.Time;
         Scenes.Loaded += scene => Log.Info($"scene: {scene}");
-        Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json, Art.Png);
+        Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json, Art.Png, Links.LocalHost);
         Services.Faulted += fault => MainThread.Post(() => Log.Exception(fault));
         MainThread.When(Services.Port, ReportIfServicesFailed);
+        Http.UseLocalServices(Services.Port, LocalServices.SecretHeader, Services.Secret);
         StandIns.Install(
             new()
             {
                 DataFolder = setup.DataFolder,
                 Language = setup.Language,
-                ServicesPort = Services.Port,
                 OpenBrowser = setup.OpenBrowser,
             }
         );

@@ -17,17 +17,22 @@ public abstract class ServicesFixture : IAsyncLifetime
 
     protected LocalServices Services { get; private set; } = null!;
 
-    /// <summary>A client whose base address is the services' root.</summary>
+    /// <summary>The name by which the game knows the services.</summary>
+    protected const string HostName = "vantor.localhost";
+
+    /// <summary>A client of the game's, with the services' root as its base address.</summary>
     protected HttpClient Client { get; private set; } = null!;
+
+    /// <summary>Another program on the same machine, which has found the port but not the secret.</summary>
+    protected HttpClient Stranger { get; private set; } = null!;
 
     public async Task InitializeAsync()
     {
-        Services = LocalServices.Start(DataFolder, Time, SettingsJson);
+        Services = LocalServices.Start(DataFolder, Time, SettingsJson, hostName: HostName);
         Services.Faulted += exceptions.Add;
-        Client = new(new SocketsHttpHandler { UseProxy = false })
-        {
-            BaseAddress = new($"http://127.0.0.1:{await Services.Port}/"),
-        };
+        Stranger = NewClient(await Services.Port);
+        Client = NewClient(await Services.Port);
+        Client.DefaultRequestHeaders.Add(LocalServices.SecretHeader, Services.Secret);
     }
 
     public async Task DisposeAsync()
@@ -54,9 +59,13 @@ public abstract class ServicesFixture : IAsyncLifetime
         await InitializeAsync();
     }
 
+    static HttpClient NewClient(int port) =>
+        new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new($"http://127.0.0.1:{port}/") };
+
     async Task Stop()
     {
         Client.Dispose();
+        Stranger.Dispose();
         await Services.DisposeAsync();
     }
 

@@ -15,13 +15,18 @@ public static class Http
         NewClient(new() { UseProxy = false, ConnectCallback = ConnectToLocalServices })
     );
     static Task<int>? servicesPort;
+    static (string Header, string Value)? servicesSecret;
 
     internal static HttpSettings Limits => Settings.Section<HttpSettings>("http");
 
-    /// <summary>Says where <see cref="Links.LocalHost"/> is. Requests made before the port is known wait for it.</summary>
-    public static void UseLocalServices(Task<int> port)
+    /// <summary>
+    /// Says where <see cref="Links.LocalHost"/> is, and the header that admits a request there, which no other address
+    /// is sent. Requests made before the port is known wait for it.
+    /// </summary>
+    public static void UseLocalServices(Task<int> port, string secretHeader, string secret)
     {
         servicesPort = port;
+        servicesSecret = (secretHeader, secret);
         port.ContinueWith(
             failed => Log.Error($"The local services did not start: {failed.Exception?.GetBaseException().Message}"),
             TaskContinuationOptions.OnlyOnFaulted
@@ -49,8 +54,13 @@ public static class Http
         try
         {
             using var message = request.ToMessage();
-            var client = Links.IsLocalService(message.RequestUri!) ? local : remote;
-            using var response = await client.Value.SendAsync(message, timeout.Token);
+            var isLocal = Links.IsLocalService(message.RequestUri!);
+            if (isLocal && servicesSecret is var (header, secret))
+            {
+                message.Headers.Remove(header);
+                message.Headers.Add(header, secret);
+            }
+            using var response = await (isLocal ? local : remote).Value.SendAsync(message, timeout.Token);
             var bytes = await response.Content.ReadAsByteArrayAsync(timeout.Token);
             var error = response.IsSuccessStatusCode ? null : response.ReasonPhrase ?? "";
             return new((int)response.StatusCode, bytes, error);

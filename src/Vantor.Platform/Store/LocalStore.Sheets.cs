@@ -27,12 +27,20 @@ public sealed partial class LocalStore
                 ]
         );
 
-    static Sheet ShowOwned(Product product, Action closed) =>
+    static Sheet ShowOwned(Product product, Action closed) => ShowNotice(product, "You already own this.", closed);
+
+    static Sheet ShowNotRecorded(Product product, Action closed) =>
+        ShowNotice(
+            product,
+            "The purchase could not be recorded, so it was cancelled and nothing was charged. The disk may be full or the data folder read-only.",
+            closed
+        );
+
+    static Sheet ShowNotice(Product product, string notice, Action closed) =>
         Sheet.ShowCard(
             ServiceName,
             closed,
-            sheet =>
-                [Summary(product), SheetParts.Body("You already own this."), SheetParts.Button("Done", sheet.Dismiss)]
+            sheet => [Summary(product), SheetParts.Body(notice), SheetParts.Button("Done", sheet.Dismiss)]
         );
 
     static Image Summary(Product product) =>

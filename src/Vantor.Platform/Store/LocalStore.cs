@@ -37,7 +37,7 @@ public sealed partial class LocalStore : IStore
             listener.OnInitialized(connection, connection);
         });
 
-    void Save() => PrivateFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(ledger, PrivateFile.Json));
+    bool Save() => PrivateFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(ledger, PrivateFile.Json));
 
     sealed class Connection(LocalStore store, IStoreListener listener, Product[] listed)
         : IStoreController,
@@ -82,10 +82,19 @@ public sealed partial class LocalStore : IStore
             // The time keeps ids apart even if the ledger is lost and its count starts again.
             var transactionId = $"{Clock.UnixMilliseconds}-{++store.ledger.Sales}";
             store.ledger.Unfinished[transactionId] = product.Id;
-            if (product.Kind == ProductKind.NonConsumable)
-                store.ledger.Owned.Add(product.Id);
-            store.Save();
-            MainThread.Post(() => Deliver(transactionId));
+            var isNewlyOwned = product.Kind == ProductKind.NonConsumable && store.ledger.Owned.Add(product.Id);
+            if (store.Save())
+            {
+                MainThread.Post(() => Deliver(transactionId));
+                return;
+            }
+
+            // A sale that is not on record would be gone at the next start, and its goods with it: so there is none.
+            store.ledger.Unfinished.Remove(transactionId);
+            if (isNewlyOwned)
+                store.ledger.Owned.Remove(product.Id);
+            store.ledger.Sales--;
+            sheet = ShowNotRecorded(product, () => listener.OnPurchaseFailed(product, PurchaseFailure.NotRecorded));
         }
 
         void Deliver(string transactionId)

@@ -17,6 +17,9 @@ public enum PurchaseFailure
     UserCancelled,
     AlreadyOwned,
     PaymentDeclined,
+
+    /// <summary>The store could not keep a record of the sale, so it did not make it.</summary>
+    NotRecorded,
 }
 
 public sealed record ProductDefinition(string Id, ProductKind Kind);

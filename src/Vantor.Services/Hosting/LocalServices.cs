@@ -8,18 +8,29 @@ namespace Vantor.Services;
 /// <summary>The servers that the game's clients talk to, hosted in this process on a free loopback port.</summary>
 public sealed class LocalServices : IAsyncDisposable
 {
+    /// <summary>The request header that carries <see cref="Secret"/>.</summary>
+    public const string SecretHeader = "X-Vantor-Secret";
+
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
     readonly Task<WebApplication> started;
+    readonly Gate gate;
 
-    LocalServices(string dataFolder, TimeProvider time, string settingsJson, PictureSource pictures)
+    LocalServices(string dataFolder, TimeProvider time, string settingsJson, PictureSource pictures, string? hostName)
     {
+        gate = new(hostName);
         started = Task.Run(() => StartAsync(dataFolder, time, new ServiceSettings(settingsJson), pictures));
         Port = PortAsync();
     }
 
     /// <summary>Completes when the services listen.</summary>
     public Task<int> Port { get; }
+
+    /// <summary>
+    /// Made afresh for each start. A request without it in <see cref="SecretHeader"/> is answered 401 and changes
+    /// nothing. It is for the game's own HTTP client: never log, show or store it.
+    /// </summary>
+    public string Secret => gate.Secret;
 
     /// <summary>Makes routes misbehave, for tests.</summary>
     public Faults Faults { get; } = new();
@@ -31,12 +42,17 @@ public sealed class LocalServices : IAsyncDisposable
     public event Action<Exception>? Faulted;
 
     /// <summary>Returns at once; the services come up on a worker thread.</summary>
+    /// <param name="hostName">
+    /// The name by which the game's client knows the services, besides the loopback address and port. A request that
+    /// names any other host is refused.
+    /// </param>
     public static LocalServices Start(
         string dataFolder,
         TimeProvider time,
         string settingsJson,
-        PictureSource? pictures = null
-    ) => new(dataFolder, time, settingsJson, pictures ?? (_ => null));
+        PictureSource? pictures = null,
+        string? hostName = null
+    ) => new(dataFolder, time, settingsJson, pictures ?? (_ => null), hostName);
 
     public async ValueTask DisposeAsync()
     {
@@ -70,6 +86,7 @@ public sealed class LocalServices : IAsyncDisposable
 
         var app = builder.Build();
         app.Use(ReportExceptions);
+        app.Use(gate.Admit);
         app.Use((context, next) => Faults.Apply(context, next, app.Lifetime.ApplicationStopping));
         foreach (var family in RouteFamilies())
             ((IRouteFamily)ActivatorUtilities.CreateInstance(app.Services, family)).Map(app);

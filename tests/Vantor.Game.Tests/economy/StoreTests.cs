@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vantor.Engine;
 using Vantor.Game.Economy;
 using Vantor.Game.Hangar;
@@ -142,6 +143,40 @@ public sealed class StoreTests : ShopTest
     }
 
     [Fact]
+    public void ASaleThatCannotBeRecordedIsCancelledAndTheNextOneIsKept()
+    {
+        EnterHangar(crystals: 7);
+        var unblock = Block(LedgerFile, PreferencesFile);
+
+        Tap("Crystals", "POUCH/Buy", "Confirm");
+        Game.UntilText("could not be recorded");
+        Tap("Done");
+        Game.Wait(1);
+        Assert.False(Game.Shows("200 Crystals successfully received !"));
+        Assert.Equal(7, Constants.GetCrystal());
+
+        unblock();
+        Tap("POUCH/Buy", "Confirm");
+        Game.UntilText("200 Crystals successfully received !");
+        AssertOneSaleKeptAfterARestart(crystals: 207);
+    }
+
+    [Fact]
+    public void AGrantThatCannotBeSavedIsOwedUntilItCanBe()
+    {
+        EnterHangar(crystals: 7);
+        var unblock = Block(PreferencesFile);
+
+        Tap("Crystals", "POUCH/Buy", "Confirm");
+        Game.UntilText("200 Crystals successfully received !");
+        Quit();
+        Assert.Contains(SKU_CRYSTAL1, Sales());
+
+        unblock();
+        AssertOneSaleKeptAfterARestart(crystals: 207);
+    }
+
+    [Fact]
     public void AFailedInitialisationIsRetriedAndAnEarlyPurchaseIsDropped()
     {
         Start(Options with { Prepare = Options.Prepare + (_ => ((LocalStore)Phone.Store).Fails = true) });
@@ -197,6 +232,47 @@ public sealed class StoreTests : ShopTest
         Store.RestorePurchases();
         Game.Step(3);
         Assert.False(Fleet.Owns(12));
+    }
+
+    /// <summary>After a restart the crystals are there, and the ledger has made one sale and owes nothing.</summary>
+    void AssertOneSaleKeptAfterARestart(int crystals)
+    {
+        Restart(() =>
+        {
+            ReachHangar();
+            Assert.Equal(crystals, Constants.GetCrystal());
+        });
+        Assert.Equal("1 {}", Sales());
+    }
+
+    string PreferencesFile => Path.Combine(DataFolder, PreferenceStore.FileName);
+
+    /// <summary>The ledger's count of sales and the purchases that it still owes.</summary>
+    string Sales()
+    {
+        var ledger = JsonNode.Parse(File.ReadAllText(LedgerFile))!;
+        return $"{ledger["Sales"]} {ledger["Unfinished"]!.ToJsonString()}";
+    }
+
+    /// <summary>Puts a folder in each file's place, which stops the writing as a full disk would, and gives the undoing.</summary>
+    static Action Block(params string[] files)
+    {
+        Preferences.Flush();
+        foreach (var file in files)
+        {
+            if (File.Exists(file))
+                File.Move(file, $"{file}.away");
+            Directory.CreateDirectory(file);
+        }
+        return () =>
+        {
+            foreach (var file in files)
+            {
+                Directory.Delete(file);
+                if (File.Exists($"{file}.away"))
+                    File.Move($"{file}.away", file);
+            }
+        };
     }
 
     void Buy(string sku)

@@ -28,12 +28,7 @@ public sealed class PhoneTests : GameTest
     {
         Settings.Load(DataFolder);
         var opened = new List<string>();
-        var setup = new PhoneSetup
-        {
-            DataFolder = DataFolder,
-            ServicesPort = Task.FromResult(0),
-            OpenBrowser = page => opened.Add($"browser {page}"),
-        };
+        var setup = new PhoneSetup { DataFolder = DataFolder, OpenBrowser = page => opened.Add($"browser {page}") };
         var os = new LocalOs(setup) { ShowLocalPage = page => opened.Add($"sheet {page.PathAndQuery}") };
 
         foreach (var link in new[] { "", "/etc/passwd", "file:///etc/passwd", "javascript:http", "--help http://a" })

@@ -116,8 +116,8 @@ public sealed class PlayerDataTests : SdkTest
         int agreed
     )
     {
-        var online = $"http://127.0.0.1:{await Game.Services.Port}/sdk/";
-        var offline = "http://127.0.0.1:1/sdk/";
+        (int, string)? online = (await Game.Services.Port, Game.Services.Secret);
+        (int, string)? offline = null;
         var phone = Path.Combine(DataFolder, "phone");
         var tablet = Path.Combine(DataFolder, "tablet");
 
@@ -160,19 +160,23 @@ public sealed class PlayerDataTests : SdkTest
     }
 
     /// <summary>One whole launch of another installation, which must hear exactly what is expected.</summary>
-    static void Launch(string folder, string server, Action<Driver> play, params string[] expected)
+    /// <param name="server">The port and secret of the services that stand for the studio's server; null for none.</param>
+    static void Launch(string folder, (int Port, string Secret)? server, Action<Driver> play, params string[] expected)
     {
         var launch = () =>
         {
-            var settings = $$"""{ "studioSdk": { "realUrl": "{{server}}" } }""";
+            var address = server is null ? "http://127.0.0.1:1/sdk/" : $"http://{Links.LocalHost}/sdk/";
             using var game = new Driver(
                 new()
                 {
                     DataFolder = folder,
-                    Settings = settings,
+                    Settings = $$"""{ "studioSdk": { "realUrl": "{{address}}" } }""",
                     Stage = PlaceKit,
                 }
             );
+            // The installations share the test's own services, as two phones share the studio's server.
+            if (server is var (port, secret))
+                Http.UseLocalServices(Task.FromResult(port), LocalServices.SecretHeader, secret);
             var heard = Begin(game);
             play(game);
             Assert.Equal(expected, heard);
