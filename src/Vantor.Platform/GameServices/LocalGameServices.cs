@@ -84,15 +84,33 @@ public sealed partial class LocalGameServices : IGameServices
 
     public void CommitSavedGame(SavedGame game, byte[] bytes, Action<SavedGameStatus, SavedGame?> onDone)
     {
-        Answer(onDone, Commit, null);
-
-        SavedGame Commit()
+        if (!IsReachable)
         {
-            // A commit made from an outdated opening conflicts with the stored version, and the one played longer wins.
-            if (!account.Slots.TryGetValue(game.Name, out var stored) || stored.Game.PlayedTime <= game.PlayedTime)
-                Change(() => account.Slots[game.Name] = new(game, bytes));
-            return account.Slots[game.Name].Game;
+            Answer(onDone, () => null, null);
+            return;
         }
+
+        // A commit made from an outdated opening conflicts with the stored version, and the one played longer wins.
+        var isStored = account.Slots.TryGetValue(game.Name, out var stored);
+        if (isStored && stored!.Game.PlayedTime > game.PlayedTime)
+        {
+            Answer(onDone, () => stored.Game, null);
+            return;
+        }
+
+        account.Slots[game.Name] = new(game, bytes);
+        if (Save())
+        {
+            MainThread.Post(() => onDone(SavedGameStatus.Success, game));
+            return;
+        }
+
+        // A save that could not be written is not reported as kept: the slot stays as it was.
+        if (isStored)
+            account.Slots[game.Name] = stored!;
+        else
+            account.Slots.Remove(game.Name);
+        MainThread.Post(() => onDone(SavedGameStatus.InternalError, null));
     }
 
     /// <summary>The board's invented rivals and the player, best first.</summary>
@@ -127,8 +145,10 @@ public sealed partial class LocalGameServices : IGameServices
     void Change(Action change)
     {
         change();
-        PrivateFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(account, PrivateFile.Json));
+        Save();
     }
+
+    bool Save() => PrivateFile.Write(file, JsonSerializer.SerializeToUtf8Bytes(account, PrivateFile.Json));
 
     sealed record Slot(SavedGame Game, byte[] Bytes);
 

@@ -119,4 +119,41 @@ public sealed class PhoneTests : GameTest
             $"{((LocalCloudDatabase)Phone.CloudDatabase).ValueAt("gift_code/android/giftcode1/code")}"
         );
     }
+
+    [Fact]
+    public void ASavedGameThatCannotBeWrittenIsNotReportedAsKept()
+    {
+        var file = Path.Combine(DataFolder, "game-services.json");
+        File.WriteAllText(file, """{ "HasAgreed": true }""");
+        Stage(_ => { });
+        var services = Phone.GameServices;
+        services.SignIn(_ => { });
+        Game.Wait(1);
+        var (answers, kept) = (new List<SavedGameStatus>(), new List<byte[]>());
+        void Commit(int minutes, byte content) =>
+            services.CommitSavedGame(
+                new("MySaveGame", TimeSpan.FromMinutes(minutes), ""),
+                [content],
+                (status, _) => answers.Add(status)
+            );
+
+        // A folder in the file's place stops the writing as a full disk would.
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        Commit(5, 1);
+        services.ReadSavedGame(new("MySaveGame", TimeSpan.Zero, ""), (_, bytes) => kept.Add(bytes));
+        Game.Wait(1);
+        Directory.Delete(file);
+        Commit(6, 2);
+        Game.Wait(1);
+
+        Assert.Equal([SavedGameStatus.InternalError, SavedGameStatus.Success], answers);
+        Assert.Equal(
+            [
+                [],
+            ],
+            kept
+        );
+        Assert.Contains("\"Bytes\": \"Ag==\"", File.ReadAllText(file));
+    }
 }
