@@ -33,9 +33,6 @@ public sealed class Lookout(Driver game)
     int blackLooks;
     int frozenLooks;
 
-    /// <summary>Off for a profile that was planted with negative balances.</summary>
-    public bool ChecksBalances { get; set; } = true;
-
     /// <summary>The scenes, kinds of run, panels and sheets that have been on the screen.</summary>
     public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
 
@@ -118,8 +115,7 @@ public sealed class Lookout(Driver game)
     {
         // The profile opens during the first scene.
         if (
-            ChecksBalances
-            && game.Scene != Game.GameEntry.FirstScene
+            game.Scene != Game.GameEntry.FirstScene
             && Array.Find(Balances, each => each.Amount() < 0).Name is { } overdrawn
         )
             throw new DriveException($"The balance of {overdrawn} is negative. {game.Screen()}");
