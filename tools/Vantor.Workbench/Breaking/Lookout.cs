@@ -22,7 +22,7 @@ public sealed class Lookout(Driver game)
         ("missiles", () => Math.Min(Constants.GetRocket(), Constants.totalRocketClick)),
         ("crews", () => Math.Min(Constants.GetSupport(), Constants.totalSupportClick)),
         ("shields", () => Math.Min(Constants.GetShield(), Constants.totalShieldClick)),
-        ("wheel turns", () => Constants.GetCountSpin() - Constants.FreeSpin),
+        ("wheel turns", () => Saturating.Add(Constants.GetCountSpin(), -Constants.FreeSpin)),
         .. Enumerable
             .Range(0, Constants.ShipCount)
             .Select(ship => ($"cards of ship {ship + 1}", (Func<int>)(() => Constants.GetCardCollectPlane(ship)))),
