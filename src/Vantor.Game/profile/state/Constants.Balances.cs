@@ -48,13 +48,14 @@ public static partial class Constants
     }
 
     /// <summary>Replaces the three balances, both the working copies and the stored ones.</summary>
+    /// <remarks>The copies take the values as the stored entries hold them, so an old profile's overdraft reads as 0.</remarks>
     public static void StoreBalances(int gold, int crystal, int energy)
     {
-        lastCoin.Value = gold;
-        lastCrystal.Value = crystal;
-        energyToPlay.Value = energy;
-        SaveCoin();
-        SaveCrystal();
-        SaveEnergy();
+        SetGold(gold);
+        SetCrystal(crystal);
+        SetEnergy(energy);
+        lastCoin.Value = GetGold();
+        lastCrystal.Value = GetCrystal();
+        energyToPlay.Value = GetEnergy();
     }
 }
