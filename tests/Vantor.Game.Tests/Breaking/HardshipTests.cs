@@ -39,7 +39,25 @@ public sealed class HardshipTests : GameTest
             Assert.True(Preferences.Flush());
         }
 
-        Restart(() => new Monkey(Game, seed) { Lookout = { ChecksBalances = false } }.GoHome());
+        Restart(() => new Monkey(Game, seed).GoHome());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WinsPurchasesAndUpgradesOnExtremeNumbersKeepEveryBalanceInRange(int seed)
+    {
+        new Monkey(Start(new() { Profile = StartingProfile.Midgame }), seed).GoHome();
+        Quit();
+        using (var store = PreferenceStore.Open(DataFolder))
+        {
+            Preferences.Attach(store);
+            new Vandal(seed).PlantExtremes();
+            Assert.True(Preferences.Flush());
+        }
+
+        Restart(() => new Spender(Game, seed, _ => { }, onAnything: true).Run());
     }
 
     [Fact]

@@ -31,8 +31,9 @@ public sealed class MonkeyTests : GameTest
         Game.Wait(1);
         var trap = new Canvas("Trap", Order.Dialogs).Blocking();
         Scenes.Current.AddChild(trap);
+        // Past the accessors, which keep a balance from going below 0.
         if (complaint == "negative")
-            Constants.AddCrystal(-1000);
+            Constants.lastCrystal.Value -= 1000;
         else if (complaint == "black")
             trap.AddChild(Ui.Solid(Color.Black).Fill().Sorted(Order.Dialogs + 1000));
         else if (complaint == "frozen")

@@ -132,7 +132,7 @@ public sealed class SpawnerTests : FieldTest
     [InlineData(18, null)]
     [InlineData(18, "[1, 2]")]
     [InlineData(18, """{ "wave": [{ "path": 99, "enemyType": 1, "quantity": 1 }] }""")]
-    public void AMissingOrMalformedLevelIsLoggedPaysNothingAndCanBeLeft(int level, string? file)
+    public void AMissingOrMalformedLevelIsLoggedPaysNothingAndLeadsBackToTheMap(int level, string? file)
     {
         var lines = new List<string>();
         Game.UntilScene("Menu");
@@ -144,11 +144,10 @@ public sealed class SpawnerTests : FieldTest
         Assert.Contains(lines, line => line.Contains("table Json/Level") || line.Contains("Wave 1"));
         Assert.Empty(Live<EnemyControl>());
         Assert.False(Constants.won);
-        Game.Tap("Pause");
-        Game.Tap("QUIT");
-        Game.Tap("YES");
-        Game.Until(() => Game.Scene != PlayScene.Name);
-        Assert.Equal(gold, Constants.lastCoin.Value);
+        Assert.True(Game.Shows(Spawner<WaveManager>.UnplayableMessage));
+        Game.Tap("OK");
+        Game.UntilScene("SelectLevel");
+        Assert.Equal(gold, Constants.GetGold());
     }
 
     [Fact]

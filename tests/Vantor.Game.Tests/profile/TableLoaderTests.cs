@@ -31,11 +31,14 @@ public sealed class TableLoaderTests : GameTest
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("null")]
-    [InlineData("""{"energy":""")]
-    [InlineData("""{"energy":9,"listQuest":null}""")]
-    public void ABadQuestFileLeavesThePreviousTable(string? text)
+    [InlineData(null, 5)]
+    [InlineData("null", 5)]
+    [InlineData("""{"energy":""", 5)]
+    [InlineData("", 5)]
+    [InlineData("""{"energy":9,"listQuest":null}""", 9)]
+    [InlineData("""{"energy":9,"listQuest":[{"name":"A"},7]}""", 9)]
+    [InlineData("""{"energy":1e99,"listQuest":[{"name":"A","require":"x"}]}""", 0)]
+    public void ABadQuestFileLeavesThePreviousTableAndABadMemberOnlyItself(string? text, int energy)
     {
         var quests = StageLoader(new LoadJsonQuest());
         Write("Json/Quest/QuestLevel1", """{"energy":5}""");
@@ -44,7 +47,51 @@ public sealed class TableLoaderTests : GameTest
 
         quests.LoadJsonDataQuest("QuestLevel1");
         quests.LoadJsonDataQuest("QuestLevel2");
-        Assert.Equal(5, quests.quest?.energy);
+        Assert.Equal(energy, quests.quest?.energy);
+        Assert.NotNull(quests.quest?.listQuest);
+    }
+
+    [Fact]
+    public void DamagedTablesStillGiveEveryReaderARow()
+    {
+        Write("Json/Plane/Plane1", """{"name":"One","cost":500,"rank":{"cardRequire":10},"upgrade":[{"attack":7}]}""");
+        Write("Json/Plane/Plane2", """{"name":"Two","rank":[1,2],""");
+        Write("Json/Item/ItemMissile", "");
+        Write("Json/Translations", """{"18":{"French":"SANS FIN" """);
+        var (ships, items) = (new LoadJsonUpgrade(), new LoadJsonUpgradeItem());
+        Stage(scene =>
+            {
+                Assets.Root = DataFolder;
+                scene.Place(new GetData());
+                scene.Place(ships);
+                scene.Place(items);
+            })
+            .Wait(0.1f);
+
+        Assert.Equal(("One", 500f), (ships.Planes[0].name, ships.Planes[0].cost));
+        Constants.currentPlane.Value = 1;
+        Assert.Equal(
+            (0, 0, 7),
+            (ships.GetCardRequireByPlane(2), ships.GetEnergyPlaneByLevel(3), Fleet.Stats(1).attack)
+        );
+        Assert.Equal(("", 0), (Fleet.Table(2).name, Fleet.Stats(2).attack));
+        Assert.Equal(0, items.MissileRow.number);
+        Assert.Equal("ENDLESS", MultiLanguageTutorial.Endless);
+    }
+
+    [Fact]
+    public void CountsReadFromALevelAreBounded()
+    {
+        var tables = StageLoader(new LoadJson());
+        Write("Json/Level/Flood", """{"wave":[{"path":3,"enemyType":2,"quantity":200000},{"path":3,"quantity":-5}]}""");
+        var crowd = string.Join(",", Enumerable.Repeat("""{"enemyType":1}""", 5000));
+        Write("Json/LevelNew/Level9", $$"""{"wave":[{"enemyList":[{{crowd}}]}]}""");
+
+        tables.LoadJsonDataLevel("Flood");
+        Assert.Equal([100, 0], tables.quantityList);
+        Assert.Equal(100, Constants.currentTotalEnemy.Value);
+        tables.LoadJsonDataLevelNew(9);
+        Assert.Equal(100, Constants.currentTotalEnemy.Value);
     }
 
     [Fact]

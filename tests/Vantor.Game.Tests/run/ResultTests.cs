@@ -75,6 +75,27 @@ public sealed class ResultTests : RunTest
     }
 
     [Fact]
+    public void AWinOnTheLargestStoredNumbersKeepsItsTakingsAtTheirTop()
+    {
+        Fly(prepare: () =>
+        {
+            Constants.SetHighScore(0, int.MaxValue);
+            Constants.SetHighScore(1, int.MaxValue);
+            Array.ForEach([1, 2], ship => Constants.SetCardCollectPlane(ship, int.MaxValue));
+        });
+        Constants.lastCoin.Value = Constants.lastCrystal.Value = int.MaxValue - 10;
+        Collect(gold: 40, crystals: 20);
+        Constants.lastscore.Value = 500;
+        Constants.won = true;
+        Game.UntilText("VICTORY");
+        Game.Wait(8);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Constants.GetGold(), Constants.GetCrystal()));
+        Assert.Equal((int.MaxValue, 5), (Constants.GetTotalHighScore(), Constants.GetLevelCompleted()));
+        Assert.All([1, 2], ship => Assert.Equal(int.MaxValue, Constants.GetCardCollectPlane(ship)));
+    }
+
+    [Fact]
     public void AVideoDoublesADefeatsTakingsButGivesNoCard()
     {
         Fly();

@@ -22,7 +22,7 @@ public sealed class Lookout(Driver game)
         ("missiles", () => Math.Min(Constants.GetRocket(), Constants.totalRocketClick)),
         ("crews", () => Math.Min(Constants.GetSupport(), Constants.totalSupportClick)),
         ("shields", () => Math.Min(Constants.GetShield(), Constants.totalShieldClick)),
-        ("wheel turns", () => Constants.GetCountSpin() - Constants.FreeSpin),
+        ("wheel turns", () => Saturating.Add(Constants.GetCountSpin(), -Constants.FreeSpin)),
         .. Enumerable
             .Range(0, Constants.ShipCount)
             .Select(ship => ($"cards of ship {ship + 1}", (Func<int>)(() => Constants.GetCardCollectPlane(ship)))),
@@ -32,9 +32,6 @@ public sealed class Lookout(Driver game)
     Scene? surveyed;
     int blackLooks;
     int frozenLooks;
-
-    /// <summary>Off for a profile that was planted with negative balances.</summary>
-    public bool ChecksBalances { get; set; } = true;
 
     /// <summary>The scenes, kinds of run, panels and sheets that have been on the screen.</summary>
     public SortedSet<string> Reached { get; } = new(StringComparer.Ordinal);
@@ -118,8 +115,7 @@ public sealed class Lookout(Driver game)
     {
         // The profile opens during the first scene.
         if (
-            ChecksBalances
-            && game.Scene != Game.GameEntry.FirstScene
+            game.Scene != Game.GameEntry.FirstScene
             && Array.Find(Balances, each => each.Amount() < 0).Name is { } overdrawn
         )
             throw new DriveException($"The balance of {overdrawn} is negative. {game.Screen()}");

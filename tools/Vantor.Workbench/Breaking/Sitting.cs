@@ -11,6 +11,9 @@ enum SittingStart
     Penniless,
 
     Vandalised,
+
+    /// <summary>Every stored number is an extreme one, and the sitting opens with wins, purchases and upgrades.</summary>
+    AtExtremes,
 }
 
 /// <summary>One launch of the game in the monkey's hands, up to a clean quit.</summary>
@@ -23,7 +26,7 @@ sealed record Sitting(
     float Seconds
 )
 {
-    bool IsVandalised => Start == SittingStart.Vandalised;
+    bool IsVandalised => Start is SittingStart.Vandalised or SittingStart.AtExtremes;
 
     public SittingReport Play(DriverOptions options)
     {
@@ -32,7 +35,9 @@ sealed record Sitting(
         try
         {
             using var game = Launch(options with { DataFolder = Folder, Profile = Profile, Seed = Seed, Now = Now });
-            monkey = new(game, Seed) { Lookout = { ChecksBalances = !IsVandalised } };
+            monkey = new(game, Seed);
+            if (Start == SittingStart.AtExtremes)
+                new Spender(game, Seed, _ => { }, onAnything: true).Run();
             if (IsVandalised)
                 monkey.GoHome();
             monkey.Play(Seconds);
@@ -66,6 +71,8 @@ sealed record Sitting(
         if (!IsVandalised)
             return new(options);
         var vandal = new Vandal(Seed);
+        if (Start == SittingStart.AtExtremes)
+            return new(options with { Prepare = options.Prepare + (_ => vandal.PlantExtremes()) });
         vandal.DamageFiles(Folder);
         return new(options with { Prepare = options.Prepare + (_ => vandal.SpoilPreferences()) });
     }

@@ -20,8 +20,15 @@ sealed record Statement(Dictionary<string, int> Holdings, string? Deal = null, s
 /// Buys, upgrades and finishes runs until it is killed. It states every change of the profile before that can reach
 /// the disk, except in the middle of a deal: so what is found after a kill must be something that it stated.
 /// </summary>
-sealed class Spender(Driver game, int seed, Action<Statement> publish)
+/// <param name="onAnything">
+/// Deals on whatever the profile holds, extremes included, with no restocking: a deal that cannot be struck, for want
+/// of a balance or a button, is passed over.
+/// </param>
+sealed class Spender(Driver game, int seed, Action<Statement> publish, bool onAnything = false)
 {
+    const float TryPatience = 2;
+    const float ResultSeconds = 12;
+
     const int WonLevels = 11;
     const int MostDeals = 30;
 
@@ -32,6 +39,11 @@ sealed class Spender(Driver game, int seed, Action<Statement> publish)
     /// <summary>The first statement is what the profile holds once the store has redelivered.</summary>
     public void Run()
     {
+        if (onAnything)
+        {
+            PlayOnAnything();
+            return;
+        }
         game.UntilScene(StringManager.SCENE_MENU);
         game.Wait(1);
         State();
@@ -48,6 +60,19 @@ sealed class Spender(Driver game, int seed, Action<Statement> publish)
             Restock();
             deals[dice.Next(deals.Length)]();
         }
+    }
+
+    void PlayOnAnything()
+    {
+        game.UntilScene(StringManager.SCENE_MENU);
+        Game.Online.ParaSocial.id_fb = "100102";
+        Action[] deals = [UpgradeShip, UpgradeItem, BuyMissiles, BuyGold, BuyCrystals, FinishRun];
+        foreach (var deal in deals.OrderBy(_ => dice.Next()))
+        {
+            monkey.GoHome();
+            monkey.Lookout.Oversee(deal);
+        }
+        monkey.GoHome();
     }
 
     Dictionary<string, int> Holdings() =>
@@ -87,6 +112,12 @@ sealed class Spender(Driver game, int seed, Action<Statement> publish)
 
     void Strike(string deal, string[] moves, Action act)
     {
+        if (onAnything)
+        {
+            act();
+            game.Wait(TryPatience);
+            return;
+        }
         State(deal, moves);
         var opening = last!;
         act();
@@ -98,20 +129,35 @@ sealed class Spender(Driver game, int seed, Action<Statement> publish)
     void Buy(string deal, string[] moves, params string[] taps)
     {
         foreach (var label in taps[..^1])
-            game.Tap(label);
+            if (!Tap(label))
+                return;
         game.Wait(1);
-        Strike(deal, moves, () => game.Tap(taps[^1]));
+        Strike(deal, moves, () => Tap(taps[^1]));
     }
 
     void UpgradeShip()
     {
-        game.Tap("UPGRADE");
+        if (!Tap("UPGRADE"))
+            return;
         game.Wait(1);
-        Strike(
-            "ship upgrade",
-            ["gold", "shipLevel"],
-            () => game.Tap(MenuEventListener.Current.upgradeScreen.upgradeGold)
-        );
+        Strike("ship upgrade", ["gold", "shipLevel"], () => Tap(MenuEventListener.Current.upgradeScreen.upgradeGold));
+    }
+
+    /// <summary>Fails the deal when the widget cannot be reached, unless any deal will do.</summary>
+    bool Tap(string label)
+    {
+        if (onAnything)
+            return game.TryTap(label, TryPatience);
+        game.Tap(label);
+        return true;
+    }
+
+    bool Tap(Widget widget)
+    {
+        if (onAnything)
+            return game.TryTap(widget, TryPatience);
+        game.Tap(widget);
+        return true;
     }
 
     void UpgradeItem() => Buy("item upgrade", ["crystals", "shieldLevel"], "PILOT", "SHIELD/UPGRADE", "UpgradeItem");
@@ -125,8 +171,21 @@ sealed class Spender(Driver game, int seed, Action<Statement> publish)
     /// <summary>The run is declared won after a few seconds, since only its ending matters here.</summary>
     void FinishRun()
     {
-        foreach (var label in (string[])["FIGHT", $"Level{WonLevels + 1}", "FIGHT"])
-            game.Tap(label);
+        var level = onAnything ? LevelManager.Reached : WonLevels + 1;
+        foreach (var label in (string[])["FIGHT", $"Level{level}", "FIGHT"])
+            if (!Tap(label))
+                return;
+        if (onAnything)
+        {
+            // Energy may be short, or the level a tutorial that ends its own way.
+            game.Wait(TryPatience);
+            if (game.Scene != PlayScene.Name || Constants.IsTutorial)
+                return;
+            game.Wait(8);
+            Constants.won = true;
+            game.Wait(ResultSeconds);
+            return;
+        }
         game.UntilScene(PlayScene.Name);
         game.Wait(8);
         Strike("won level", ["levelsWon", "stars"], () => Constants.won = true);

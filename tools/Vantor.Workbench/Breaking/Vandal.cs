@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -13,6 +14,7 @@ namespace Vantor.Workbench;
 public sealed class Vandal(int seed)
 {
     static readonly int[] Integers = [int.MinValue, -1000, -2, -1, 0, 1, 7, 13, 61, 1000, int.MaxValue];
+    static readonly int[] Extremes = [int.MinValue, -1, 0, int.MaxValue];
     static readonly float[] Floats =
     [
         float.NaN,
@@ -92,6 +94,31 @@ public sealed class Vandal(int seed)
                 Preferences.SetString(key, cipher.Encrypt(dice.Next(4) > 0 ? $"{Pick(Integers)}" : $"{Pick(Floats)}"));
             else
                 Spoil(key);
+        }
+    }
+
+    /// <summary>
+    /// Call it before the first scene. Every number that is stored, encrypted or plain, becomes an extreme one of its
+    /// kind: 0, -1, the ends of the integer range, NaN or a huge float.
+    /// </summary>
+    public void PlantExtremes()
+    {
+        var secrets = ProfileSettings.Current;
+        DataEncryption[] ciphers = [new(secrets.Password, secrets.Salt), new(secrets.OldPassword, secrets.Salt)];
+        foreach (var key in Preferences.Keys.Order(StringComparer.Ordinal).ToList())
+        {
+            if (Array.Find(ciphers, cipher => cipher.Decrypt(key) is not null) is { } cipher)
+            {
+                var plain = cipher.Decrypt(Preferences.GetString(key));
+                if (int.TryParse(plain, CultureInfo.InvariantCulture, out _))
+                    Preferences.SetString(key, cipher.Encrypt($"{Pick(Extremes)}"));
+                else if (float.TryParse(plain, CultureInfo.InvariantCulture, out _))
+                    Preferences.SetString(key, cipher.Encrypt(Pick(Floats).ToString(CultureInfo.InvariantCulture)));
+            }
+            else if (Preferences.GetInt(key, 1) == Preferences.GetInt(key, 2))
+                Preferences.SetInt(key, Pick(Extremes));
+            else if (Preferences.GetFloat(key, 1) == Preferences.GetFloat(key, 2))
+                Preferences.SetFloat(key, Pick(Floats));
         }
     }
 

@@ -30,6 +30,9 @@ public sealed partial class Driver
     /// <summary>Like <see cref="Tap(Widget, float)"/>, but a widget that stays out of reach is no failure.</summary>
     public bool TryTap(Widget widget, float seconds) => TryTap(() => widget.IsActive ? [new(widget)] : [], seconds);
 
+    /// <summary>Like <see cref="Tap(string, float)"/>, but a widget that stays out of reach is no failure.</summary>
+    public bool TryTap(string label, float seconds) => TryTap(() => TapTarget.Find(label), seconds);
+
     void Tap(Func<List<TapTarget>> find, string description, float seconds)
     {
         if (TryTap(find, seconds))

@@ -69,7 +69,14 @@ public static class Sortie
         var ship = MyPlaneController.Current;
         var (frames, bossFrames) = (0, 0);
         var sightings = new Sightings();
-        for (; !Constants.won && ship.energy > 0 && frames * Time.Step < LongestSeconds; frames++)
+        for (
+            ;
+            !Constants.won
+                && ship.energy > 0
+                && LoadJson.Current.IsLevelPlayable
+                && frames * Time.Step < LongestSeconds;
+            frames++
+        )
         {
             game.Step();
             // The rating prompt holds every third run until it is answered.
@@ -88,8 +95,9 @@ public static class Sortie
             (int)(frames * Time.Step),
             Constants.lastscore,
             Constants.currentCoin,
-            Math.Round(Math.Max(0, ship.energy / ship.totalEnergy), 2),
-            Math.Round((double)Constants.totalHit.Value / Constants.currentTotalEnemy, 2),
+            Math.Round(ship.totalEnergy > 0 ? Math.Max(0, ship.energy / ship.totalEnergy) : 0, 2),
+            // A level that failed to load has no enemies to count.
+            Math.Round((double)Constants.totalHit.Value / Math.Max(1, Constants.currentTotalEnemy.Value), 2),
             (int)(bossFrames * Time.Step),
             new Loadout(Fleet.Selected, Fleet.Level(Fleet.Selected)).ToString(),
             [.. quests.Where((_, index) => Constants.GetProgressLevel(index + 1) == 0).Select(quest => quest.detail)],

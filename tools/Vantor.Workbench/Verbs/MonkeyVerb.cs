@@ -96,7 +96,7 @@ sealed class MonkeyVerb()
         {
             var start =
                 report.Sittings == 0 ? SittingStart.AsLeft
-                : vandalises ? SittingStart.Vandalised
+                : vandalises ? (dice.Next(2) == 0 ? SittingStart.Vandalised : SittingStart.AtExtremes)
                 : report.Sittings > 1 && dice.Next(2) == 0 ? SittingStart.Penniless
                 : SittingStart.AsLeft;
             // A break would refill the energy.

@@ -15,7 +15,7 @@ public sealed partial class QuestController : SharedBehaviour<QuestController>
     /// <summary>Judges a quest, counted from 1, and pays it if it is met.</summary>
     public void SaveQuest(int id, string detail)
     {
-        var judged = quest.listQuest[id - 1];
+        var judged = quest.listQuest.RowAt(id - 1);
         if (CanBeEarned(judged) && QuestCondition.Of(detail)?.IsMet(judged) == true)
             Save(id);
     }
@@ -25,7 +25,7 @@ public sealed partial class QuestController : SharedBehaviour<QuestController>
     {
         if (Preferences.GetInt(Constants.ClaimQuestKey(id)) != 0)
             return;
-        var met = quest.listQuest[id - 1];
+        var met = quest.listQuest.RowAt(id - 1);
         Preferences.SetInt(Constants.ProgressLevelKey(id), met.require);
         Preferences.SetInt(Constants.ClaimQuestKey(id), 1);
         Pay(met);

@@ -137,19 +137,19 @@ public readonly record struct Prize(PrizeKind Kind, int Amount, int ShipNumber =
                 Constants.SaveCoin();
                 break;
             case PrizeKind.Crystals:
-                Constants.SetCrystal(Constants.lastCrystal.Value += Amount);
+                Constants.SetCrystal(Constants.Credit(Constants.lastCrystal, Amount));
                 break;
             case PrizeKind.Energy:
-                Constants.SetEnergy(Constants.energyToPlay.Value += Amount);
+                Constants.SetEnergy(Constants.Credit(Constants.energyToPlay, Amount));
                 break;
             case PrizeKind.Missiles:
-                Constants.SetRocket(Constants.totalRocketClick.Value += Amount);
+                Constants.SetRocket(Constants.Credit(Constants.totalRocketClick, Amount));
                 break;
             case PrizeKind.Crews:
-                Constants.SetSupport(Constants.totalSupportClick.Value += Amount);
+                Constants.SetSupport(Constants.Credit(Constants.totalSupportClick, Amount));
                 break;
             case PrizeKind.Shields:
-                Constants.SetShield(Constants.totalShieldClick.Value += Amount);
+                Constants.SetShield(Constants.Credit(Constants.totalShieldClick, Amount));
                 break;
             case PrizeKind.DoubleGoldHours:
                 Constants.isX2Coin = true;

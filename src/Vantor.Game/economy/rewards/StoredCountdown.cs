@@ -8,13 +8,16 @@ public sealed class StoredCountdown(string secondsKey, string timeOfDayKey)
 {
     const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
 
-    public int SecondsLeft => Math.Max(0, Preferences.GetInt(secondsKey) - Elapsed);
+    public int SecondsLeft => Math.Max(0, Saturating.Add(Preferences.GetInt(secondsKey), -Elapsed));
 
     public TimeSpan Left => TimeSpan.FromSeconds(SecondsLeft);
 
     public bool IsOver => SecondsLeft == 0;
 
-    int Elapsed => (Clock.SecondOfDay - Preferences.GetInt(timeOfDayKey) + SecondsPerDay) % SecondsPerDay;
+    // In a wide integer, so that a time of day stored out of range still gives one within the day.
+    int Elapsed =>
+        (int)(((long)Clock.SecondOfDay - Preferences.GetInt(timeOfDayKey)) % SecondsPerDay + SecondsPerDay)
+        % SecondsPerDay;
 
     /// <summary>Starts anew. The first second is already under way, so two hours read 01:59:59.</summary>
     public void Start(int seconds) => Store(seconds - 1);

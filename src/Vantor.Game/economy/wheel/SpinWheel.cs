@@ -105,7 +105,7 @@ public sealed partial class SpinWheel : SharedBehaviour<SpinWheel>
     void OnAdReward(int reward)
     {
         Log.Info($"OnAdReward {reward}");
-        SetTurns(Constants.GetCountSpin() + 1);
+        SetTurns(Saturating.Add(Constants.GetCountSpin(), 1));
         Scenes.Keeper.After(TurnToastDelay, () => DialogSocial.instance?.ShowDialog("1 Spin received !"));
     }
 

@@ -7,6 +7,9 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
 {
     protected const float FirstWaveDelay = 5;
 
+    public const string UnplayableTitle = "LEVEL DAMAGED";
+    public const string UnplayableMessage = "This level's file is damaged, so it cannot be played.";
+
     /// <summary>Seconds from the last wave's start to the next one's.</summary>
     public float timeNextWave = FirstWaveDelay;
 
@@ -26,6 +29,9 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
 
     /// <summary>The next wave has to wait, however late it is.</summary>
     protected virtual bool IsHeldBack => false;
+
+    /// <summary>The level has turned out to be damaged, and the player has been told.</summary>
+    bool isRefused;
 
     // A level that failed to load has no waves and must not pay, and a match ends on its own clock.
     bool CanWin =>
@@ -58,8 +64,13 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
 
     protected override void OnFrame()
     {
-        if (Constants.isGamePaused)
+        if (Constants.isGamePaused || isRefused)
             return;
+        if (!LoadJson.Current.IsLevelPlayable)
+        {
+            Refuse();
+            return;
+        }
         timeNext += Time.Delta;
         if (numberWave < WaveCount)
         {
@@ -86,8 +97,30 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
         {
             // Stopping here keeps a damaged level from being won and paid for.
             Log.Error($"Wave {numberWave + 1} names a path or an enemy that does not exist: {error.Message}");
-            Enabled = false;
+            Refuse();
         }
+    }
+
+    /// <summary>Stops the run, pays nothing, and leads back to where the level was chosen.</summary>
+    void Refuse()
+    {
+        isRefused = true;
+        Enabled = false;
+        // A match ends on its own clock.
+        if (Constants.isplayonline.Value == 1)
+            return;
+        RunFlow.Freeze();
+        DialogNoticeControl.show(UnplayableTitle, UnplayableMessage, LeaveUnplayable);
+    }
+
+    static void LeaveUnplayable()
+    {
+        Constants.ResetAll();
+        RunFlow.Resume();
+        // Time runs for the fade, but the fight stays over.
+        Constants.isGamePaused = true;
+        RunFlow.FadeTo(Constants.IsCampaign ? StringManager.SCENE_SELECTLEVEL : StringManager.SCENE_MENU);
+        RunFlow.PlayMenuMusic();
     }
 
     IEnumerator<Wait> WaitWin()

@@ -37,7 +37,7 @@ public sealed class PlaneDetailControl : Behaviour
     {
         var ship = Fleet.Selected;
         var (table, stats) = (Fleet.Table(ship), Fleet.Stats(ship));
-        var top = table.upgrade[^1];
+        var top = table.upgrade.RowAt(table.upgrade.Count - 1);
         body.Show(ship, Fleet.Level(ship));
         nametitle.Value = $"{table.name} Lv.{Fleet.Level(ship)}";
         txtdes.Value = table.des;

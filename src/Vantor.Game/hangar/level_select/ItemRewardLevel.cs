@@ -16,7 +16,7 @@ public sealed class ItemRewardLevel : Widget
     public void Show(int ship, int most)
     {
         imgIcon.Sprite = ShipBody.SpriteOf(ship, 1);
-        txtName.Value = LoadJsonUpgrade.Current.namePlane[ship - 1];
+        txtName.Value = LoadJsonUpgrade.Current.Plane(ship)?.name ?? "";
         txtNumber.SetNumber(most);
         SetActive(true);
     }

@@ -36,7 +36,7 @@ public sealed class LobbyController : SharedBehaviour<LobbyController>
     /// <summary>Takes the holiday gift.</summary>
     public void ClickReceiveVietNam()
     {
-        Constants.SetCrystal(Constants.GetCrystal() + HolidayCrystals);
+        Constants.SetCrystal(Saturating.Balance(Constants.GetCrystal(), HolidayCrystals));
         Constants.SetReceiveVietNam(1);
         CloseVietNam();
     }

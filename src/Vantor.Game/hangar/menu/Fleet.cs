@@ -25,7 +25,8 @@ public static class Fleet
 
     public static int Cards(int ship) => Constants.GetCardCollectPlane(ship - 1);
 
-    public static void AddCards(int ship, int count) => Constants.SetCardCollectPlane(ship - 1, Cards(ship) + count);
+    public static void AddCards(int ship, int count) =>
+        Constants.SetCardCollectPlane(ship - 1, Saturating.Balance(Cards(ship), count));
 
     /// <summary>The cards that unlock the ship or, once it is owned, raise its rank. Null at the top rank.</summary>
     public static int? CardsNeeded(int ship) =>
@@ -34,8 +35,7 @@ public static class Fleet
     /// <summary>The table's row for the ship's present level.</summary>
     public static Upgrade Stats(int ship)
     {
-        var rows = Table(ship).upgrade;
-        return rows[Math.Clamp(Level(ship), 1, rows.Count) - 1];
+        return Table(ship).upgrade.RowOfLevel(Level(ship));
     }
 
     /// <summary>The row for the ship's next level, or null at its top level.</summary>

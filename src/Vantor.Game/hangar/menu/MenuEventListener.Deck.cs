@@ -70,7 +70,7 @@ public sealed partial class MenuEventListener
         if (inStore)
             cardPrice.Show(null, InAppPurchaseController.instance?.textPhoenixPlane ?? "");
         else
-            cardPrice.Show("icons/cards", Ui.Grouped(table.rank[0].cardRequire));
+            cardPrice.Show("icons/cards", Ui.Grouped(table.rank.RowAt(0).cardRequire));
         crystalPrice.Show("icons/crystal", Ui.Grouped((int)table.cost_gems));
         listedPrice.Show(Wallet.IconOf(table.detail), Ui.Grouped((int)table.cost));
     }

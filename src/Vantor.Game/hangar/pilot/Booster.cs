@@ -24,21 +24,21 @@ public sealed record Booster(TypeUpgradeItem Type, string Name, Sprite Icon, str
             Level = Constants.levelMissile,
             StoreLevel = Constants.SetLevelMissile,
             Stock = Constants.GetRocket,
-            At = level => Describe(Tables.upgradeMissile.upgrade[level - 1]),
+            At = level => Describe(Tables.upgradeMissile.upgrade.RowAt(level - 1)),
         },
         new(TypeUpgradeItem.typeSupport, "GALACTIC CREW", "icons/crew", Fleet.ForGold)
         {
             Level = Constants.levelSupport,
             StoreLevel = Constants.SetLevelSupport,
             Stock = Constants.GetSupport,
-            At = level => Describe(Tables.upgradeSupport.upgrade[level - 1]),
+            At = level => Describe(Tables.upgradeSupport.upgrade.RowAt(level - 1)),
         },
         new(TypeUpgradeItem.typeShield, "SHIELD", "icons/shield", Fleet.ForCrystal)
         {
             Level = Constants.levelShield,
             StoreLevel = Constants.SetLevelShield,
             Stock = Constants.GetShield,
-            At = level => Describe(Tables.upgradeShield.upgrade[level - 1]),
+            At = level => Describe(Tables.upgradeShield.upgrade.RowAt(level - 1)),
         },
     ];
 

@@ -28,7 +28,7 @@ public sealed partial class UpgradeRankController : SharedBehaviour<UpgradeRankC
         var (ship, rank) = (Fleet.Selected, index + 1);
         var earned = Fleet.Owns(ship) && Fleet.Rank(ship) >= rank;
         listButtonTab.Selected = index;
-        txtContentRank.Value = Fleet.Table(ship).rank[rank].content;
+        txtContentRank.Value = Fleet.Table(ship).rank.RowAt(rank).content;
         imgSkillState.Sprite = earned ? "icons/glyphs/check" : "icons/lock";
         imgSkillState.Tint = earned ? Theme.Energy : Color.White;
     }

@@ -69,7 +69,10 @@ public sealed partial class FIRhelper : SharedBehaviour<FIRhelper>
 
     /// <summary>Uses one of today's video gifts. The caller checks that one is left.</summary>
     public void subCountShowGiftRcvCrystal() =>
-        Preferences.SetInt(VideosLeftKey, Preferences.GetInt(VideosLeftKey, countShowGiftRcvCrystal) - 1);
+        Preferences.SetInt(
+            VideosLeftKey,
+            Math.Max(0, Saturating.Add(Preferences.GetInt(VideosLeftKey, countShowGiftRcvCrystal), -1))
+        );
 
     /// <summary>Hands the ad mediation a network order such as "0,1,2", up to the first entry that is no number.</summary>
     public void initStepSHowAds(string step)

@@ -123,7 +123,7 @@ public sealed partial class SocialController
         if (Constants.countSpin != Constants.FreeSpin && timeCountNowSpin > TIME_SPIN)
         {
             timeCountNowSpin = 0;
-            Constants.SetCountSpin(++Constants.countSpin);
+            Constants.SetCountSpin(Constants.countSpin = Saturating.Add(Constants.countSpin, 1));
             hangar?.UpdateTextSpin();
             SpinWheel.instance?.UpdateText();
         }

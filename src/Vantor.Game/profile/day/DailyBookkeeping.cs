@@ -27,7 +27,7 @@ public sealed partial class DailyBookkeeping : Singleton<DailyBookkeeping>
     {
         if (DateTimeUtil.GetCurrentTime().Date <= LastQuit.Date)
             return;
-        Constants.SetShowEnoughItem(Constants.GetShowEnoughItem() - NoticesForgottenDaily);
+        Constants.SetShowEnoughItem(Saturating.Add(Constants.GetShowEnoughItem(), -NoticesForgottenDaily));
         Constants.SetReceiveCard1(0);
         Constants.SetReceiveCard2(0);
         Constants.SetWatchEnergy(0);
@@ -35,7 +35,7 @@ public sealed partial class DailyBookkeeping : Singleton<DailyBookkeeping>
         Constants.SetWatchCrystal(0);
         var spins = Constants.GetCountSpin();
         var turns = spins == Constants.FreeSpin ? 1 : spins;
-        Constants.SetCountSpin(turns + 1);
+        Constants.SetCountSpin(Saturating.Add(turns, 1));
         Constants.ResetInviteReward();
         Constants.ResetShare();
     }

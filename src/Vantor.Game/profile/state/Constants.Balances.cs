@@ -1,6 +1,7 @@
 namespace Vantor.Game.Profile;
 
-// Working copies of the stored balances, stocks and item levels. Add changes the copy, without a bound; Save stores it.
+// Working copies of the stored balances, stocks and item levels. Add changes the copy, which stays between 0 and the
+// largest integer whatever is added or taken; Save stores it.
 public static partial class Constants
 {
     public static readonly SecuredInt lastCoin = new(0);
@@ -19,13 +20,16 @@ public static partial class Constants
     /// <summary>During a run, gold is also the moment at which a kill streak pays its bonus.</summary>
     public static void AddCoin(int coin)
     {
-        lastCoin.Value += coin;
+        Credit(lastCoin, coin);
         UITextControl.instance?.CheckHitReward();
     }
 
-    public static void AddCrystal(int crystal) => lastCrystal.Value += crystal;
+    public static void AddCrystal(int crystal) => Credit(lastCrystal, crystal);
 
-    public static void AddEnergy(int energy) => energyToPlay.Value += energy;
+    public static void AddEnergy(int energy) => Credit(energyToPlay, energy);
+
+    /// <summary>Adds a signed amount to a working balance or stock, and returns what it holds now.</summary>
+    public static int Credit(SecuredInt balance, long amount) => balance.Value = Saturating.Balance(balance, amount);
 
     public static void SaveCoin() => SetGold(lastCoin);
 
@@ -44,13 +48,14 @@ public static partial class Constants
     }
 
     /// <summary>Replaces the three balances, both the working copies and the stored ones.</summary>
+    /// <remarks>The copies take the values as the stored entries hold them, so an old profile's overdraft reads as 0.</remarks>
     public static void StoreBalances(int gold, int crystal, int energy)
     {
-        lastCoin.Value = gold;
-        lastCrystal.Value = crystal;
-        energyToPlay.Value = energy;
-        SaveCoin();
-        SaveCrystal();
-        SaveEnergy();
+        SetGold(gold);
+        SetCrystal(crystal);
+        SetEnergy(energy);
+        lastCoin.Value = GetGold();
+        lastCrystal.Value = GetCrystal();
+        energyToPlay.Value = GetEnergy();
     }
 }

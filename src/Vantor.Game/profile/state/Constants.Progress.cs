@@ -21,7 +21,7 @@ public static partial class Constants
 
     public static void AddScore(int score)
     {
-        lastscore.Value += score;
+        lastscore.Value = Saturating.Add(lastscore, score);
         UITextControl.instance?.ShowScore(lastscore);
         if (isplayonline.Value == 1)
             PlayonlineControl.ReportScore(lastscore);
@@ -42,7 +42,7 @@ public static partial class Constants
         if (lastscore.Value > GetHighScore(levelIndex))
             SetHighScore(levelIndex, lastscore);
 
-        var total = Enumerable.Range(0, LevelCount).Sum(GetHighScore);
+        var total = Enumerable.Range(0, LevelCount).SaturatingSum(GetHighScore);
         Log.Info($"online SaveHighScore1={total}");
         Log.Info($"online SaveHighScore1={GetTotalHighScore()}");
         if (total <= GetTotalHighScore())
@@ -84,11 +84,11 @@ public static partial class Constants
     {
         if (Preferences.GetInt(ClaimKey(id)) != 0)
             return null;
-        var progress = Math.Min(GetAchievementProcess(id - 1) + amount, require);
+        var progress = Math.Min(Saturating.Add(GetAchievementProcess(id - 1), amount), require);
         SetAchievementProcess(id - 1, progress);
         if (progress == require)
             Preferences.SetInt(ClaimKey(id), 1);
-        return progress * 100 / (float)require;
+        return progress * 100f / require;
     }
 
     static void SubmitHighScore(PlayGameServiceManager services, int total)

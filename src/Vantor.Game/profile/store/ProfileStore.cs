@@ -44,6 +44,7 @@ public sealed class ProfileManager : ProfileStore<DataEncryption, SettingProfile
     {
         settingProfile = new SettingProfile(DataEncryption);
         settingProfile.ConfineToTables();
+        settingProfile.ConfineBalances();
     }
 }
 

@@ -29,4 +29,21 @@ public sealed class SettingProfile(DataEncryption dataEncryption)
         Array.ForEach(levelTierPlane, rank => rank.Confine(0, TopRank));
         Array.ForEach([levelMissile, levelSupport, levelShield], level => level.Confine(1, Booster.MaxLevel));
     }
+
+    /// <summary>Keeps the balances, stocks and cards from reading below 0, whatever was stored or restored.</summary>
+    public void ConfineBalances()
+    {
+        IntProfileData[] balances =
+        [
+            goldEncryption,
+            crystalEncryption,
+            energyEncryption,
+            rocketEncryption,
+            shieldEncryption,
+            supportEncryption,
+            .. cardCollectPlane,
+        ];
+        Array.ForEach(balances, balance => balance.Confine(0, int.MaxValue));
+        countSpinWheel.Confine(Constants.FreeSpin, int.MaxValue);
+    }
 }

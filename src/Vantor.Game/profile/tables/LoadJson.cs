@@ -7,6 +7,10 @@ namespace Vantor.Game.Profile;
 public sealed partial class LoadJson : SharedBehaviour<LoadJson>
 {
     const string DefaultFolder = "Json";
+
+    // More than any level holds, so that a damaged file cannot stall a run
+    const int MostWaves = 500;
+    const int MostInAWave = 100;
     const string VietnameseFolder = "Json_vn";
 
     /// <summary>The folder of the tables that have a Vietnamese edition.</summary>
@@ -32,6 +36,12 @@ public sealed partial class LoadJson : SharedBehaviour<LoadJson>
     public List<int> attackList = [];
     public List<int> defendList = [];
     public List<float> fireRateList = [];
+
+    /// <summary>The last level file read has waves to play, and the enemy stats have rows.</summary>
+    public bool IsLevelPlayable => levelWaves > 0 && healthList.Count > 0;
+
+    /// <summary>The waves of the last level file read, or 0 when it failed.</summary>
+    int levelWaves;
 
     public void LoadJsonPathData()
     {
@@ -89,16 +99,33 @@ public sealed partial class LoadJson : SharedBehaviour<LoadJson>
 
     void LoadOldFormat(string path)
     {
-        var waves = GameJson.LoadInto(ref level, path) ? level.wave : [];
+        var waves = GameJson.LoadInto(ref level, path) ? Bounded(level.wave, path) : [];
         pathList = waves.ConvertAll(wave => wave.path);
         enemyTypeList = waves.ConvertAll(wave => wave.enemyType);
-        quantityList = waves.ConvertAll(wave => wave.quantity);
-        Constants.currentTotalEnemy.Value = quantityList.Sum();
+        quantityList = waves.ConvertAll(wave => Math.Clamp(wave.quantity, 0, MostInAWave));
+        if (!quantityList.SequenceEqual(waves.Select(wave => wave.quantity)))
+            Log.Error($"{path} sends more than {MostInAWave} enemies in a wave, or fewer than none.");
+        Constants.currentTotalEnemy.Value = quantityList.SaturatingSum();
+        levelWaves = waves.Count;
+    }
+
+    static List<T> Bounded<T>(List<T> waves, string path)
+    {
+        if (waves.Count <= MostWaves)
+            return waves;
+        Log.Error($"{path} has more than {MostWaves} waves.");
+        return waves[..MostWaves];
     }
 
     void LoadNewFormat(string path)
     {
-        var waves = GameJson.LoadInto(ref levelNew, path) ? levelNew.wave : [];
-        Constants.currentTotalEnemy.Value = waves.Sum(wave => wave.enemyList.Count);
+        var waves = GameJson.LoadInto(ref levelNew, path) ? levelNew.wave = Bounded(levelNew.wave, path) : [];
+        foreach (var wave in waves.Where(wave => wave.enemyList.Count > MostInAWave))
+        {
+            Log.Error($"{path} places more than {MostInAWave} enemies in wave {wave.waveNumber}.");
+            wave.enemyList = wave.enemyList[..MostInAWave];
+        }
+        levelWaves = waves.Count;
+        Constants.currentTotalEnemy.Value = waves.SaturatingSum(wave => wave.enemyList.Count);
     }
 }

@@ -23,19 +23,19 @@ public sealed class LoadJsonUpgrade : SharedBehaviour<LoadJsonUpgrade>
     /// <summary>A ship's highest level.</summary>
     public int NumberUpgradePlane(int currentPlaneSelect) => Plane(currentPlaneSelect)?.upgrade.Count ?? 0;
 
-    public int GetCardRequireByPlane(int levelRank) => CurrentPlane?.rank[levelRank].cardRequire ?? 0;
+    public int GetCardRequireByPlane(int levelRank) => CurrentPlane?.rank.RowAt(levelRank).cardRequire ?? 0;
 
     public List<UpgradeRank> GetRankContent() => CurrentPlane?.rank ?? [];
 
     public List<int> GetListStageFindCard() => [.. CurrentPlane?.stageFindCard ?? []];
 
-    public int GetEnergyPlaneByLevel(int level) => CurrentPlane?.upgrade[level - 1].energy ?? 0;
+    public int GetEnergyPlaneByLevel(int level) => CurrentPlane?.upgrade.RowAt(level - 1).energy ?? 0;
 
     public int GetAttackPlaneByLevel(int level) => GetAttackofPlaneByLevel(Constants.currentPlane, level);
 
-    public int GetDefendPlaneByLevel(int level) => CurrentPlane?.upgrade[level - 1].defend ?? 0;
+    public int GetDefendPlaneByLevel(int level) => CurrentPlane?.upgrade.RowAt(level - 1).defend ?? 0;
 
-    public int GetAttackofPlaneByLevel(int plane, int level) => Plane(plane)?.upgrade[level - 1].attack ?? 0;
+    public int GetAttackofPlaneByLevel(int plane, int level) => Plane(plane)?.upgrade.RowAt(level - 1).attack ?? 0;
 
     protected override void OnWake() => ClaimPersistent();
 

@@ -8,11 +8,11 @@ public sealed partial class LoadJsonUpgradeItem : SharedBehaviour<LoadJsonUpgrad
     public UpgradeShield upgradeShield = new();
 
     /// <summary>The row of the missile's present level.</summary>
-    public Missile MissileRow => RowOf(upgradeMissile.upgrade, Constants.levelMissile);
+    public Missile MissileRow => upgradeMissile.upgrade.RowOfLevel(Constants.levelMissile);
 
-    public Support SupportRow => RowOf(upgradeSupport.upgrade, Constants.levelSupport);
+    public Support SupportRow => upgradeSupport.upgrade.RowOfLevel(Constants.levelSupport);
 
-    public Shield ShieldRow => RowOf(upgradeShield.upgrade, Constants.levelShield);
+    public Shield ShieldRow => upgradeShield.upgrade.RowOfLevel(Constants.levelShield);
 
     protected override void OnWake()
     {
@@ -32,7 +32,4 @@ public sealed partial class LoadJsonUpgradeItem : SharedBehaviour<LoadJsonUpgrad
     void LoadUpgradeShield() => GameJson.LoadInto(ref upgradeShield, "Json/Item/ItemShield");
 
     void LoadUpgradeSupport() => GameJson.LoadInto(ref upgradeSupport, "Json/Item/ItemSupport");
-
-    // A level beyond the table reads its last row.
-    static T RowOf<T>(List<T> rows, int level) => rows[Math.Clamp(level, 1, rows.Count) - 1];
 }

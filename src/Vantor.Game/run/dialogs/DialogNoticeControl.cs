@@ -18,15 +18,22 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
 
     onChooseLogin? _cb;
 
+    /// <summary>What the notice's closing leads to.</summary>
+    Action? closed;
+
     public delegate void onChooseLogin(int type);
 
     public static DialogNoticeControl? Instance => instance;
 
-    public static void show(string title, string msg)
+    /// <param name="closed">Called when the player closes the notice, however it is closed.</param>
+    public static void show(string title, string msg, Action? closed = null)
     {
         if (Instance is not { } dialog)
+        {
+            closed?.Invoke();
             return;
-        (dialog.txttitle.Value, dialog.txtmessage.Value) = (title, msg);
+        }
+        (dialog.txttitle.Value, dialog.txtmessage.Value, dialog.closed) = (title, msg, closed);
         dialog.dia.Open();
     }
 
@@ -39,7 +46,15 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
     }
 
     /// <summary>Closes the notice for 0, and the login choice for anything else.</summary>
-    public void closeDia(int type) => (type == NoticeDialog ? dia : diachoose).Close();
+    public void closeDia(int type)
+    {
+        (type == NoticeDialog ? dia : diachoose).Close();
+        if (type == NoticeDialog && closed is { } then)
+        {
+            closed = null;
+            then();
+        }
+    }
 
     public void onChooselogin(int type)
     {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vantor.Game.Run;
 
 /// <summary>Reads a language table and applies it to the words of <see cref="StringLanguage"/>.</summary>
@@ -12,19 +10,14 @@ public sealed class LoadJsonLanguage : SharedBehaviour<LoadJsonLanguage>
 
     public void LoadJsonDataLanguage(string locationName)
     {
-        try
+        if (!GameJson.LoadInto(ref language, $"Json/{locationName}"))
         {
-            var json =
-                Assets.Text($"Json/{locationName}") ?? throw new FileNotFoundException($"No table {locationName}.");
-            language = GameJson.Parse<ListLanguage>(json);
-            Log.Info($"success:{language.listLanguage.Count}");
-            foreach (var entry in language.listLanguage)
-                StringLanguage.Current.Replace(entry.name, entry.content);
+            Log.Error($"fail {locationName} did not load");
+            return;
         }
-        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
-        {
-            Log.Error($"fail {error.Message}");
-        }
+        Log.Info($"success:{language.listLanguage.Count}");
+        foreach (var entry in language.listLanguage)
+            StringLanguage.Current.Replace(entry.name, entry.content);
     }
 
     protected override void OnWake()

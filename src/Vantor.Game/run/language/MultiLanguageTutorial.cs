@@ -10,8 +10,9 @@ public sealed class MultiLanguageTutorial : Behaviour
 {
     const int EndlessText = 18;
 
+    // A table that fails to load leaves every text in English.
     static readonly Lazy<TranslationTable> table = new(() =>
-        GameJson.Parse<TranslationTable>(Assets.Text("Json/Translations") ?? "{}")
+        GameJson.LoadTable<TranslationTable>("Json/Translations") ?? []
     );
 
     /// <summary>The text's number in the table "Translations".</summary>

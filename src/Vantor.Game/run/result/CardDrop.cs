@@ -7,8 +7,15 @@ public readonly record struct CardDrop(int Ship, int Count)
     public const int HighestRoll = 100;
     const int MostCandidates = 4;
 
-    public static CardDrop Draw(StageDrop stage) =>
-        new(ShipFor(stage.dropCard, Chance.Range(0, HighestRoll + 1)), Chance.Range(stage.easyMin, stage.easyMax + 1));
+    /// <summary>More cards than a drop gives on any level, so a damaged table cannot flood the profile.</summary>
+    const int MostCards = 1000;
+
+    public static CardDrop Draw(StageDrop stage)
+    {
+        var least = Math.Clamp(stage.easyMin, 0, MostCards);
+        var most = Math.Clamp(stage.easyMax, least, MostCards);
+        return new(ShipFor(stage.dropCard, Chance.Range(0, HighestRoll + 1)), Chance.Range(least, most + 1));
+    }
 
     /// <summary>As <see cref="IndexReaching"/>, but a stage that lists too many ships drops the first ship's cards.</summary>
     public static int ShipFor(IReadOnlyList<int> rates, int roll) =>

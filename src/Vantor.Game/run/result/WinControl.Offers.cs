@@ -60,7 +60,7 @@ public sealed partial class WinControl
 
     static void ShowInterstitial()
     {
-        var results = Preferences.GetInt(ResultsSinceAdKey) + 1;
+        var results = Saturating.Add(Preferences.GetInt(ResultsSinceAdKey), 1);
         if (
             FIRhelper.Instance is { } remote
             && Constants.levelLose >= remote.levelShowAds

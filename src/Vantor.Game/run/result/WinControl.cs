@@ -86,7 +86,7 @@ public sealed partial class WinControl(bool won) : SharedBehaviour<WinControl>
 
     void ShowDropCard()
     {
-        drop = CardDrop.Draw(LoadJson.Current.dropCard.stageList[Level - 1]);
+        drop = CardDrop.Draw(LoadJson.Current.dropCard.stageList.RowAt(Level - 1));
         drop.Grant();
         card.Show(drop, CountDelay + CountSeconds / 2);
     }

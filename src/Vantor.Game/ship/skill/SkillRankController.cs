@@ -66,7 +66,7 @@ public sealed partial class SkillRankController : SharedBehaviour<SkillRankContr
     {
         if (levelRank <= 0 || LoadJsonUpgrade.Current.CurrentPlane is not { } plane)
             return;
-        row = plane.rank[levelRank];
+        row = plane.rank.RowAt(levelRank);
         typeSkill = KindOf(Constants.currentPlane);
         extraGold = typeSkill == SkillKind.ExtraGold ? row.value : 0;
         hpSteal = typeSkill == SkillKind.HpSteal ? row.value : 0;

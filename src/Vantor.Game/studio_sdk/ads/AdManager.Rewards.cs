@@ -32,7 +32,7 @@ public sealed partial class AdManager
                 Constants.SaveEnergy();
                 break;
             case RewardedAdsType.SPIN:
-                Constants.SetCountSpin(++Constants.countSpin);
+                Constants.SetCountSpin(Constants.countSpin = Saturating.Add(Constants.countSpin, 1));
                 SpinWheel.instance?.UpdateText();
                 break;
         }
