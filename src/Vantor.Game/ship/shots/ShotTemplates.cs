@@ -63,13 +63,13 @@ public static class ShotTemplates
                 Fx.Glow(Theme.Blue.WithAlpha(0.5f), 1.5f).At(0, 0.16f)
             );
 
-    static SceneObject Plain(string sprite, Behaviour look, float size = 1) =>
+    internal static SceneObject Plain(string sprite, Behaviour look, float size = 1) =>
         Shot(sprite, ListTag.TAG_DANTA, body => new BulletController(body, size), look);
 
-    static SceneObject Wing(string sprite) =>
+    internal static SceneObject Wing(string sprite) =>
         Shot(sprite, ListTag.TAG_DANTA2, body => new BulletController(body), new Dan4Controller());
 
-    static SceneObject Shell(string sprite, Func<Body, Behaviour> flight) =>
+    internal static SceneObject Shell(string sprite, Func<Body, Behaviour> flight) =>
         Shot(sprite, ListTag.TAG_DANTA, flight, new Dan4Controller());
 
     static SceneObject PhoenixChild()
