@@ -1,88 +1,91 @@
-using System.Numerics;
-using System.Reflection;
-using System.Text;
 using Vantor.Engine;
+using Vantor.Game.Profile;
 using Vantor.Game.Ship;
 
 namespace Vantor.Game.Tests.Ship;
 
 public sealed class ShipDefinitionTests : GameTest
 {
-    public static TheoryData<int> AllShips => [.. Enumerable.Range(1, 12)];
+    static readonly string[] folders = ["Json", "Json_vn"];
+
+    public static TheoryData<int> AllShips => [.. Enumerable.Range(1, Constants.ShipCount)];
+
+    [Fact]
+    public void TheShipsAreNumberedInOrder() =>
+        Assert.Equal(Enumerable.Range(1, Constants.ShipCount), ShipDefinitions.All.Select(ship => ship.Number));
 
     [Theory]
     [MemberData(nameof(AllShips))]
-    public void EveryShipIsDefinedAsTheOldTablesHadIt(int ship)
+    public void EveryShipIsArmedAndDrawnWhole(int number)
     {
-        var definition = ShipDefinitions.Of(ship);
-        Assert.Equal(ship, definition.Number);
-        Assert.Equal(Dump(ShipGuns.Of(ship)), Dump(definition.Guns));
-        Assert.Equal(Dump(WingGuns.Of(ship)), Dump(definition.WingGuns));
-        Assert.Equal(ShipGuns.TimingOf(ship), definition.Timing);
-        Assert.Equal(Ships.ShotColor(ship), definition.ShotColor);
-        Assert.Equal(SkillRankController.KindOf(ship), definition.Skill);
-        var engines = (Array)typeof(ShipBody).GetField("engines", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
-        Assert.Equal(Fields((Array)engines.GetValue(ship - 1)!), string.Join(";", definition.Engines.Select(e => $"{e.X},{e.Y},{e.FromTier}")));
+        var ship = ShipDefinitions.Of(number);
+        // The rules that fire beams in place of volleys know these two ships by number.
+        Assert.Equal(number == Ships.Angel, ship.Guns.Volleys.Length == 0);
+        Assert.Equal(number == Ships.ThunderStorm, ship.WingGuns.Volleys.Length == 0);
+        foreach (var armament in (Armament[])[ship.Guns, ship.WingGuns])
+        {
+            Assert.Equal([.. armament.Volleys.OrderBy(volley => volley.FromLevel)], armament.Volleys);
+            if (armament.Volleys.Length > 0)
+                Assert.NotNull(armament.VolleyAt(1));
+            Assert.All(
+                armament.Volleys,
+                volley =>
+                {
+                    Assert.InRange(volley.FromLevel, 0, Ships.MaxLevel);
+                    Assert.InRange(volley.Shots.Length, 1, Guns.LargestVolley);
+                    var points = volley.Points ?? armament.Points;
+                    Assert.All(volley.Shots, shot => Assert.InRange(shot.Point, 0, points.Length - 1));
+                }
+            );
+        }
+        Assert.NotEmpty(ship.Engines);
+        Assert.All(ship.Engines, engine => Assert.InRange(engine.FromTier, 1, 3));
+        for (var tier = 1; tier <= 3; tier++)
+            Assert.True(Art.Has($"ships/ship-{number:00}-{tier}"));
+        Assert.True(Art.Has($"field/wings/wing-{number:00}"));
     }
 
     [Fact]
-    public void EveryShotIsMadeAsTheOldTableMadeIt()
+    public void EveryShotPoolHasOneTemplateWithItsArt()
     {
-        foreach (var pool in Enum.GetValues<ShotPool>())
-        {
-            if (ShipDefinitions.BuildShot(pool) is { } shot)
-                Assert.Equal(Dump(ShotTemplates.Build(pool)), Dump(shot));
-        }
-        Assert.Equal(Dump(new Armament(FirePoints.BeamPoints)), Dump(new Armament(ShipDefinitions.BeamPoints)));
-        for (var level = -1; level <= 10; level++)
-            Assert.Equal(ShipGuns.BeamsAt(level), ShipDefinitions.BeamsAt(level));
-    }
-
-    static string Fields(Array engines) =>
-        string.Join(
-            ";",
-            engines.Cast<object>().Select(engine =>
-                string.Join(",", new[] { "X", "Y", "FromTier" }.Select(name => engine.GetType().GetProperty(name)!.GetValue(engine)))
-            )
+        var brought = ShipDefinitions.All.SelectMany(ship => ship.Shots).Select(shot => shot.Pool).ToList();
+        Assert.Equal(brought.Distinct().Count(), brought.Count);
+        Assert.All(
+            Enum.GetValues<ShotPool>(),
+            pool => Assert.True(Art.Has(ShotTemplates.SpriteOf(pool).Name), $"{pool} has no picture")
         );
-
-    static string Dump(Armament armament)
-    {
-        var text = new StringBuilder(Points(armament.Points));
-        foreach (var volley in armament.Volleys)
-        {
-            text.Append($"\n{volley.FromLevel} [{(volley.Points is { } points ? Points(points) : "")}]");
-            foreach (var shot in volley.Shots)
-                text.Append($" {shot.Pool}@{shot.Point}/{shot.Turned}/{shot.Scale}");
-        }
-        return text.ToString();
     }
 
-    static string Points(Muzzle[] points) => string.Join(" ", points.Select(point => point.ToString()));
-
-    static string Dump(SceneObject template)
+    /// <summary>Each skill reads its own fields of the rank rows from C upward, so those must be there to read.</summary>
+    [Theory]
+    [MemberData(nameof(AllShips))]
+    public void EveryShipsTablesHoldWhatItsSkillReads(int number)
     {
-        var text = new StringBuilder();
-        foreach (var node in template.Tree())
+        var skill = ShipDefinitions.Of(number).Skill;
+        foreach (var folder in folders)
         {
-            text.Append($"{node.Name}|{node.Tag}|{node.LocalPosition}|{node.Scale}|{node.ActiveSelf}\n");
-            foreach (var behaviour in node.GetAllInTree<Behaviour>().Where(b => b.Owner == node))
-            {
-                text.Append($"  {behaviour.GetType().Name}");
-                for (var type = behaviour.GetType(); type is not null && type != typeof(Behaviour); type = type.BaseType)
+            var table = Assert.IsType<PlaneInfo>(GameJson.LoadTable<PlaneInfo>($"{folder}/Plane/Plane{number}"));
+            Assert.Equal(Ships.MaxLevel, table.upgrade.Count);
+            Assert.Equal(5, table.rank.Count);
+            Assert.All(
+                table.rank.Skip(1),
+                row =>
                 {
-                    foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly))
-                    {
-                        var value = field.GetValue(behaviour);
-                        if (value is float or int or bool or string or Vector2 or Color or Enum)
-                            text.Append($" {field.Name}={value}");
-                        else if (value is Sprite sprite)
-                            text.Append($" {field.Name}={sprite.Name}");
-                    }
+                    if (skill is not (SkillKind.ExtraGold or SkillKind.HpSteal))
+                        Assert.True(row.cooldown > 0, $"{folder} ship {number}: no cooldown");
+                    if (skill is SkillKind.AttackSpeed or SkillKind.DestroyField or SkillKind.NoDamage)
+                        Assert.True(row.time > 0, $"{folder} ship {number}: no time");
+                    if (skill is SkillKind.Rockets or SkillKind.DestroyField)
+                        Assert.True(
+                            row.value >= 1 && row.value == MathF.Floor(row.value),
+                            $"{folder} ship {number}: {row.value}"
+                        );
+                    else if (skill == SkillKind.RestoreHp)
+                        Assert.InRange(row.value, float.Epsilon, 1);
+                    else if (skill != SkillKind.NoDamage)
+                        Assert.True(row.value > 0, $"{folder} ship {number}: no value");
                 }
-                text.Append('\n');
-            }
+            );
         }
-        return text.ToString();
     }
 }

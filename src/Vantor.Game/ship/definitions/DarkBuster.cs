@@ -18,11 +18,15 @@ public static partial class ShipDefinitions
             Number = 12,
             Skill = SkillKind.DestroyField,
             Timing = new(0.2f, 7.5f, "sfx/shot-2") { BurstInterval = 0.4f },
-            // csharpier-ignore
-            Guns = new(fireBullet12,
+            Guns = new(
+                fireBullet12,
                 From(0, Fanned(bullet12_1, 0)),
                 From(3, Fanned(bullet12_1, 1, 2)),
-                From(Timing.BurstLevel, Fanned(bullet12_3, 0)) with { Points = Phoenix.fireBullet11 }),
+                From(Timing.BurstLevel, Fanned(bullet12_3, 0)) with
+                {
+                    Points = Phoenix.fireBullet11,
+                }
+            ),
             WingGuns = new(shellPoints, From(0, Fanned(bullet12_1, 3)), From(5, Fanned(bullet12_2, 3))),
             ShotColor = Color.Hex(0x8CFFD0),
             Engines = [new(0, 96)],

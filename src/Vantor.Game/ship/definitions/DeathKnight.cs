@@ -20,17 +20,31 @@ public static partial class ShipDefinitions
             Number = 10,
             Skill = SkillKind.HpSteal,
             Timing = new(0.2f, 7.5f, "sfx/shot-4"),
-            // csharpier-ignore
-            Guns = new(fireBullet10,
+            Guns = new(
+                fireBullet10,
                 From(1, Straight(bullet10_2, 2, 3)),
                 From(2, Straight(bullet10_2, 0, 1), Straight(bullet10_1, 2, 3)),
                 From(4, Straight(bullet10_1, 0, 1), Straight(bullet10_2, 2, 3), Fanned(bulletSP2, 8)),
-                From(7, Fanned(bulletSP10_2, 0, 1), Fanned(bullet10_2, 2, 3), Fanned(bullet4, 4, 5), Fanned(bullet10_1, 6, 7), Fanned(bulletSP2, 8))),
-            // csharpier-ignore
-            WingGuns = new(posAtt,
+                From(
+                    7,
+                    Fanned(bulletSP10_2, 0, 1),
+                    Fanned(bullet10_2, 2, 3),
+                    Fanned(bullet4, 4, 5),
+                    Fanned(bullet10_1, 6, 7),
+                    Fanned(bulletSP2, 8)
+                )
+            ),
+            WingGuns = new(
+                posAtt,
                 From(0, Straight(bulletSP10_1, Hull)),
                 From(4, Fanned(bulletSP10_1, 0), Sized(0.8f, Fanned(bulletSP10_2, 3, 4))),
-                From(7, Fanned(bulletSP10_1, 0), Sized(0.8f, Fanned(bulletSP10_2, 3, 4)), Sized(0.7f, Fanned(bulletSP2, 5)))),
+                From(
+                    7,
+                    Fanned(bulletSP10_1, 0),
+                    Sized(0.8f, Fanned(bulletSP10_2, 3, 4)),
+                    Sized(0.7f, Fanned(bulletSP2, 5))
+                )
+            ),
             ShotColor = Color.Hex(0x8FE8FF),
             Engines = [new(21, 97)],
             Shots =

@@ -20,11 +20,23 @@ public static partial class ShipDefinitions
             Number = 4,
             Skill = SkillKind.Rockets,
             Timing = new(0.2f, 6.5f, "sfx/shot-4"),
-            // csharpier-ignore
-            Guns = new(fireBullet4,
+            Guns = new(
+                fireBullet4,
                 From(0, Straight(bullet4, 0), Sized(posScaleBullet31, Straight(bullet4, 1, 2))),
-                From(3, Straight(bullet4, 0), Sized(posScaleBullet31, Straight(bullet4, 1, 2)), Straight(bullet4, 3, 4)),
-                From(6, Fanned(bullet4, 0), Sized(posScaleBullet31, Fanned(bullet4, 1, 2)), Fanned(bulletSP10_1, 3, 4), Fanned(bullet4, 5, 6))),
+                From(
+                    3,
+                    Straight(bullet4, 0),
+                    Sized(posScaleBullet31, Straight(bullet4, 1, 2)),
+                    Straight(bullet4, 3, 4)
+                ),
+                From(
+                    6,
+                    Fanned(bullet4, 0),
+                    Sized(posScaleBullet31, Fanned(bullet4, 1, 2)),
+                    Fanned(bulletSP10_1, 3, 4),
+                    Fanned(bullet4, 5, 6)
+                )
+            ),
             WingGuns = Trident(bulletSP4),
             ShotColor = Color.Hex(0xA6F06A),
             Engines = [new(15, 107)],

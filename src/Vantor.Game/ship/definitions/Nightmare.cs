@@ -18,11 +18,12 @@ public static partial class ShipDefinitions
             Number = 5,
             Skill = SkillKind.AttackSpeed,
             Timing = new(0.23f, 7.5f, "sfx/shot-2"),
-            // csharpier-ignore
-            Guns = new(fireBullet5,
+            Guns = new(
+                fireBullet5,
                 From(0, Straight(bullet5, 0, 1)),
                 From(3, Straight(bullet5, 0, 1, 2, 3)),
-                From(6, Straight(bullet5, 0, 1, 2, 3, 4, 5))),
+                From(6, Straight(bullet5, 0, 1, 2, 3, 4, 5))
+            ),
             WingGuns = Trident(bulletSP5),
             ShotColor = Color.Hex(0xA98CFF),
             Engines = [new(17, 88)],

@@ -21,15 +21,17 @@ public static partial class ShipDefinitions
             Number = 11,
             Skill = SkillKind.HpSteal,
             Timing = new(0.2f, 7.5f, "sfx/shot-3") { BurstInterval = 0.7f },
-            // csharpier-ignore
-            Guns = new(fireBullet11,
+            Guns = new(
+                fireBullet11,
                 From(0, Fanned(bullet11_1, 0)),
                 From(3, Fanned(bullet11_2, 0)),
-                From(Timing.BurstLevel, Fanned(bullet11_3, 1))),
-            // csharpier-ignore
-            WingGuns = new(shellPoints,
+                From(Timing.BurstLevel, Fanned(bullet11_3, 1))
+            ),
+            WingGuns = new(
+                shellPoints,
                 From(0, Sized(0.7f, Fanned(bullet11_1, 3))),
-                From(5, Sized(0.7f, Fanned(bullet11_2, 3)))),
+                From(5, Sized(0.7f, Fanned(bullet11_2, 3)))
+            ),
             ShotColor = Color.Hex(0x6FDCFF),
             Engines = [new(17, 73)],
             Shots =

@@ -20,12 +20,13 @@ public static partial class ShipDefinitions
             Number = 2,
             Skill = SkillKind.ExtraGold,
             Timing = new(0.2f, 6.5f, "sfx/shot-3") { WingFactor = 2 },
-            // csharpier-ignore
-            Guns = new(fireBullet2,
+            Guns = new(
+                fireBullet2,
                 From(0, Fanned(bullet2, 0, 1)),
                 From(3, Fanned(bullet2, 0, 1, 2, 3)),
                 From(5, Fanned(bullet2, 0, 1), Fanned(bullet4, 2, 3), Fanned(bullet2, 4, 5)),
-                From(7, Fanned(bullet2, 0, 1), Fanned(bullet4, 2, 3), Fanned(bullet2, 4, 5, 6, 7, 8, 9))),
+                From(7, Fanned(bullet2, 0, 1), Fanned(bullet4, 2, 3), Fanned(bullet2, 4, 5, 6, 7, 8, 9))
+            ),
             WingGuns = new(posAtt, From(0, Straight(bulletSP2, Hull)), From(5, Straight(bulletSP2, 0, 3, 4))),
             ShotColor = Color.Hex(0x9FD8FF),
             Engines = [new(0, 107), new(32, 94, FromTier: 2)],

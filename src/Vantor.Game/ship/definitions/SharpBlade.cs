@@ -20,16 +20,29 @@ public static partial class ShipDefinitions
             Number = 3,
             Skill = SkillKind.ExtraGold,
             Timing = new(0.2f, 7, "sfx/shot-4"),
-            // csharpier-ignore
-            Guns = new(fireBullet3,
+            Guns = new(
+                fireBullet3,
                 From(0, Sickles(0)),
                 From(4, Sickles(0), Sickles(2)),
-                From(7, Sickles(0), Sickles(2), Sized(posScaleBullet31, Fanned(bullet7_2, 4)), Sized(posScaleBullet32, Fanned(bullet7_2, 5, 6)))),
-            // csharpier-ignore
-            WingGuns = new(posAtt,
+                From(
+                    7,
+                    Sickles(0),
+                    Sickles(2),
+                    Sized(posScaleBullet31, Fanned(bullet7_2, 4)),
+                    Sized(posScaleBullet32, Fanned(bullet7_2, 5, 6))
+                )
+            ),
+            WingGuns = new(
+                posAtt,
                 From(0, Straight(bulletSP3_1, Hull)),
                 From(4, Sized(0.8f, Fanned(bulletSP3_1, 0)), Sized(0.5f, Fanned(bulletSP3_2, 3, 4))),
-                From(7, Sized(0.8f, Fanned(bulletSP3_1, 0)), Sized(0.5f, Fanned(bulletSP3_1, 3, 4)), Sized(0.8f, Fanned(bulletSP3_2, 5)))),
+                From(
+                    7,
+                    Sized(0.8f, Fanned(bulletSP3_1, 0)),
+                    Sized(0.5f, Fanned(bulletSP3_1, 3, 4)),
+                    Sized(0.8f, Fanned(bulletSP3_2, 5))
+                )
+            ),
             ShotColor = Color.Hex(0x7DFFE6),
             Engines = [new(17, 99)],
             Shots =
@@ -42,6 +55,9 @@ public static partial class ShipDefinitions
 
         /// <summary>The curved shots from a pair of points, each bulging outward.</summary>
         static Shot[] Sickles(int right) =>
-            [.. Sized(posScaleBullet31, Fanned(bullet3, right)), .. Sized(posScaleBullet32, Fanned(bullet3, right + 1))];
+            [
+                .. Sized(posScaleBullet31, Fanned(bullet3, right)),
+                .. Sized(posScaleBullet32, Fanned(bullet3, right + 1)),
+            ];
     }
 }

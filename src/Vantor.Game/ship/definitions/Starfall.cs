@@ -20,11 +20,12 @@ public static partial class ShipDefinitions
             Number = 8,
             Skill = SkillKind.NoDamage,
             Timing = new(0.21f, 6, "sfx/shot"),
-            // csharpier-ignore
-            Guns = new(fireBullet8,
+            Guns = new(
+                fireBullet8,
                 From(0, Straight(bullet8, 0, 1)),
                 From(4, Fanned(bullet8, 0, 1, 2, 3)),
-                From(7, Fanned(bullet8, 0, 1, 2, 3), Fanned(bulletSP10_2, 4, 5), Fanned(bulletSP10_1, 6, 7))),
+                From(7, Fanned(bullet8, 0, 1, 2, 3), Fanned(bulletSP10_2, 4, 5), Fanned(bulletSP10_1, 6, 7))
+            ),
             WingGuns = new(posAtt, From(0, Fanned(bulletSP8, 0)), From(5, Fanned(bulletSP8, 0, 3, 4))),
             ShotColor = Color.Hex(0xB8D4FF),
             Engines = [new(0, 88)],

@@ -20,12 +20,13 @@ public static partial class ShipDefinitions
             Number = 1,
             Skill = SkillKind.AttackSpeed,
             Timing = new(0.2f, 7, "sfx/shot"),
-            // csharpier-ignore
-            Guns = new(fireBullet,
+            Guns = new(
+                fireBullet,
                 From(0, Straight(bullet1_1, 0)),
                 From(2, Straight(bullet1_1, 1, 2)),
                 From(3, Straight(bullet1_1, 1, 2), Straight(bullet1_2, 3, 6)),
-                From(6, Fanned(bullet1_1, 1, 2), Fanned(bullet1_2, 3, 4, 5, 6, 7, 8))),
+                From(6, Fanned(bullet1_1, 1, 2), Fanned(bullet1_2, 3, 4, 5, 6, 7, 8))
+            ),
             WingGuns = WingMuzzles.Trident(bulletSP1),
             ShotColor = Color.Hex(0x5CD6FF),
             Engines = [new(23, 103)],

@@ -20,11 +20,12 @@ public static partial class ShipDefinitions
             Number = 6,
             Skill = SkillKind.Rockets,
             Timing = new(0.35f, 6, "sfx/shot-2"),
-            // csharpier-ignore
-            Guns = new(fireBullet6,
+            Guns = new(
+                fireBullet6,
                 From(0, Straight(bullet6, 0)),
                 From(3, Fanned(bullet6, 0, 1, 2)),
-                From(6, Fanned(bullet6, 0, 1, 2, 3, 4), Fanned(bullet2, 5, 6))),
+                From(6, Fanned(bullet6, 0, 1, 2, 3, 4), Fanned(bullet2, 5, 6))
+            ),
             WingGuns = new(posAtt), // Beams alone.
             ShotColor = Color.Hex(0xFFE76A),
             Engines = [new(19, 103), new(63, 97, FromTier: 2)],

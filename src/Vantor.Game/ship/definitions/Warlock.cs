@@ -20,16 +20,23 @@ public static partial class ShipDefinitions
             Number = 7,
             Skill = SkillKind.RestoreHp,
             Timing = new(0.25f, 7.5f, "sfx/shot-2"),
-            // csharpier-ignore
-            Guns = new(fireBullet7,
+            Guns = new(
+                fireBullet7,
                 From(0, Straight(bullet7_1, 0, 1)),
                 From(3, Straight(bullet7_2, 0, 1), Straight(bullet7_1, 2, 3)),
-                From(6, Fanned(bullet7_2, 0, 1), Fanned(bullet7_1, 2, 3, 4, 5, 6, 7), Fanned(bullet7_2, 8, 9))),
-            // csharpier-ignore
-            WingGuns = new(posAtt,
+                From(6, Fanned(bullet7_2, 0, 1), Fanned(bullet7_1, 2, 3, 4, 5, 6, 7), Fanned(bullet7_2, 8, 9))
+            ),
+            WingGuns = new(
+                posAtt,
                 From(0, Fanned(bulletSP7, 0)),
                 From(4, Sized(0.8f, Fanned(bulletSP7, 0)), Sized(0.5f, Fanned(bulletSP7, 1, 2))),
-                From(7, Sized(0.8f, Fanned(bulletSP7, 0)), Sized(0.5f, Fanned(bulletSP7, 1, 2)), Sized(0.6f, Fanned(bulletSP7, 5)))),
+                From(
+                    7,
+                    Sized(0.8f, Fanned(bulletSP7, 0)),
+                    Sized(0.5f, Fanned(bulletSP7, 1, 2)),
+                    Sized(0.6f, Fanned(bulletSP7, 5))
+                )
+            ),
             ShotColor = Color.Hex(0x8CFFC0),
             Engines = [new(0, 101)],
             Shots =

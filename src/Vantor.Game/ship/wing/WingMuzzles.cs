@@ -22,5 +22,6 @@ public static class WingMuzzles
     public static readonly Muzzle[] shellPoints = [.. posAtt[..3], posAtt[0]];
 
     /// <summary>One shot from the nose, and from level 5 a fan of three.</summary>
-    public static Armament Trident(ShotPool pool) => new(posAtt, From(0, Fanned(pool, 0)), From(5, Fanned(pool, 0, 1, 2)));
+    public static Armament Trident(ShotPool pool) =>
+        new(posAtt, From(0, Fanned(pool, 0)), From(5, Fanned(pool, 0, 1, 2)));
 }
