@@ -14,14 +14,6 @@ static class OwnProcess
         return process.ExitCode == 0;
     }
 
-    /// <summary>Repeats the command line once for each share of the work, side by side, and returns all their lines.</summary>
-    /// <exception cref="DriveException">One of them failed.</exception>
-    public static string[] LinesOfShares(string shareOption, int shares) =>
-        [
-            .. SideBySide(Enumerable.Range(0, shares), shares, share => LinesOf(shareOption, $"{share}"))
-                .SelectMany(lines => lines),
-        ];
-
     /// <summary>Does work that starts processes, at most <paramref name="jobs"/> pieces at a time.</summary>
     /// <exception cref="DriveException">One of them failed.</exception>
     public static List<T> SideBySide<T>(IEnumerable<int> pieces, int jobs, Func<int, T> work)

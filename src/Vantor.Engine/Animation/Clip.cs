@@ -20,9 +20,6 @@ public sealed class Clip(string name, float seconds, bool loop = true)
     public Clip MoveY(SceneObject piece, params float[] keys) =>
         Animate(() => piece.LocalPosition.Y, y => piece.LocalPosition = piece.LocalPosition with { Y = y }, keys);
 
-    public Clip Rotate(SceneObject piece, params float[] keys) =>
-        Animate(() => piece.LocalRotation, degrees => piece.LocalRotation = degrees, keys);
-
     /// <summary>Turns at an even speed, a whole number of times in a looping clip.</summary>
     public Clip Spin(SceneObject piece, float turns = 1)
     {

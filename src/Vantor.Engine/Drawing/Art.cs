@@ -10,8 +10,6 @@ public static class Art
     static readonly Dictionary<string, Texture> pages = [];
     static readonly Dictionary<string, Sprite> sprites = ReadIndex();
 
-    public static IEnumerable<string> Names => sprites.Keys;
-
     public static bool Has(string name) => sprites.ContainsKey(name);
 
     /// <summary>A missing sprite is a bug: it is logged as one, and shows as a blank.</summary>

@@ -17,7 +17,4 @@ public static class Angles
     public static float Between(float from, float to) => Maths.Repeat(to - from + 180f, 360f) - 180f;
 
     public static float Lerp(float from, float to, float fraction) => from + Between(from, to) * fraction;
-
-    public static Vector2 Rotate(Vector2 vector, float degrees) =>
-        Vector2.TransformNormal(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 }

@@ -26,8 +26,6 @@ public readonly struct Wait
     /// <summary>Until a condition holds, tested from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, isOver: condition);
 
-    public static Wait For(SceneLoad load) => Until(() => load.IsDone);
-
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     /// <summary>Until a task has ended in any way.</summary>

@@ -46,9 +46,6 @@ public abstract partial class Behaviour
     /// <summary>Switches the object on or off.</summary>
     public void SetActive(bool active) => Owner.SetActive(active);
 
-    /// <summary>Destroys this behaviour, but not its object, at the end of the frame.</summary>
-    public void Remove() => Lifecycle.QueueRemove(this);
-
     public float DistanceTo(Behaviour other) => Vector2.Distance(Position, other.Position);
 
     public Vector2 DirectionTo(Behaviour other) => Maths.Direction(other.Position - Position);

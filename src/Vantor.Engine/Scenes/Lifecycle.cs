@@ -11,7 +11,6 @@ static class Lifecycle
     );
     static readonly Queue<Behaviour> unstarted = new();
     static readonly Queue<SceneObject> doomedObjects = new();
-    static readonly Queue<Behaviour> doomedBehaviours = new();
 
     /// <summary>Behaviours whose object has just been switched. A stack, since their callbacks switch more.</summary>
     public static List<Behaviour> Changed { get; } = [];
@@ -26,8 +25,6 @@ static class Lifecycle
     public static void QueueStart(Behaviour behaviour) => unstarted.Enqueue(behaviour);
 
     public static void QueueDestroy(SceneObject doomed) => doomedObjects.Enqueue(doomed);
-
-    public static void QueueRemove(Behaviour doomed) => doomedBehaviours.Enqueue(doomed);
 
     public static void Enlist(Behaviour behaviour)
     {
@@ -53,11 +50,6 @@ static class Lifecycle
 
     public static void RunDestroys()
     {
-        while (doomedBehaviours.TryDequeue(out var behaviour))
-        {
-            behaviour.Finish();
-            behaviour.Owner.Remove(behaviour);
-        }
         while (doomedObjects.TryDequeue(out var doomed))
             doomed.DestroyNow();
     }

@@ -179,8 +179,6 @@ public partial class SceneObject(string name = "")
         }
     }
 
-    internal void Remove(Behaviour behaviour) => behaviours.Remove(behaviour);
-
     void Detach()
     {
         Parent?.children.Remove(this);

@@ -18,24 +18,5 @@ public static class Ships
 
     public const int MaxLevel = 8;
 
-    static readonly uint[] shotColors =
-    [
-        0x5CD6FF,
-        0x9FD8FF,
-        0x7DFFE6,
-        0xA6F06A,
-        0xA98CFF,
-        0xFFE76A,
-        0x8CFFC0,
-        0xB8D4FF,
-        0xFFF3C8,
-        0x8FE8FF,
-        0x6FDCFF,
-        0x8CFFD0,
-    ];
-
-    public static bool Exists(int ship) => ship is >= 1 and <= Constants.ShipCount;
-
-    /// <summary>The light of a ship's guns.</summary>
-    public static Color ShotColor(int ship) => Color.Hex(shotColors[ship - 1]);
+    public static bool Exists(int ship) => ship >= 1 && ship <= Constants.ShipCount;
 }

@@ -8,8 +8,6 @@ public interface ICredentialStore
 
     void Write(string name, string secret);
 
-    void Delete(string name);
-
     /// <summary>The secret, or "". One that an earlier version left in the preferences is moved out of sight first.</summary>
     string ReadOrAdopt(string name)
     {

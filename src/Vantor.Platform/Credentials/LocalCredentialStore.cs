@@ -28,12 +28,6 @@ public sealed class LocalCredentialStore(string folder) : ICredentialStore
         Save();
     }
 
-    public void Delete(string name)
-    {
-        if (Secrets.Remove(name))
-            Save();
-    }
-
     byte[] LoadOrMakeKey()
     {
         if (PrivateFile.Read(keyPath) is { Length: KeySize } stored)

@@ -42,8 +42,8 @@ sealed class Shopper(Driver game)
 
     static float Firepower(int ship)
     {
-        var shots = ShipGuns.Of(ship).VolleyAt(Fleet.Level(ship))?.Shots.Length ?? 0;
-        return Fleet.Stats(ship).attack * shots / ShipGuns.TimingOf(ship).IntervalAt(Fleet.Level(ship));
+        var shots = ShipDefinitions.Of(ship).Guns.VolleyAt(Fleet.Level(ship))?.Shots.Length ?? 0;
+        return Fleet.Stats(ship).attack * shots / ShipDefinitions.Of(ship).Timing.IntervalAt(Fleet.Level(ship));
     }
 
     bool TryUnlock(int ship)

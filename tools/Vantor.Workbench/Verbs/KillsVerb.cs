@@ -23,12 +23,7 @@ sealed class KillsVerb()
         DefaultValueFactory = _ => 20,
     };
 
-    static readonly Option<int> Jobs = new("--jobs")
-    {
-        Description = "How many profiles share them.",
-        HelpName = "N",
-        DefaultValueFactory = _ => Environment.ProcessorCount,
-    };
+    static readonly Option<int> Jobs = JobsOption("How many profiles share them.");
 
     static readonly Option<string> Victim = new("--victim") { Hidden = true };
 
@@ -43,8 +38,7 @@ sealed class KillsVerb()
         }
 
         var count = arguments.GetValue(Count);
-        // One data folder cannot be open twice.
-        var jobs = options.DataFolder is null ? Math.Max(1, Math.Min(arguments.GetValue(Jobs), count)) : 1;
+        var jobs = JobsFor(arguments.GetValue(Jobs), count, options);
         var kills = OwnProcess
             .SideBySide(
                 Enumerable.Range(0, jobs),

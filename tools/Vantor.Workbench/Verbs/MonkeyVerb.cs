@@ -53,12 +53,7 @@ sealed class MonkeyVerb()
             "Plays with every service out of order. Replies then come in real time, so a seed may not repeat.",
     };
 
-    static readonly Option<int> Jobs = new("--jobs")
-    {
-        Description = "How many seeds play side by side.",
-        HelpName = "N",
-        DefaultValueFactory = _ => Environment.ProcessorCount,
-    };
+    static readonly Option<int> Jobs = JobsOption("How many seeds play side by side.");
 
     static readonly Option<string> OneSitting = new("--sitting") { Hidden = true };
 
@@ -75,8 +70,7 @@ sealed class MonkeyVerb()
         }
 
         var seeds = Enumerable.Range(options.Seed, Math.Max(1, arguments.GetValue(Seeds)));
-        // One data folder cannot be open twice.
-        var jobs = options.DataFolder is null ? Math.Max(1, arguments.GetValue(Jobs)) : 1;
+        var jobs = JobsFor(arguments.GetValue(Jobs), seeds.Count(), options);
         var reports = OwnProcess.SideBySide(seeds, jobs, seed => PlaySeed(seed, arguments, options));
         var all = reports.Aggregate((sum, next) => sum.FollowedBy(next));
         Print(new { all.Reached, NotReached = all.Known.Except(all.Reached) });

@@ -61,14 +61,7 @@ sealed class PlaytestVerb()
         Description = "Plays from a new profile to the last level, through the real screens, on earnings alone.",
     };
 
-    static readonly Option<int> Jobs = new("--jobs")
-    {
-        Description = "How many processes share the levels.",
-        HelpName = "N",
-        DefaultValueFactory = _ => Environment.ProcessorCount,
-    };
-
-    static readonly Option<int?> Share = new("--share") { Hidden = true };
+    static readonly Option<int> Jobs = JobsOption("How many processes share the levels.");
 
     protected override StartingProfile? UsualProfile => StartingProfile.Toured;
 
@@ -82,8 +75,7 @@ sealed class PlaytestVerb()
         }
 
         var levels = arguments.GetRequiredValue(Levels);
-        // One data folder cannot be open twice.
-        var jobs = options.DataFolder is null ? Math.Clamp(arguments.GetValue(Jobs), 1, levels.Length) : 1;
+        var jobs = JobsFor(arguments.GetValue(Jobs), levels.Length, options);
         if (arguments.GetValue(Share) is { } share)
         {
             Fly(levels.Where((_, index) => index % jobs == share), arguments, options).ForEach(Print);
@@ -124,8 +116,7 @@ sealed class PlaytestVerb()
 
     static List<Outcome> FlyInShares(int jobs) =>
         [
-            .. OwnProcess
-                .LinesOfShares(Share.Name, jobs)
+            .. LinesOfShares(jobs)
                 .Select(line => JsonSerializer.Deserialize<Outcome>(line, LineFormat)!)
                 .OrderBy(outcome => outcome.Level),
         ];

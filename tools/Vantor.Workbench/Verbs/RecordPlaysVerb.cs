@@ -14,27 +14,21 @@ sealed class RecordPlaysVerb()
 {
     static readonly Argument<FileInfo> Library = new("FILE") { Description = "assets/Json/Online/dataplay.json" };
 
-    static readonly Option<int> Jobs = new("--jobs")
-    {
-        Description = "How many processes share the matches.",
-        HelpName = "N",
-        DefaultValueFactory = _ => Environment.ProcessorCount,
-    };
-
-    static readonly Option<int?> Share = new("--share") { Hidden = true };
+    static readonly Option<int> Jobs = JobsOption("How many processes share the matches.");
 
     protected override StartingProfile? UsualProfile => StartingProfile.Toured;
 
     protected override void Run(ParseResult arguments, DriverOptions options)
     {
-        var jobs = Math.Max(1, arguments.GetValue(Jobs));
+        // The matches are flown on fresh data, never in the data folder.
+        var jobs = JobsFor(arguments.GetValue(Jobs), Take.All.Count(), options with { DataFolder = null });
         if (arguments.GetValue(Share) is { } share)
         {
             Fly(Take.All.Where(take => take.Number % jobs == share), options);
             return;
         }
 
-        var members = OwnProcess.LinesOfShares(Share.Name, jobs).Order(StringComparer.Ordinal);
+        var members = LinesOfShares(jobs).Order(StringComparer.Ordinal);
         var text = $"{{\n{string.Join(",\n", members)}\n}}\n";
         var plays = PlayLibrary.Parse(text) ?? throw new DriveException("The recordings make no library.");
         File.WriteAllText(arguments.GetRequiredValue(Library).FullName, text);

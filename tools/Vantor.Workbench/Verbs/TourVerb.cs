@@ -25,8 +25,7 @@ sealed class TourVerb()
             return;
         }
 
-        // One data folder cannot be open twice.
-        var jobs = options.DataFolder is null ? Environment.ProcessorCount : 1;
+        var jobs = JobsFor(Environment.ProcessorCount, route.Count, options);
         var walks = OwnProcess.SideBySide(Enumerable.Range(0, route.Count), jobs, leg => WalkApart(route[leg].Name));
         Print(
             new { Unshown = walks.SelectMany(walk => walk.Known).Except(walks.SelectMany(walk => walk.Shown)).Order() }

@@ -43,6 +43,9 @@ abstract class Verb
         HelpName = "fresh|toured|midgame|finished",
     };
 
+    /// <summary>Which share of the work a process does, when the verb has started it to do one.</summary>
+    protected static readonly Option<int?> Share = new("--share") { Hidden = true };
+
     protected Verb(string name, string description, params Symbol[] ownSymbols)
     {
         Command = new Command(name, description);
@@ -60,6 +63,32 @@ abstract class Verb
 
     /// <summary>Does the verb's work. It fails by throwing a <see cref="DriveException"/>.</summary>
     protected abstract void Run(ParseResult arguments, DriverOptions options);
+
+    /// <summary>The option of a verb that spreads its work over processes: how many run at once.</summary>
+    protected static Option<int> JobsOption(string description) =>
+        new("--jobs")
+        {
+            Description = description,
+            HelpName = "N",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+
+    /// <summary>How many processes to run at once for so many pieces of work: at least one, and never more than pieces.</summary>
+    protected static int JobsFor(int asked, int pieces, DriverOptions options) =>
+        // One data folder cannot be open twice.
+        options.DataFolder
+            is null
+            ? Math.Max(1, Math.Min(asked, pieces))
+            : 1;
+
+    /// <summary>Runs this command line again once for each share of the work, side by side, and returns all their lines.</summary>
+    /// <exception cref="DriveException">One of them failed.</exception>
+    protected static string[] LinesOfShares(int shares) =>
+        [
+            .. OwnProcess
+                .SideBySide(Enumerable.Range(0, shares), shares, share => OwnProcess.LinesOf(Share.Name, $"{share}"))
+                .SelectMany(lines => lines),
+        ];
 
     /// <summary>Prints one JSON line.</summary>
     protected static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line, LineFormat));

@@ -93,7 +93,7 @@ public sealed partial class UpgradeRankController
         body.Show(ship, Fleet.Level(ship));
         body.flames.SetActive(shown.Owned);
         imgCard.Show(ship);
-        imgSkill.Sprite = SkillRankController.IconOf(SkillRankController.KindOf(ship));
+        imgSkill.Sprite = SkillRankController.IconOf(ShipDefinitions.Of(ship).Skill);
         imgRank.Sprite = BadgeOf(rank);
         imgRank.Tint = shown.Owned ? Color.White : Theme.Faded;
         foreach (var (index, badge) in listRank.Index())

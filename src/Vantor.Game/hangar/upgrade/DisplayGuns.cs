@@ -14,9 +14,10 @@ public sealed class DisplayGuns() : SceneObject(nameof(DisplayGuns))
     const float SlowestRate = 2 * ShotSpeed / Range;
 
     public void ArmShip(int ship, int level) =>
-        Arm(ShipGuns.Of(ship), ship, level, "field/shots/beam-angel", ShipGuns.BeamsAt(level).Count);
+        Arm(ShipDefinitions.Of(ship).Guns, ship, level, "field/shots/beam-angel", ShipDefinitions.BeamsAt(level).Count);
 
-    public void ArmWing(int ship, int level) => Arm(WingGuns.Of(ship), ship, level, "field/shots/beam-storm", beams: 1);
+    public void ArmWing(int ship, int level) =>
+        Arm(ShipDefinitions.Of(ship).WingGuns, ship, level, "field/shots/beam-storm", beams: 1);
 
     static SceneObject Gun(Shot shot, Muzzle muzzle, float rate, Color light)
     {
@@ -61,7 +62,8 @@ public sealed class DisplayGuns() : SceneObject(nameof(DisplayGuns))
             return;
         }
         var points = volley.Points ?? armament.Points;
-        var rate = MathF.Max(RateShare / ShipGuns.TimingOf(ship).IntervalAt(level), SlowestRate);
-        this.Holding(volley.Shots.Select(shot => Gun(shot, points[shot.Point], rate, Ships.ShotColor(ship))));
+        var definition = ShipDefinitions.Of(ship);
+        var rate = MathF.Max(RateShare / definition.Timing.IntervalAt(level), SlowestRate);
+        this.Holding(volley.Shots.Select(shot => Gun(shot, points[shot.Point], rate, definition.ShotColor)));
     }
 }

@@ -118,11 +118,12 @@ public sealed class PlayerData : ProgressSnapshot
     public bool FitsTheGame() =>
         this
             is {
-                lockPlane.Length: <= Constants.ShipCount,
+                lockPlane: not null,
                 levelPlane: not null,
                 levelScore.Length: >= Constants.LevelCount,
                 starLevel.Length: >= Constants.LevelCount,
             }
+        && lockPlane.Length <= Constants.ShipCount
         && levelPlane.Length >= lockPlane.Length
         && ValuesFitTheGame();
 }

@@ -6,7 +6,7 @@ namespace Vantor.Game.Profile;
 /// </summary>
 public static partial class Constants
 {
-    public const int ShipCount = 12;
+    public static readonly int ShipCount = ShipDefinitions.All.Length;
     public const int LevelCount = 60;
     public const int AchievementCount = 15;
     public const int TutorialLevel = 1;

@@ -18,7 +18,7 @@ public sealed class LoadJsonUpgrade : SharedBehaviour<LoadJsonUpgrade>
     public PlaneInfo? CurrentPlane => Plane(Constants.currentPlane);
 
     /// <summary>The table of a ship counted from 1, or null when there is no such ship.</summary>
-    public PlaneInfo? Plane(int number) => number is >= 1 and <= Constants.ShipCount ? planes[number - 1] : null;
+    public PlaneInfo? Plane(int number) => Ships.Exists(number) ? planes[number - 1] : null;
 
     /// <summary>A ship's highest level.</summary>
     public int NumberUpgradePlane(int currentPlaneSelect) => Plane(currentPlaneSelect)?.upgrade.Count ?? 0;

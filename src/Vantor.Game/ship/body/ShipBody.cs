@@ -8,23 +8,6 @@ public sealed class ShipBody : Behaviour
 
     const float FlameSize = 1.55f;
 
-    // In pixels of the picture from its centre, y down. An engine off the centre line has a twin.
-    static readonly Engine[][] engines =
-    [
-        [new(23, 103)],
-        [new(0, 107), new(32, 94, FromTier: 2)],
-        [new(17, 99)],
-        [new(15, 107)],
-        [new(17, 88)],
-        [new(19, 103), new(63, 97, FromTier: 2)],
-        [new(0, 101)],
-        [new(0, 88)],
-        [new(0, 92)],
-        [new(21, 97)],
-        [new(17, 73)],
-        [new(0, 96)],
-    ];
-
     public readonly Picture hull = new();
 
     /// <summary>The engine flames, which a caller may hide or fade as one.</summary>
@@ -76,7 +59,7 @@ public sealed class ShipBody : Behaviour
         tierSprites = [TierSprite(ship, 1), TierSprite(ship, 2), TierSprite(ship, 3)];
         flames.DestroyChildren();
         fitted.Clear();
-        foreach (var (x, y, fromTier) in engines[ship - 1])
+        foreach (var (x, y, fromTier) in ShipDefinitions.Of(ship).Engines)
         {
             foreach (var side in x == 0 ? [0] : new[] { -x, x })
             {
@@ -85,6 +68,4 @@ public sealed class ShipBody : Behaviour
             }
         }
     }
-
-    readonly record struct Engine(float X, float Y, int FromTier = 1);
 }

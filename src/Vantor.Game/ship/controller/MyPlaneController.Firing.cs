@@ -68,8 +68,9 @@ public sealed partial class MyPlaneController
                 FireBeams();
                 break;
             case ShotKind.Bullet:
-                guns.Fire(ShipGuns.Of(Number), level, Ships.ShotColor(Number));
-                Audio.Play(ShipGuns.TimingOf(Number).Sound);
+                var ship = ShipDefinitions.Of(Number);
+                guns.Fire(ship.Guns, level, ship.ShotColor);
+                Audio.Play(ship.Timing.Sound);
                 break;
         }
     }
@@ -90,7 +91,7 @@ public sealed partial class MyPlaneController
     {
         if (!Ships.Exists(Number))
             return;
-        var timing = ShipGuns.TimingOf(Number);
+        var timing = ShipDefinitions.Of(Number).Timing;
         Constants.currentFireRate.Value = fireRate = timing.IntervalAt(level);
         Constants.currentSubFireRate.Value = subFireRate = fireRate * timing.WingFactor;
         Constants.currentSpeedAtt.Value = speedAttack = speed + level / 10 + timing.ShotSpeed;
@@ -98,7 +99,7 @@ public sealed partial class MyPlaneController
 
     void FireBeams()
     {
-        var (count, interval) = ShipGuns.BeamsAt(level);
+        var (count, interval) = ShipDefinitions.BeamsAt(level);
         nextFire = Time.Now + interval;
         for (var i = 0; i < count; i++)
             laser9[i].SetActive(true);

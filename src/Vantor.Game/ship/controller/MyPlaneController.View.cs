@@ -29,7 +29,7 @@ public sealed partial class MyPlaneController
     public readonly Beam laser = BuildLaser();
 
     /// <summary>Ship 9's beams, two of which any ship can borrow.</summary>
-    public readonly Beam[] laser9 = [.. FirePoints.BeamPoints.Select(BuildAngelBeam)];
+    public readonly Beam[] laser9 = [.. ShipDefinitions.BeamPoints.Select(BuildAngelBeam)];
 
     /// <summary>The red edges of a hit.</summary>
     public readonly SceneObject effectHPLost = Overlay("overlays/hit-flash", new(0.4f, fadeSeconds: 0.34f));

@@ -3,7 +3,7 @@ namespace Vantor.Game.Ship;
 /// <summary>Fires volleys from where its object is, with a flash at each muzzle.</summary>
 public sealed class Guns : Behaviour
 {
-    const int LargestVolley = 10;
+    public const int LargestVolley = 10;
 
     readonly MuzzleFlash[] flashes = [.. Enumerable.Range(0, LargestVolley).Select(_ => MuzzleFlash.Build())];
 

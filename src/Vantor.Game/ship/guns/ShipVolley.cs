@@ -15,6 +15,10 @@ public readonly record struct Shot(ShotPool Pool, int Point, bool Turned, Vector
 /// <summary>What is fired at once, from a ship level upward.</summary>
 public sealed record ShipVolley(int FromLevel, Shot[] Shots)
 {
+    // A small shot, and its mirror image.
+    public static readonly Vector2 posScaleBullet31 = new(0.6f, 0.6f);
+    public static readonly Vector2 posScaleBullet32 = new(-0.6f, 0.6f);
+
     /// <summary>Fire points to use in place of the ship's own.</summary>
     public Muzzle[]? Points { get; init; }
 

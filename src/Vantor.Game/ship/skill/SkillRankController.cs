@@ -49,25 +49,13 @@ public sealed partial class SkillRankController : SharedBehaviour<SkillRankContr
 
     static MyPlaneController Plane => MyPlaneController.Current;
 
-    public static SkillKind KindOf(int ship) =>
-        ship switch
-        {
-            1 or 5 => SkillKind.AttackSpeed,
-            2 or 3 => SkillKind.ExtraGold,
-            4 or 6 => SkillKind.Rockets,
-            8 or 9 => SkillKind.NoDamage,
-            10 or 11 => SkillKind.HpSteal,
-            12 => SkillKind.DestroyField,
-            _ => SkillKind.RestoreHp,
-        };
-
     /// <summary>Takes up the flown ship's skill at a rank, from 0 for D (which has none) to 4 for S.</summary>
     public void SetDataSkill(int levelRank)
     {
         if (levelRank <= 0 || LoadJsonUpgrade.Current.CurrentPlane is not { } plane)
             return;
         row = plane.rank.RowAt(levelRank);
-        typeSkill = KindOf(Constants.currentPlane);
+        typeSkill = ShipDefinitions.Of(Constants.currentPlane).Skill;
         extraGold = typeSkill == SkillKind.ExtraGold ? row.value : 0;
         hpSteal = typeSkill == SkillKind.HpSteal ? row.value : 0;
         dmgReceive = typeSkill == SkillKind.DestroyField ? (int)row.value : 0;

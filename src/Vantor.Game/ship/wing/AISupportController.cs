@@ -62,7 +62,7 @@ public sealed class AISupportController : SharedBehaviour<AISupportController>
         if (isAttack && Time.Now > nextFire)
         {
             nextFire = Time.Now + FireRate;
-            guns.Fire(armament, 1, Ships.ShotColor(Ships.DarkBuster));
+            guns.Fire(armament, 1, ShipDefinitions.Of(Ships.DarkBuster).ShotColor);
         }
         if (!isActiveSkill && WaveManager.instance?.numberWave is 6 or 8)
             StartRoutine(FieldCycle());

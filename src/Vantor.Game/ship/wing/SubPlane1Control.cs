@@ -65,7 +65,8 @@ public sealed class SubPlane1Control(int idBulletSP) : Behaviour
         if (Constants.won || Time.Now <= nextFire)
             return;
         nextFire = Time.Now + Plane.subFireRate;
-        guns.Fire(WingGuns.Of(idBulletSP), Plane.level, Ships.ShotColor(idBulletSP));
+        var ship = ShipDefinitions.Of(idBulletSP);
+        guns.Fire(ship.WingGuns, Plane.level, ship.ShotColor);
     }
 
     protected override void OnDisabled()
