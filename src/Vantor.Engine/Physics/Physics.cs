@@ -37,6 +37,14 @@ public static class Physics
         return lastId;
     }
 
+    internal static void Unregister(Trigger trigger)
+    {
+        if (trigger.Slot >= 0)
+            layers[trigger.Layer].Remove(trigger);
+    }
+
+    internal static void Moved(Trigger trigger) => layers[trigger.Layer].Moved(trigger);
+
     internal static void Step()
     {
         (contacts, lastContacts, keys, lastKeys) = (lastContacts, contacts, lastKeys, keys);
@@ -45,7 +53,7 @@ public static class Physics
         foreach (var layer in layers)
             layer.Refresh();
         foreach (var (first, second) in meetings)
-            layers[first].FindOverlaps(layers[second], contacts);
+            TriggerLayer.FindOverlaps(layers[first], layers[second], contacts);
 
         foreach (var contact in contacts)
         {
