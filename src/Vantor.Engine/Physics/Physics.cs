@@ -10,8 +10,8 @@ public static class Physics
     static readonly List<(int First, int Second)> meetings = [];
     static List<Contact> contacts = new(UsualContacts);
     static List<Contact> lastContacts = new(UsualContacts);
-    static HashSet<ulong> keys = new(UsualContacts);
-    static HashSet<ulong> lastKeys = new(UsualContacts);
+    static ContactKeys keys = new(UsualContacts);
+    static ContactKeys lastKeys = new(UsualContacts);
     static uint lastId;
 
     /// <summary>
@@ -60,11 +60,12 @@ public static class Physics
             if (!contact.FirstIsLive || !contact.SecondIsLive)
                 continue;
             keys.Add(contact.Key);
-            Report(contact, lastKeys.Remove(contact.Key) ? Callback.ContactStay : Callback.ContactBegin);
+            Report(contact, lastKeys.Contains(contact.Key) ? Callback.ContactStay : Callback.ContactBegin);
         }
         foreach (var contact in lastContacts)
         {
-            if (lastKeys.Contains(contact.Key))
+            // Live on the last step, and not on this one.
+            if (lastKeys.Contains(contact.Key) && !keys.Contains(contact.Key))
                 Report(contact, Callback.ContactEnd);
         }
     }

@@ -9,14 +9,16 @@ sealed partial class TriggerLayer
     const float SmallestCell = 1f / 64;
     const int FewestBuckets = 16;
 
-    int[] cellXs = [];
-    int[] cellYs = [];
+    long[] cellOf = [];
     int[] bucketOf = [];
 
-    // Each bucket's members, in the order of their slots, begin at its start; one more start ends the last.
+    // Each bucket's members, in the order of their slots, begin at its start; one more start ends the last. Their
+    // cells and bounds are copied in the same order, so that looking through a bucket reads one run of memory.
     int[] bucketStarts = [];
     int[] fillFrom = [];
     int[] members = [];
+    long[] memberCells = [];
+    Rect[] memberBounds = [];
     int bucketShift;
     float cellsPerUnit;
 
@@ -40,7 +42,7 @@ sealed partial class TriggerLayer
 
     void Meet(TriggerLayer asking, int slot, bool askerIsSecond, List<Contact> found)
     {
-        ref readonly var box = ref asking.bounds[slot];
+        var box = asking.bounds[slot];
         var (left, right) = (Math.Max((long)CellOf(box.Min.X) - spanX, int.MinValue), CellOf(box.Max.X));
         var (bottom, top) = (Math.Max((long)CellOf(box.Min.Y) - spanY, int.MinValue), CellOf(box.Max.Y));
         var (columns, rows) = (right - left + 1, top - bottom + 1);
@@ -48,20 +50,24 @@ sealed partial class TriggerLayer
         if (columns > Count || rows > Count || columns * rows > Count)
         {
             for (var other = 0; other < Count; other++)
-                TryMeet(asking, slot, other, askerIsSecond, found);
+            {
+                if (Touch(bounds[other], box))
+                    TryMeet(asking, slot, other, askerIsSecond, found);
+            }
             return;
         }
+        var (starts, cells, boxes) = (bucketStarts, memberCells, memberBounds);
         // Counted in longs, which cannot wrap at the last cell.
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
             {
-                var bucket = BucketOf((int)x, (int)y);
-                for (var member = bucketStarts[bucket]; member < bucketStarts[bucket + 1]; member++)
+                var cell = CellKey((int)x, (int)y);
+                var bucket = BucketOf(cell);
+                for (int member = starts[bucket], end = starts[bucket + 1]; member < end; member++)
                 {
-                    var other = members[member];
-                    if (cellXs[other] == x && cellYs[other] == y)
-                        TryMeet(asking, slot, other, askerIsSecond, found);
+                    if (cells[member] == cell && Touch(boxes[member], box))
+                        TryMeet(asking, slot, members[member], askerIsSecond, found);
                 }
             }
         }
@@ -72,7 +78,7 @@ sealed partial class TriggerLayer
         // Within one layer, each pair once.
         if (asking == this && other <= slot)
             return;
-        if (!Touch(asking.bounds[slot], bounds[other]) || !asking.shapes[slot].Overlaps(shapes[other]))
+        if (!asking.shapes[slot].Overlaps(shapes[other]))
             return;
         found.Add(
             askerIsSecond
@@ -100,7 +106,7 @@ sealed partial class TriggerLayer
         cellsPerUnit = 1 / largest;
 
         var buckets = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2 * Count, FewestBuckets));
-        bucketShift = 32 - BitOperations.Log2((uint)buckets);
+        bucketShift = 64 - BitOperations.Log2((uint)buckets);
         if (bucketStarts.Length < buckets + 1)
             (bucketStarts, fillFrom) = (new int[buckets + 1], new int[buckets]);
         else
@@ -108,7 +114,8 @@ sealed partial class TriggerLayer
         if (members.Length < Count)
         {
             var capacity = triggers.Length;
-            (cellXs, cellYs, bucketOf, members) = (new int[capacity], new int[capacity], new int[capacity], new int[capacity]);
+            (cellOf, bucketOf, members) = (new long[capacity], new int[capacity], new int[capacity]);
+            (memberCells, memberBounds) = (new long[capacity], new Rect[capacity]);
         }
 
         (spanX, spanY) = (0, 0);
@@ -116,21 +123,26 @@ sealed partial class TriggerLayer
         {
             ref readonly var box = ref bounds[slot];
             var (x, y) = (CellOf(box.Min.X), CellOf(box.Min.Y));
-            (cellXs[slot], cellYs[slot]) = (x, y);
+            cellOf[slot] = CellKey(x, y);
             spanX = (int)Math.Max(spanX, Math.Min((long)CellOf(box.Max.X) - x, int.MaxValue));
             spanY = (int)Math.Max(spanY, Math.Min((long)CellOf(box.Max.Y) - y, int.MaxValue));
-            var bucket = bucketOf[slot] = BucketOf(x, y);
+            var bucket = bucketOf[slot] = BucketOf(cellOf[slot]);
             bucketStarts[bucket + 1]++;
         }
         for (var bucket = 1; bucket <= buckets; bucket++)
             bucketStarts[bucket] += bucketStarts[bucket - 1];
         Array.Copy(bucketStarts, fillFrom, buckets);
         for (var slot = 0; slot < Count; slot++)
-            members[fillFrom[bucketOf[slot]]++] = slot;
+        {
+            var member = fillFrom[bucketOf[slot]]++;
+            (members[member], memberCells[member], memberBounds[member]) = (slot, cellOf[slot], bounds[slot]);
+        }
     }
 
     // Saturates far away; the bounds test after it is exact.
     int CellOf(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
 
-    int BucketOf(int x, int y) => (int)((((uint)x * 0x9E3779B1u) ^ (uint)y) * 0x85EBCA77u >> bucketShift);
+    static long CellKey(int x, int y) => (long)x << 32 | (uint)y;
+
+    int BucketOf(long cell) => (int)((ulong)cell * 0x9E3779B97F4A7C15 >> bucketShift);
 }

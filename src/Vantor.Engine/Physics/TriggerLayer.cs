@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 /// <summary>
@@ -94,6 +96,7 @@ sealed partial class TriggerLayer
     }
 
     // Not short-circuited: one branch that is rarely taken beats four that cannot be predicted.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool Touch(in Rect a, in Rect b) =>
         a.Min.X <= b.Max.X & b.Min.X <= a.Max.X & a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y;
 }

@@ -13,7 +13,7 @@ public abstract partial class Behaviour
     bool? hearsStays;
 
     /// <summary>The object that carries this behaviour.</summary>
-    public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    public SceneObject Owner => owner ?? NoOwner();
 
     /// <summary>Switches this behaviour alone. Its routines go on; only deactivating the object ends them.</summary>
     public bool Enabled
@@ -98,6 +98,9 @@ public abstract partial class Behaviour
         }
         return overridden;
     }
+
+    // Apart, so that reading the owner stays small enough to be inlined.
+    SceneObject NoOwner() => throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
     internal void Attach(SceneObject carrier) =>
         owner = owner is null ? carrier : throw new InvalidOperationException($"{GetType().Name} is already attached.");

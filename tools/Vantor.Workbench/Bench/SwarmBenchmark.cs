@@ -25,7 +25,11 @@ sealed class SwarmBenchmark : IBenchmark
         yield return new("swarm.ratio", milliseconds / floor, "times");
         yield return new("swarm.step.500", Run(500, options.Seed).Milliseconds, "ms");
         var crowded = Run(8000, options.Seed);
-        yield return new("swarm.ratio.8000", crowded.Milliseconds / RunFloor(8000, options.Seed, crowded.Callbacks), "times");
+        yield return new(
+            "swarm.ratio.8000",
+            crowded.Milliseconds / RunFloor(8000, options.Seed, crowded.Callbacks),
+            "times"
+        );
     }
 
     static (double Milliseconds, double Bytes, double Callbacks) Run(int count, int seed)
@@ -66,7 +70,9 @@ sealed class SwarmBenchmark : IBenchmark
         var elapsed = Stopwatch.GetElapsedTime(start);
         var callbacks = (double)SwarmFloor.Callbacks / MeasuredSteps;
         if (callbacks != engineCallbacks)
-            throw new InvalidOperationException($"The floor heard {callbacks} callbacks a step, the engine {engineCallbacks}.");
+            throw new InvalidOperationException(
+                $"The floor heard {callbacks} callbacks a step, the engine {engineCallbacks}."
+            );
         return elapsed.TotalMilliseconds / MeasuredSteps;
     }
 

@@ -132,7 +132,10 @@ sealed class SwarmFloor
     (int Column, int Row) CellOf(Vector2 point)
     {
         var cell = (point - origin) / Cell;
-        return (Math.Clamp((int)MathF.Floor(cell.X), 0, columns - 1), Math.Clamp((int)MathF.Floor(cell.Y), 0, rows - 1));
+        return (
+            Math.Clamp((int)MathF.Floor(cell.X), 0, columns - 1),
+            Math.Clamp((int)MathF.Floor(cell.Y), 0, rows - 1)
+        );
     }
 
     enum Kind
