@@ -10,8 +10,8 @@ public static class Physics
     static readonly List<(int First, int Second)> meetings = [];
     static List<Contact> contacts = new(UsualContacts);
     static List<Contact> lastContacts = new(UsualContacts);
-    static HashSet<ulong> keys = new(UsualContacts);
-    static HashSet<ulong> lastKeys = new(UsualContacts);
+    static ContactKeys keys = new(UsualContacts);
+    static ContactKeys lastKeys = new(UsualContacts);
     static uint lastId;
 
     /// <summary>
@@ -37,6 +37,14 @@ public static class Physics
         return lastId;
     }
 
+    internal static void Unregister(Trigger trigger)
+    {
+        if (trigger.Slot >= 0)
+            layers[trigger.Layer].Remove(trigger);
+    }
+
+    internal static void Moved(Trigger trigger) => layers[trigger.Layer].Moved(trigger);
+
     internal static void Step()
     {
         (contacts, lastContacts, keys, lastKeys) = (lastContacts, contacts, lastKeys, keys);
@@ -45,18 +53,19 @@ public static class Physics
         foreach (var layer in layers)
             layer.Refresh();
         foreach (var (first, second) in meetings)
-            layers[first].FindOverlaps(layers[second], contacts);
+            TriggerLayer.FindOverlaps(layers[first], layers[second], contacts);
 
         foreach (var contact in contacts)
         {
             if (!contact.FirstIsLive || !contact.SecondIsLive)
                 continue;
             keys.Add(contact.Key);
-            Report(contact, lastKeys.Remove(contact.Key) ? Callback.ContactStay : Callback.ContactBegin);
+            Report(contact, lastKeys.Contains(contact.Key) ? Callback.ContactStay : Callback.ContactBegin);
         }
         foreach (var contact in lastContacts)
         {
-            if (lastKeys.Contains(contact.Key))
+            // Live on the last step, and not on this one.
+            if (lastKeys.Contains(contact.Key) && !keys.Contains(contact.Key))
                 Report(contact, Callback.ContactEnd);
         }
     }

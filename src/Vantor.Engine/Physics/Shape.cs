@@ -14,12 +14,17 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half, 
 
     Vector2 Across => new(-Axis.Y, Axis.X);
 
+    // Where turning into the shape's own axes changes nothing, and the distance between centres is the whole test.
+    bool IsPlainCircle => Half == Vector2.Zero && Axis == Vector2.UnitX;
+
     public static Shape Circle(Vector2 centre, float radius) => new(centre, Vector2.UnitX, Vector2.Zero, radius);
 
     public bool Overlaps(in Shape other)
     {
         if (other.Radius > 0)
-            return IsWithin(other.Centre, other.Radius + Radius);
+            return IsPlainCircle
+                ? Vector2.DistanceSquared(Centre, other.Centre) <= (other.Radius + Radius) * (other.Radius + Radius)
+                : IsWithin(other.Centre, other.Radius + Radius);
         if (Radius > 0)
             return other.IsWithin(Centre, Radius);
         return !IsApart(other, Axis)

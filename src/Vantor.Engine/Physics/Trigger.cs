@@ -6,7 +6,15 @@ public abstract class Trigger(int layer) : Behaviour
     /// <summary>Which other triggers it can meet; see <see cref="Physics.LetMeet"/>.</summary>
     public int Layer { get; } = layer;
 
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     /// <summary>The ancestor whose behaviours hear the contacts in place of this object's own.</summary>
     public SceneObject? Receiver { get; set; }
@@ -20,12 +28,34 @@ public abstract class Trigger(int layer) : Behaviour
     /// <summary>New at every enabling, so that a pooled object never continues a contact; 0 while disabled.</summary>
     internal uint Id { get; private set; }
 
+    /// <summary>Where its layer keeps it while it is live; -1 while disabled.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>Set when its object has moved since its layer last placed it.</summary>
+    internal bool HasMoved { get; set; }
+
     /// <summary>The area as it lies in the world now.</summary>
     public abstract Shape Place();
 
-    protected override void OnEnabled() => Id = Physics.Register(this);
+    protected override void OnEnabled()
+    {
+        Id = Physics.Register(this);
+        Owner.CountTriggers(1);
+    }
 
-    protected override void OnDisabled() => Id = 0;
+    protected override void OnDisabled()
+    {
+        Physics.Unregister(this);
+        Id = 0;
+        Owner.CountTriggers(-1);
+    }
+
+    /// <summary>Tells its layer to place it anew before it next looks for overlaps.</summary>
+    internal void Moved()
+    {
+        if (Slot >= 0 && !HasMoved)
+            Physics.Moved(this);
+    }
 
     internal void Report(Callback callback, Trigger other)
     {
@@ -33,7 +63,7 @@ public abstract class Trigger(int layer) : Behaviour
         for (var i = 0; i < listeners.Count; i++)
         {
             var listener = listeners[i];
-            if (listener == this)
+            if (listener == this || callback == Callback.ContactStay && !listener.HearsStays)
                 continue;
             listener.EnsureStarted();
             if (listener.IsLive)
@@ -44,7 +74,15 @@ public abstract class Trigger(int layer) : Behaviour
 
 public sealed class CircleTrigger(int layer, float radius) : Trigger(layer)
 {
-    public float Radius { get; set; } = radius;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = radius;
 
     public override Shape Place()
     {
@@ -56,7 +94,15 @@ public sealed class CircleTrigger(int layer, float radius) : Trigger(layer)
 
 public sealed class BoxTrigger(int layer, float width, float height) : Trigger(layer)
 {
-    public Vector2 Size { get; set; } = new(width, height);
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = new(width, height);
 
     public override Shape Place()
     {

@@ -1,100 +1,104 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Vantor.Engine;
 
-/// <summary>The live triggers of one layer, kept sorted from the bottom of the world up for sweeping.</summary>
-sealed class TriggerLayer
+/// <summary>
+/// The live triggers of one layer in flat arrays: each one's shape and bounds, written again only after its object has
+/// moved, and a grid of them for finding pairs.
+/// </summary>
+sealed partial class TriggerLayer
 {
-    readonly List<Entry> entries = [];
+    const int FirstCapacity = 64;
 
-    // Kept apart from the entries so that sorting and sweeping move little memory.
-    readonly List<Band> bands = [];
-    readonly Stack<int> freeSlots = new();
+    Trigger[] triggers = new Trigger[FirstCapacity];
+    uint[] ids = new uint[FirstCapacity];
+    Shape[] shapes = new Shape[FirstCapacity];
+
+    // Apart from the shapes, so that looking at candidates reads little memory.
+    Rect[] bounds = new Rect[FirstCapacity];
+
+    readonly List<Trigger> moved = [];
+
+    public int Count { get; private set; }
 
     public void Add(Trigger trigger, uint id)
     {
-        if (!freeSlots.TryPop(out var slot))
+        if (Count == triggers.Length)
         {
-            slot = entries.Count;
-            entries.Add(default);
+            var capacity = 2 * Count;
+            Array.Resize(ref triggers, capacity);
+            Array.Resize(ref ids, capacity);
+            Array.Resize(ref shapes, capacity);
+            Array.Resize(ref bounds, capacity);
         }
-        entries[slot] = new Entry { Trigger = trigger, Id = id };
-        bands.Add(new Band { Slot = slot });
+        var slot = Count++;
+        (triggers[slot], ids[slot]) = (trigger, id);
+        trigger.Slot = slot;
+        Moved(trigger);
+        gridIsStale = true;
     }
 
-    /// <summary>Drops disabled triggers, and places and sorts the rest.</summary>
+    /// <summary>Takes a trigger out at once; the last one fills its slot.</summary>
+    public void Remove(Trigger trigger)
+    {
+        var slot = trigger.Slot;
+        var last = --Count;
+        if (slot != last)
+        {
+            (triggers[slot], ids[slot], shapes[slot], bounds[slot]) = (
+                triggers[last],
+                ids[last],
+                shapes[last],
+                bounds[last]
+            );
+            triggers[slot].Slot = slot;
+        }
+        triggers[last] = null!;
+        (trigger.Slot, trigger.HasMoved) = (-1, false);
+        gridIsStale = true;
+    }
+
+    public void Moved(Trigger trigger)
+    {
+        trigger.HasMoved = true;
+        moved.Add(trigger);
+    }
+
+    /// <summary>Places the triggers whose objects have moved.</summary>
     public void Refresh()
     {
-        var all = CollectionsMarshal.AsSpan(entries);
-        var sorted = CollectionsMarshal.AsSpan(bands);
-        var kept = 0;
-        for (var i = 0; i < sorted.Length; i++)
+        if (moved.Count == 0)
+            return;
+        foreach (var trigger in moved)
         {
-            var slot = sorted[i].Slot;
-            ref var entry = ref all[slot];
-            if (entry.Trigger.Id != entry.Id)
-            {
-                entry = default;
-                freeSlots.Push(slot);
+            // Gone or re-added since it moved, or placed already by an earlier entry.
+            if (!trigger.HasMoved)
                 continue;
-            }
-            entry.Shape = entry.Trigger.Place();
-            var band = new Band { Bounds = entry.Shape.Bounds, Slot = slot };
-
-            // Little changes between steps, which makes an insertion sort nearly linear.
-            var place = kept++;
-            for (; place > 0 && sorted[place - 1].Bounds.Min.Y > band.Bounds.Min.Y; place--)
-                sorted[place] = sorted[place - 1];
-            sorted[place] = band;
+            trigger.HasMoved = false;
+            var slot = trigger.Slot;
+            shapes[slot] = trigger.Place();
+            bounds[slot] = shapes[slot].Bounds;
         }
-        bands.RemoveRange(kept, bands.Count - kept);
+        moved.Clear();
+        gridIsStale = true;
     }
 
-    /// <summary>Adds every overlap with another layer (or within this one), with this layer's trigger first.</summary>
-    public void FindOverlaps(TriggerLayer other, List<Contact> found)
-    {
-        var mine = CollectionsMarshal.AsSpan(bands);
-        var theirs = CollectionsMarshal.AsSpan(other.bands);
-        for (int i = 0, j = 0; i < mine.Length && j < theirs.Length; )
-        {
-            if (other == this)
-                Sweep(mine[i], other, mine[++i..], found, swap: false);
-            else if (mine[i].Bounds.Min.Y <= theirs[j].Bounds.Min.Y)
-                Sweep(mine[i++], other, theirs[j..], found, swap: false);
-            else
-                other.Sweep(theirs[j++], this, mine[i..], found, swap: true);
-        }
-    }
-
+    /// <summary>Adds every live trigger that overlaps a shape, in the order of their slots.</summary>
     public void FindOverlaps(in Shape shape, List<Trigger> found)
     {
-        foreach (var (trigger, id, _) in entries)
+        Refresh();
+        var box = shape.Bounds;
+        for (var slot = 0; slot < Count; slot++)
         {
-            if (id != 0 && trigger.Id == id && trigger.Place().Overlaps(shape))
-                found.Add(trigger);
+            if (Touch(bounds[slot], box) && shapes[slot].Overlaps(shape))
+                found.Add(triggers[slot]);
         }
     }
 
-    void Sweep(Band band, TriggerLayer other, ReadOnlySpan<Band> above, List<Contact> found, bool swap)
-    {
-        var (left, right, top) = (band.Bounds.Min.X, band.Bounds.Max.X, band.Bounds.Max.Y);
-        foreach (ref readonly var candidate in above)
-        {
-            if (candidate.Bounds.Min.Y > top)
-                break;
-            // Not short-circuited: one branch that is rarely taken beats two that cannot be predicted.
-            if (candidate.Bounds.Min.X > right | candidate.Bounds.Max.X < left)
-                continue;
-            ref var a = ref CollectionsMarshal.AsSpan(entries)[band.Slot];
-            ref var b = ref CollectionsMarshal.AsSpan(other.entries)[candidate.Slot];
-            if (a.Shape.Overlaps(b.Shape))
-                found.Add(swap ? new(b.Trigger, b.Id, a.Trigger, a.Id) : new(a.Trigger, a.Id, b.Trigger, b.Id));
-        }
-    }
-
-    record struct Entry(Trigger Trigger, uint Id, Shape Shape);
-
-    record struct Band(Rect Bounds, int Slot);
+    // Not short-circuited: one branch that is rarely taken beats four that cannot be predicted.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool Touch(in Rect a, in Rect b) =>
+        a.Min.X <= b.Max.X & b.Min.X <= a.Max.X & a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y;
 }
 
 /// <summary>Two triggers that overlap, with the ids that they had when they did.</summary>

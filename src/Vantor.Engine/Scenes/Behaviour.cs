@@ -1,14 +1,19 @@
+using System.Reflection;
+
 namespace Vantor.Engine;
 
 /// <summary>A piece of logic on a scene object, which the engine calls as the object lives and dies.</summary>
 public abstract partial class Behaviour
 {
+    static readonly Dictionary<(Type, string), bool> overrides = [];
+
     SceneObject? owner;
     bool awake;
     bool started;
+    bool? hearsStays;
 
     /// <summary>The object that carries this behaviour.</summary>
-    public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    public SceneObject Owner => owner ?? NoOwner();
 
     /// <summary>Switches this behaviour alone. Its routines go on; only deactivating the object ends them.</summary>
     public bool Enabled
@@ -38,6 +43,9 @@ public abstract partial class Behaviour
 
     internal int FrameSlot = CallList.NoSlot;
     internal int PhysicsSlot = CallList.NoSlot;
+
+    /// <summary>Whether it handles <see cref="OnContactStay"/>, which few do, though a contact stays on every step.</summary>
+    internal bool HearsStays => hearsStays ??= Overrides(GetType(), nameof(OnContactStay), [typeof(Trigger)]);
 
     /// <summary>The behaviour, or null once it is destroyed. Static fields that hold one read through this.</summary>
     public static T? Alive<T>(T? behaviour)
@@ -79,6 +87,20 @@ public abstract partial class Behaviour
     protected virtual void OnAppPause(bool paused) { }
 
     protected virtual void OnAppQuit() { }
+
+    /// <summary>Whether a class of behaviour has its own form of a callback, found once for each class.</summary>
+    internal static bool Overrides(Type type, string methodName, Type[] parameters)
+    {
+        if (!overrides.TryGetValue((type, methodName), out var overridden))
+        {
+            var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, parameters);
+            overrides[(type, methodName)] = overridden = method?.DeclaringType != typeof(Behaviour);
+        }
+        return overridden;
+    }
+
+    // Apart, so that reading the owner stays small enough to be inlined.
+    SceneObject NoOwner() => throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
     internal void Attach(SceneObject carrier) =>
         owner = owner is null ? carrier : throw new InvalidOperationException($"{GetType().Name} is already attached.");

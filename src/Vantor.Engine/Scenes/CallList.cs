@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vantor.Engine;
 
 /// <summary>The live behaviours that override one per-frame callback, in the order they became live.</summary>
@@ -8,7 +6,6 @@ sealed class CallList(Callback callback, string methodName, CallList.SlotOf slot
     public const int NoSlot = -1;
 
     readonly List<Behaviour?> members = [];
-    readonly Dictionary<Type, bool> overrides = [];
     bool hasGaps;
 
     /// <summary>Where a behaviour remembers its place in the list, so that leaving costs nothing.</summary>
@@ -16,7 +13,7 @@ sealed class CallList(Callback callback, string methodName, CallList.SlotOf slot
 
     public void Add(Behaviour behaviour)
     {
-        if (!Overrides(behaviour.GetType()))
+        if (!Behaviour.Overrides(behaviour.GetType(), methodName, Type.EmptyTypes))
             return;
         slotOf(behaviour) = members.Count;
         members.Add(behaviour);
@@ -46,15 +43,5 @@ sealed class CallList(Callback callback, string methodName, CallList.SlotOf slot
         for (var i = 0; i < members.Count; i++)
             slotOf(members[i]!) = i;
         hasGaps = false;
-    }
-
-    bool Overrides(Type type)
-    {
-        if (!overrides.TryGetValue(type, out var overridden))
-        {
-            var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-            overrides[type] = overridden = method?.DeclaringType != typeof(Behaviour);
-        }
-        return overridden;
     }
 }

@@ -7,7 +7,15 @@ public partial class SceneObject
     // Scale, rotation and change of measure, which change far less often than the position.
     Matrix3x2 shape = Matrix3x2.Identity;
 
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     /// <summary>Degrees counter-clockwise, on top of the parent's.</summary>
     public float LocalRotation
@@ -98,5 +106,23 @@ public partial class SceneObject
             scale *= new Vector2(1, -1) * (parentInPixels ? Screen.PixelsPerUnit : 1 / Screen.PixelsPerUnit);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(parentInPixels ? -LocalRotation : LocalRotation));
         shape = new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, 0, 0);
+        Moved();
+    }
+
+    /// <summary>Tells the live triggers here and below that they have moved.</summary>
+    private protected void Moved()
+    {
+        if (triggersBelow == 0)
+            return;
+        if (triggersHere > 0)
+        {
+            foreach (var behaviour in behaviours)
+                (behaviour as Trigger)?.Moved();
+        }
+        if (triggersBelow > triggersHere)
+        {
+            foreach (var child in children)
+                child.Moved();
+        }
     }
 }

@@ -11,6 +11,10 @@ public partial class SceneObject(string name = "")
 
     static Stack<SceneObject>? spareStack;
 
+    // The live triggers on this object, and on it and all below it, so that a move walks only the branches with some.
+    int triggersHere;
+    int triggersBelow;
+
     public string Name { get; set; } = name;
 
     /// <summary>What the other side of a contact sees.</summary>
@@ -61,6 +65,7 @@ public partial class SceneObject(string name = "")
     {
         child.Detach();
         child.Parent = this;
+        AddToTriggersBelow(child.triggersBelow);
         children.Add(child);
         child.RefreshShape();
         OnChildrenChanged();
@@ -179,8 +184,21 @@ public partial class SceneObject(string name = "")
         }
     }
 
+    internal void CountTriggers(int change)
+    {
+        triggersHere += change;
+        AddToTriggersBelow(change);
+    }
+
+    void AddToTriggersBelow(int change)
+    {
+        for (var each = this; each is not null; each = each.Parent)
+            each.triggersBelow += change;
+    }
+
     void Detach()
     {
+        Parent?.AddToTriggersBelow(-triggersBelow);
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;

@@ -32,6 +32,8 @@ public partial class Widget
         while (top is { ActiveSelf: true, Parent: Widget parent })
             top = parent;
         top.layoutIsStale = true;
+        // Places come from the next layout, which triggers below ask for when they are placed.
+        top.Moved();
     }
 
     /// <summary>The size that the content wants within a room; by default, that of the children.</summary>

@@ -93,6 +93,57 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(expected.Order(), Heard.Where(what => what.Contains("begin")).Order());
     }
 
+    [Fact]
+    public void TheGridFindsExactlyThePairsThatComparingAllWouldInTheSameOrderOnEveryRun()
+    {
+        var (first, firstPairs) = BeginningsOfAMixedCrowd();
+        var (second, _) = BeginningsOfAMixedCrowd();
+
+        Assert.Equal(firstPairs.Order(), first.Order());
+        Assert.Equal(first, second);
+    }
+
+    /// <summary>
+    /// Circles and turned boxes of many sizes, laid on a lattice of quarter units so that many bounds end exactly on
+    /// the edges of the unit cells that the largest target makes, with a few pairs far off the screen and a beam far
+    /// longer than the field.
+    /// </summary>
+    (List<string> Heard, List<string> Expected) BeginningsOfAMixedCrowd()
+    {
+        Chance.Seed(7);
+        Load(_ => { });
+        var all = new List<(SceneObject Item, Trigger Trigger)>();
+        for (var i = 0; i < 300; i++)
+        {
+            var layer = i % 3 == 0 ? Shots : Targets;
+            var size = layer == Targets && i % 7 == 1 ? 1 : Chance.Range(1, 5) / 4f;
+            Trigger trigger = i % 4 == 0 ? new BoxTrigger(layer, size, size / 2) : new CircleTrigger(layer, size / 2);
+            var at = new Vector2(Chance.Range(-24, 24), Chance.Range(-32, 32)) / 4;
+            var item = Probed($"n{i}").At(at.X, at.Y).Turned(i % 4 == 0 ? Chance.Range(0, 8) * 45 : 0).With(trigger);
+            all.Add((item, trigger));
+        }
+        foreach (var far in new[] { new Vector2(1e6f, -1e6f), new Vector2(-3e7f, 5e5f) })
+        {
+            all.Add((Probed($"far shot {far.X}").At(far.X, far.Y).With(new CircleTrigger(Shots, 0.5f)), null!));
+            all.Add(
+                (Probed($"far target {far.X}").At(far.X + 0.75f, far.Y).With(new CircleTrigger(Targets, 0.5f)), null!)
+            );
+        }
+        all.Add((Probed("beam").Turned(30).With(new BoxTrigger(Shots, 0.2f, 5000)), null!));
+        all = [.. all.Select(each => (each.Item, each.Item.Get<Trigger>()!))];
+        Scene.Holding(all.Select(each => each.Item));
+        Heard.Clear();
+        Step();
+
+        var expected =
+            from a in all
+            from b in all
+            where a.Trigger.Layer != b.Trigger.Layer && a.Trigger.Place().Overlaps(b.Trigger.Place())
+            select $"{a.Item.Name} begin {b.Item.Name}";
+        Assert.Contains(expected, pair => pair.StartsWith("far shot", StringComparison.Ordinal));
+        return ([.. Heard.Where(what => what.Contains("begin"))], [.. expected]);
+    }
+
     SceneObject Round(string name, int layer, Action<string, Probe>? react = null) =>
         Probed(name, react).With(new CircleTrigger(layer, 0.5f));
 }
