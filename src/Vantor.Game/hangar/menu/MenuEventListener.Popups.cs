@@ -28,7 +28,7 @@ public sealed partial class MenuEventListener
     public void ShowLockNotice(string notice, bool success)
     {
         txtNotiLock.Value = notice;
-        txtNotiLock.Color = success ? Theme.Gold : Theme.Alert;
+        txtNotiLock.Color = success ? Theme.Notice : Theme.Alert;
         popupNotiLock.Open();
     }
 
