@@ -69,16 +69,23 @@ public sealed class PilotTests : HangarTest
         var row = LoadJsonUpgradeItem.Current.upgradeMissile.upgrade[0];
         Game.Tap("PILOT");
         var card = Hangar.panelInfo.Tree().OfType<BoosterCard>().Single(card => card.Name == "MISSILE");
-        Assert.Equal(
-            ["ATK:", $"{row.attack}", "NUMBER:", $"{row.number}", "SPEED:", $"{row.speed}"],
-            Figures(card)
-        );
+        Assert.Equal(["ATK:", $"{row.attack}", "NUMBER:", $"{row.number}", "SPEED:", $"{row.speed}"], Figures(card));
 
         Game.Tap("MISSILE/UPGRADE");
-        Assert.Equal(["ATK:", "SPEED:", "NUMBER:"], Figures(Hangar.panelUpgradeItem).Where(text => text.EndsWith(':')).Take(3));
+        Assert.Equal(
+            ["ATK:", "SPEED:", "NUMBER:"],
+            Figures(Hangar.panelUpgradeItem).Where(text => text.EndsWith(':')).Take(3)
+        );
 
         static IEnumerable<string> Figures(SceneObject holder) =>
-            holder.Tree().OfType<BoosterFigures>().First().Tree().OfType<Text>().Where(text => text.IsActive).Select(text => text.Value);
+            holder
+                .Tree()
+                .OfType<BoosterFigures>()
+                .First()
+                .Tree()
+                .OfType<Text>()
+                .Where(text => text.IsActive)
+                .Select(text => text.Value);
     }
 
     [Theory]
