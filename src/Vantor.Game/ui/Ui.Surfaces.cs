@@ -12,6 +12,7 @@ public static partial class Ui
     const float PanelShadow = 22;
     const string PanelSkin = "skin/panel";
     const string EdgeSkin = "skin/edge";
+    const string RingSkin = "skin/ring";
 
     /// <summary>The framed panel, with its children in a column.</summary>
     public static Image Panel(params IEnumerable<SceneObject> children) => Panel(Theme.Accent, children);
@@ -58,8 +59,8 @@ public static partial class Ui
     public static Image Edge(Color? color = null) =>
         Cover(new Image(EdgeSkin) { Bleed = 7, Color = color ?? Theme.Accent });
 
-    /// <summary>Whether a widget is an outline, which leaves what it surrounds in view.</summary>
-    public static bool IsOutline(Widget widget) => widget is Image { Sprite.Name: EdgeSkin };
+    /// <summary>Whether a widget is an outline or a ring, which leaves what it surrounds in view.</summary>
+    public static bool IsOutline(Widget widget) => widget is Image { Sprite.Name: EdgeSkin or RingSkin };
 
     /// <summary>A dark veil over its parent that swallows clicks: sold out, locked, claimed.</summary>
     public static Image Veil(params IEnumerable<SceneObject> children) =>
@@ -142,7 +143,7 @@ public static partial class Ui
 
     /// <summary>Shows that something is on its way.</summary>
     public static Image Spinner(float size = 48) =>
-        new Image("skin/ring")
+        new Image(RingSkin)
         {
             Color = Theme.Accent,
             FillMode = FillMode.Radial,

@@ -1,3 +1,4 @@
+using Vantor.Game.Run;
 using Vantor.Game.UI;
 
 namespace Vantor.Workbench;
@@ -70,7 +71,7 @@ static class Proofreader
                 var cover = widgets[above];
                 if (IsLayer(cover))
                     break;
-                if (!Paints(cover) || cover.Widget.Parent is Widget parent && surroundings.Contains(parent))
+                if (!Paints(cover) || IsMeantToCover(cover.Widget, text, surroundings))
                     continue;
                 var hidden = (cover.Widget is Text over ? over.WordBounds : cover.Visible).Intersect(words);
                 if (hidden.Size.X * hidden.Size.Y > CoveredShare * words.Size.X * words.Size.Y)
@@ -81,6 +82,18 @@ static class Proofreader
             }
         }
     }
+
+    static bool IsMeantToCover(Widget cover, Text text, HashSet<Widget> surroundings) =>
+        // An edge or a veil of the text's own box.
+        cover.Parent
+            is Widget parent
+            && surroundings.Contains(parent)
+        // What scrolls passes under what stands still.
+        || surroundings.OfType<ScrollView>().Any(view => !cover.Outward().Contains(view))
+        // The tour's hand presses the button that it points at.
+        || UITutorialController.instance?.PointedAt is { } target
+            && surroundings.Contains(target)
+            && cover.Outward().Any(widget => widget is PointingHand);
 
     static string Describe(Widget widget) =>
         widget is Image { Sprite.Name: var sprite } ? $"{Labels.PathOf(widget)} ({sprite})" : Labels.PathOf(widget);

@@ -8,7 +8,7 @@ public sealed partial class SpinWheel
     const float PointerPivot = 208;
 
     /// <summary>The first visit's hint stands on the rim's foot, clear of every prize.</summary>
-    const float HintDrop = 238;
+    const float HintDrop = 234;
 
     const float PrizeHeld = 1.5f;
     const float PrizeFade = 0.3f;
