@@ -21,6 +21,9 @@ public sealed class PointingHand : Widget
     /// <summary>The share of its square that the picture of the hand fills across.</summary>
     const float HandBreadth = 0.7f;
 
+    /// <summary>A target that has moved farther than this since the hand chose where to land on it is looked at again.</summary>
+    const float Settled = 2;
+
     // Under a target that ends lower than this the hand would be off the screen, so it can only reach down.
     const float LowestFromBelow = Screen.Height - HandSize - TapReach;
 
@@ -29,9 +32,6 @@ public sealed class PointingHand : Widget
 
     readonly Image hand = Ui.Icon("people/hand", HandSize).Floating(Anchor.Centre, toPalm.X, toPalm.Y);
     readonly Image ripple = Ui.Icon("skin/ring", RippleSize).Tinted(Theme.Gold).Floating(Anchor.Centre);
-
-    /// <summary>A target that has moved farther than this since the hand chose where to land on it is looked at again.</summary>
-    const float Settled = 2;
 
     /// <summary>The target, and where its middle was, when the hand last chose where to land on it.</summary>
     (Widget Target, Vector2 Centre)? chosenFor;
@@ -82,9 +82,7 @@ public sealed class PointingHand : Widget
                 }
         );
         // A hand cut by the screen's edge is as bad as a hidden text.
-        var hidden =
-            covered.Size.X * covered.Size.Y
-            - covered.Intersect(Screen.Bounds).Size.X * covered.Intersect(Screen.Bounds).Size.Y;
+        var hidden = Area(covered) - Area(covered.Intersect(Screen.Bounds));
         foreach (var (widget, visible, alpha) in widgets.Skip(Math.Max(0, firstSeen)))
         {
             if (
@@ -92,11 +90,12 @@ public sealed class PointingHand : Widget
                 && alpha > 0
                 && !text.Outward().Contains(target)
                 && !text.Outward().Any(around => around is TourStep or GuideCallout)
-                && text.WordBounds.Intersect(visible).Intersect(covered).Size is var area
             )
-                hidden += area.X * area.Y;
+                hidden += Area(text.WordBounds.Intersect(visible).Intersect(covered));
         }
         return hidden;
+
+        static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
     }
 
     /// <summary>Call it every frame.</summary>
