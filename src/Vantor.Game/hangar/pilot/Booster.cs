@@ -66,7 +66,10 @@ public sealed record Booster(TypeUpgradeItem Type, string Name, Sprite Icon, str
     /// <summary>A level as the pilot's panel lists it.</summary>
     public BoosterLevel OnPanel(int level) =>
         At(level) is var row && PanelOrder is { } order
-            ? row with { Figures = [.. order.Select(index => row.Figures[index])] }
+            ? row with
+            {
+                Figures = [.. order.Select(index => row.Figures[index])],
+            }
             : row;
 
     public static Booster Of(TypeUpgradeItem type) => All.Single(booster => booster.Type == type);
