@@ -14,11 +14,6 @@ static class Covers
     /// <summary>What hides less of a text than this share leaves it readable.</summary>
     const float CoveredShare = 0.2f;
 
-    /// <summary>Fainter than this, a widget lets a text show through.</summary>
-    const float SeeThrough = 0.5f;
-
-    const float EdgeSlack = 1;
-
     /// <summary>Points across and down a text at which it is looked for under the widgets above it.</summary>
     const int SamplesAcross = 16;
 
@@ -71,8 +66,8 @@ static class Covers
 
     /// <summary>Whether a widget lies over the whole of its box.</summary>
     static bool IsOver(Widget widget, Widget box) =>
-        Vector2.Distance(widget.ScreenBounds.Min, box.ScreenBounds.Min) <= EdgeSlack
-        && Vector2.Distance(widget.ScreenBounds.Max, box.ScreenBounds.Max) <= EdgeSlack;
+        Vector2.Distance(widget.ScreenBounds.Min, box.ScreenBounds.Min) <= Proofreader.EdgeSlack
+        && Vector2.Distance(widget.ScreenBounds.Max, box.ScreenBounds.Max) <= Proofreader.EdgeSlack;
 
     static float ShareHidden(Rect words, (Widget Widget, Rect Visible, float Alpha) cover)
     {
@@ -123,7 +118,7 @@ static class Covers
 
     static bool IsLegible((Widget Widget, Rect Visible, float Alpha) each) =>
         each is { Widget: Text { Value.Length: > 0 } text, Visible.Size: { X: > 0, Y: > 0 } }
-        && each.Alpha * text.Color.A > SeeThrough;
+        && each.Alpha * text.Color.A > Proofreader.SeeThrough;
 
     /// <summary>Whether it draws something solid enough to hide what is under it.</summary>
     static bool Paints((Widget Widget, Rect Visible, float Alpha) each) =>
@@ -131,13 +126,13 @@ static class Covers
         {
             Text => IsLegible(each),
             Image { Sprite: not null, Additive: false } image => !Ui.IsOutline(image)
-                && each.Alpha * image.Color.A > SeeThrough,
+                && each.Alpha * image.Color.A > Proofreader.SeeThrough,
             _ => false,
         };
 
     /// <summary>A solid cover of the whole screen: the backdrop or dimmer of a layer above.</summary>
     static bool IsLayer((Widget Widget, Rect Visible, float Alpha) each) =>
         Paints(each)
-        && each.Visible.Size.X >= Screen.Width - EdgeSlack
-        && each.Visible.Size.Y >= Screen.Height - EdgeSlack;
+        && each.Visible.Size.X >= Screen.Width - Proofreader.EdgeSlack
+        && each.Visible.Size.Y >= Screen.Height - Proofreader.EdgeSlack;
 }

@@ -8,10 +8,11 @@ static class Proofreader
     /// <summary>A text may shrink to fit its box, but not to less than this font size.</summary>
     const float SmallestSize = 10.5f;
 
-    const float EdgeSlack = 1;
+    /// <summary>What passes an edge by no more than this, in pixels, stays within it.</summary>
+    public const float EdgeSlack = 1;
 
-    /// <summary>Fainter than this, a panel is still on its way in.</summary>
-    const float SeeThrough = 0.5f;
+    /// <summary>Fainter than this, a widget lets what is under it show through, and a panel is still on its way in.</summary>
+    public const float SeeThrough = 0.5f;
 
     static readonly (string Fault, Func<Text, bool> Applies)[] checks =
     [
