@@ -70,6 +70,29 @@ public sealed class ScrollView : Widget
         return Clamp(Offset + Vector2.Transform(inside.Position, toLocal)[axis]);
     }
 
+    /// <summary>
+    /// The least offset from the start at which a widget of the content is wholly in view, carried on to where an item
+    /// of the content begins, so that none is cut at the start. It is 0 while the widget is in view at the start.
+    /// </summary>
+    public float OffsetRevealing(Widget inside)
+    {
+        Matrix3x2.Invert(Content.ToWorld, out var toContent);
+        var least = StartOf(inside) + inside.Size[axis] - (Size[axis] - Padding.Total[axis]);
+        if (least <= 0)
+            return 0;
+        var itemStart = float.PositiveInfinity;
+        foreach (var child in Content.ChildList)
+        {
+            if (child is Widget { ActiveSelf: true } item && StartOf(item) is var start && start >= least)
+                itemStart = MathF.Min(itemStart, start);
+        }
+        return Clamp(float.IsFinite(itemStart) ? itemStart : least);
+
+        // From the content's start, which its centre is half its length away from.
+        float StartOf(Widget widget) =>
+            Vector2.Transform(widget.Position, toContent)[axis] + (Content.Size[axis] - widget.Size[axis]) / 2;
+    }
+
     internal override bool TakesDrag(Vector2 direction) =>
         !IsLocked && MathF.Abs(direction[axis]) >= MathF.Abs(direction[1 - axis]);
 

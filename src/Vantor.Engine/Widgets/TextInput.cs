@@ -17,7 +17,8 @@ public sealed class TextInput : Button
         text = new Text("", style);
         placeholder = new Text(prompt, style) { Alpha = PlaceholderAlpha };
         caret = new Image(Sprite.Solid) { Color = style.Color }.Sized(CaretWidth, style.Size);
-        AddChild(new Widget().Flowing(Flow.Row, 1).Fill().Clipping().Holding(text, placeholder, caret));
+        // The prompt stays until the first letter, with the caret before it.
+        AddChild(new Widget().Flowing(Flow.Row, 1).Fill().Clipping().Holding(text, caret, placeholder));
         Add(new Hooks { EachFrame = Refresh });
     }
 
@@ -45,7 +46,7 @@ public sealed class TextInput : Button
     void Refresh()
     {
         var focused = Input.Selected == this;
-        placeholder.SetActive(!focused && Value.Length == 0);
+        placeholder.SetActive(Value.Length == 0);
         caret.Alpha = focused && Maths.Wave(Time.Unscaled, BlinkPeriod) > 0 ? 1 : 0;
     }
 }

@@ -9,6 +9,12 @@ public sealed class BalanceBar : Image
     /// <summary>The same on every bar, so that one which opens over another hides its countdown.</summary>
     const float CountdownX = 310;
 
+    /// <summary>How far the energy countdown hangs below the bar.</summary>
+    const float CountdownDrop = 13;
+
+    /// <summary>How far down the screen the bar and its countdown reach.</summary>
+    public const float Reach = Theme.TopBarHeight + CountdownDrop;
+
     static readonly List<BalanceBar> shown = [];
     static int secondsToEnergy;
 
@@ -35,7 +41,7 @@ public sealed class BalanceBar : Image
                 Pill("Gold", "icons/coin", txtCoin, gold).Wide(146),
                 Pill("Crystals", "icons/crystal", txtCrystal, crystal).Wide(122),
                 Pill("Energy", "icons/energy", txtEnergy, energy).FillWidth(),
-                countdown.Floating(Anchor.BottomLeft, CountdownX, 13)
+                countdown.Floating(Anchor.BottomLeft, CountdownX, CountdownDrop)
             )
             .With(new Hooks { Shown = Join, Hidden = () => shown.Remove(this) });
         if (corner is not null)

@@ -27,6 +27,9 @@ public static class Theme
     public static readonly Color Energy = Color.Hex(0x8CF03C);
     public static readonly Color Health = Color.Hex(0x3CD86A);
     public static readonly Color Alert = Color.Hex(0xFF2E5E);
+
+    /// <summary>The hangar's notice of something gained: a full yellow, apart from the gold of prices.</summary>
+    public static readonly Color Notice = new(1, 1, 0);
     public static readonly Color Dim = Color.Hex(0x03050F).WithAlpha(0.74f);
 
     /// <summary>The tint of something locked, sold or not yet earned.</summary>

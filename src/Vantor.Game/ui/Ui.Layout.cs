@@ -34,11 +34,14 @@ public static partial class Ui
 
     public static Widget Space(float length) => new Widget().Sized(length, length);
 
+    /// <summary>A scrolling list's margin above and below its content.</summary>
+    public const float ScrollMargin = 4;
+
     /// <summary>A list that fills its parent and scrolls up and down, with a thumb that shows where it is.</summary>
     public static ScrollView Scroll(Widget content)
     {
         const float ThumbWidth = 3;
-        var view = new ScrollView(content).Fill().Padded(ThumbWidth * 2, 4);
+        var view = new ScrollView(content).Fill().Padded(ThumbWidth * 2, ScrollMargin);
         var thumb = view.AddChild(Solid(Theme.Accent.WithAlpha(0.5f)).Sized(ThumbWidth, 0).Floating(Anchor.TopRight));
         return view.With(new Hooks { EachFrame = PlaceThumb });
 

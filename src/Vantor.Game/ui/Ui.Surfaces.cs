@@ -10,12 +10,15 @@ public enum TileStyle
 public static partial class Ui
 {
     const float PanelShadow = 22;
+    const string PanelSkin = "skin/panel";
+    const string EdgeSkin = "skin/edge";
+    const string RingSkin = "skin/ring";
 
     /// <summary>The framed panel, with its children in a column.</summary>
     public static Image Panel(params IEnumerable<SceneObject> children) => Panel(Theme.Accent, children);
 
     public static Image Panel(Color accent, params IEnumerable<SceneObject> children) =>
-        new Image("skin/panel") { Bleed = PanelShadow }
+        new Image(PanelSkin) { Bleed = PanelShadow }
             .Flowing(Flow.Column, Theme.Gap + 2)
             .Padded(Theme.PanelPadding)
             .Blocking()
@@ -24,6 +27,9 @@ public static partial class Ui
                 Cover(new Image("skin/panel-accent") { Bleed = PanelShadow, Color = accent })
             )
             .Holding(children);
+
+    /// <summary>Whether a widget is the frame of a panel.</summary>
+    public static bool IsPanel(Widget widget) => widget is Image { Sprite.Name: PanelSkin };
 
     /// <summary>A dark inset, with its children in a row.</summary>
     public static Image Well(params IEnumerable<SceneObject> children) =>
@@ -51,7 +57,10 @@ public static partial class Ui
 
     /// <summary>The glowing outline of whatever is selected; add it as a child.</summary>
     public static Image Edge(Color? color = null) =>
-        Cover(new Image("skin/edge") { Bleed = 7, Color = color ?? Theme.Accent });
+        Cover(new Image(EdgeSkin) { Bleed = 7, Color = color ?? Theme.Accent });
+
+    /// <summary>Whether a widget is an outline or a ring, which leaves what it surrounds in view.</summary>
+    public static bool IsOutline(Widget widget) => widget is Image { Sprite.Name: EdgeSkin or RingSkin };
 
     /// <summary>A dark veil over its parent that swallows clicks: sold out, locked, claimed.</summary>
     public static Image Veil(params IEnumerable<SceneObject> children) =>
@@ -134,7 +143,7 @@ public static partial class Ui
 
     /// <summary>Shows that something is on its way.</summary>
     public static Image Spinner(float size = 48) =>
-        new Image("skin/ring")
+        new Image(RingSkin)
         {
             Color = Theme.Accent,
             FillMode = FillMode.Radial,

@@ -51,6 +51,17 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void ARevealedRowIsWhollyInViewWithNoneCutAtTheStartUnlessTheEndIsReached()
+    {
+        var rows = Enumerable.Range(0, 10).Select(_ => new Widget().Sized(100, 30)).ToList();
+        var view = canvas.AddChild(
+            new ScrollView(new Widget().Flowing(Flow.Column, 10).Holding(rows)).Sized(100, 100).Padded(0, 5)
+        );
+        (int Row, float Offset)[] cases = [(1, 0), (2, 40), (5, 160), (9, 300)];
+        Assert.All(cases, row => Assert.Equal(row.Offset, view.OffsetRevealing(rows[row.Row]), 0.01f));
+    }
+
+    [Fact]
     public void AShieldKeepsTouchesAndTheBackKeyFromTheGame()
     {
         Scene.Place(new InputShield { Back = () => Heard.Add("shield") });

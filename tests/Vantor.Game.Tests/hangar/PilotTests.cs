@@ -63,6 +63,31 @@ public sealed class PilotTests : HangarTest
         Assert.Equal((1, missile.At(2).Cost - 1), (Constants.GetLevelMissile(), Balances.Crystals));
     }
 
+    [Fact]
+    public void ThePanelGivesAMissilesNumberBeforeItsSpeedAndThePopupAfter()
+    {
+        var row = LoadJsonUpgradeItem.Current.upgradeMissile.upgrade[0];
+        Game.Tap("PILOT");
+        var card = Hangar.panelInfo.Tree().OfType<BoosterCard>().Single(card => card.Name == "MISSILE");
+        Assert.Equal(["ATK:", $"{row.attack}", "NUMBER:", $"{row.number}", "SPEED:", $"{row.speed}"], Figures(card));
+
+        Game.Tap("MISSILE/UPGRADE");
+        Assert.Equal(
+            ["ATK:", "SPEED:", "NUMBER:"],
+            Figures(Hangar.panelUpgradeItem).Where(text => text.EndsWith(':')).Take(3)
+        );
+
+        static IEnumerable<string> Figures(SceneObject holder) =>
+            holder
+                .Tree()
+                .OfType<BoosterFigures>()
+                .First()
+                .Tree()
+                .OfType<Text>()
+                .Where(text => text.IsActive)
+                .Select(text => text.Value);
+    }
+
     [Theory]
     [InlineData("12345", false)]
     [InlineData("123456", true)]

@@ -25,6 +25,23 @@ public sealed class ResultTests : RunTest
         Assert.All(cases, row => Assert.Equal(row.Stars, PopupWinControl.StarsFor(row.Quests, row.Met, row.Revives)));
     }
 
+    [Theory]
+    [InlineData(2, 1, 1f)]
+    [InlineData(1, 2, 1.4f)]
+    [InlineData(0, 3, 1.8f)]
+    public void StarsForFlyingWellAreStoredAsTheLastOfThemLights(int revives, int stars, float lit)
+    {
+        Fly();
+        Constants.countSaveMe.Value = revives;
+        Constants.won = true;
+        Game.Until(() => CameraControl.Current.missionComplete.IsActive);
+
+        Game.Wait(lit - 0.1f);
+        Assert.Equal(0, Constants.GetLevelStar(4));
+        Game.Wait(0.2f);
+        Assert.Equal(stars, Constants.GetLevelStar(4));
+    }
+
     [Fact]
     public void TheCardIsChosenByRunningSumsOfTheRates()
     {

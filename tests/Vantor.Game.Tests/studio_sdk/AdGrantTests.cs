@@ -43,6 +43,17 @@ public sealed class AdGrantTests : RunTest
     }
 
     [Fact]
+    public void TheHangarsNoticeOfAVideoIsFullYellow()
+    {
+        Game.UntilScene("Menu");
+        Constants.TypeTabTop = CRYSTAL;
+        Assert.True(AdManager.Current.showCircleReward(null));
+        WatchToTheEnd();
+        Game.UntilText("1 crystal received !");
+        Assert.Equal(new Color(1, 1, 0), MenuEventListener.Current.txtNotiLock.Color);
+    }
+
+    [Fact]
     public void AVideoFinishesAPendingUpgradeOnlyWhenWatchedToItsEnd()
     {
         Start(new() { Prepare = _ => Constants.SetPlaneUpgrading(1) }).UntilScene("Menu");

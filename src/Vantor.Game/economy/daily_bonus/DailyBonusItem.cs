@@ -90,7 +90,7 @@ public sealed class DailyBonusItem : Widget
             Ui.Stack(ShipBody.Build(Ship, 1, 0.5f).Owner).At(0, -6).Bobbing(3)
         );
         image.Flowing(Flow.Row, 0).Padded(10);
-        itemListGO.Holding(dayText, Ui.GoldTitle(Fleet.Table(Ship).name, 34), Ui.Label("aircraft", 15));
+        itemListGO.Holding(dayText, Ui.GoldTitle(Fleet.Table(Ship).name, 34), Ui.Caption("AIRCRAFT", 17));
         image.AddChild(craft.Sized(180, 130)).SetSiblingIndex(0);
     }
 }

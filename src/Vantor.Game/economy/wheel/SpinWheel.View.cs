@@ -7,6 +7,12 @@ public sealed partial class SpinWheel
     const float FigureRadius = 104;
     const float PointerPivot = 208;
 
+    /// <summary>The first visit's hint stands on the rim's foot, clear of every prize.</summary>
+    const float HintDrop = 234;
+
+    const float PrizeHeld = 1.5f;
+    const float PrizeFade = 0.3f;
+
     /// <summary>The part that turns.</summary>
     public readonly Image spinControl = new("products/wheel-face");
 
@@ -15,6 +21,7 @@ public sealed partial class SpinWheel
     readonly Text txtNextTurn = Ui.Label(size: 13);
     readonly Widget prizeStage = new Widget().Floating(Anchor.Centre);
     readonly Widget popupNotiSpin = new Widget().Floating(Anchor.Centre).Hidden();
+    readonly PressButton btnSpinCenter;
 
     /// <summary>Swallows every tap during a spin.</summary>
     readonly Widget disableButton = Ui.Cover(new Widget()).Blocking().Hidden();
@@ -37,7 +44,16 @@ public sealed partial class SpinWheel
         Additive = true,
     };
 
-    public SpinWheel() => cardsWon = new("WheelCardsPopup", ClosePopupGetPlane);
+    public SpinWheel()
+    {
+        cardsWon = new("WheelCardsPopup", ClosePopupGetPlane);
+        btnSpinCenter = Ui.Tappable(
+            "SPIN",
+            SpinStart,
+            new Image("products/wheel-hub"),
+            Ui.Heading("SPIN", 24).Pulsing(0.07f)
+        );
+    }
 
     /// <summary>Shows whose cards were won.</summary>
     public Popup popupGetPlane => cardsWon.popup;
@@ -77,15 +93,9 @@ public sealed partial class SpinWheel
     {
         var pointer = Ui.Stack(new Image("products/wheel-pointer").At(0, 12)).At(0, -PointerPivot);
         spinControl.Holding(WheelSegment.All.Select(Label)).With(new NodeSpinWheel { flapper = pointer });
-        var btnSpinCenter = Ui.Tappable(
-            "SPIN",
-            SpinStart,
-            new Image("products/wheel-hub"),
-            Ui.Heading("SPIN", 24).Pulsing(0.07f)
-        );
         popupNotiSpin.Holding(
-            Ui.Well(Ui.Heading("TAP TO SPIN!", 20)).Padded(16, 8).Holding(Ui.Edge()).At(0, -72),
-            Ui.Icon("people/hand", 72).At(30, 54).Bobbing(6, 0.9f)
+            Ui.Well(Ui.Heading("TAP TO SPIN!", 20)).Padded(16, 8).Holding(Ui.Edge()).At(0, HintDrop),
+            Ui.Icon("people/hand", 60).At(22, 40).Bobbing(4, 0.9f)
         );
         blackSpin.WhenShown(() => Tween.Run(blackSpin, 0.4f, t => blackSpin.Alpha = t * 0.7f));
         return Ui.Stack(
@@ -112,7 +122,7 @@ public sealed partial class SpinWheel
             : "WATCH A VIDEO FOR ANOTHER TURN";
     }
 
-    /// <summary>Lifts the prize out of its segment, holds it up, and lets it fade.</summary>
+    /// <summary>Lifts the prize out of its segment and holds it up in the hub's place, and then lets it fade.</summary>
     void RaisePrize(Prize prize)
     {
         var raised = prizeStage.AddChild(
@@ -120,7 +130,17 @@ public sealed partial class SpinWheel
         );
         Tween.Scale(raised, 1, 0.4f, Ease.OutBack);
         Tween.MoveLocal(raised, Vector2.Zero, 0.4f, Ease.Out);
-        Tween.Fade(raised, 0, 0.3f).Delay(1.5f);
-        raised.Destroy(1.8f);
+        Tween.Fade(raised, 0, PrizeFade).Delay(PrizeHeld);
+        raised.Destroy(PrizeHeld + PrizeFade);
+        btnSpinCenter.SetActive(false);
+        After(PrizeHeld, ShowHub);
+    }
+
+    void ShowHub()
+    {
+        if (btnSpinCenter.ActiveSelf)
+            return;
+        btnSpinCenter.Scaled(0.6f).SetActive(true);
+        Tween.Scale(btnSpinCenter, 1, PrizeFade, Ease.OutBack);
     }
 }

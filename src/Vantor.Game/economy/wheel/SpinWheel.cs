@@ -60,6 +60,8 @@ public sealed partial class SpinWheel : SharedBehaviour<SpinWheel>
     protected override void OnEnabled()
     {
         MenuEventListener.Current.btnMarket.SetActive(false);
+        // A prize that was being held up when the wheel closed has gone with it.
+        ShowHub();
         UpdateText();
     }
 

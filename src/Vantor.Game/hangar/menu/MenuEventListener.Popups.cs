@@ -28,7 +28,7 @@ public sealed partial class MenuEventListener
     public void ShowLockNotice(string notice, bool success)
     {
         txtNotiLock.Value = notice;
-        txtNotiLock.Color = success ? Theme.Gold : Theme.Alert;
+        txtNotiLock.Color = success ? Theme.Notice : Theme.Alert;
         popupNotiLock.Open();
     }
 
@@ -107,7 +107,7 @@ public sealed partial class MenuEventListener
                 "SAVED GAME",
                 CancelLoad,
                 Ui.Spotlit(Ui.Icon("icons/cloud-save", 90)),
-                Ui.Body("Load the progress that you chose? It replaces what is on this device."),
+                Ui.Body("Load the progress that you chose to keep? You then play on from it on this device."),
                 Choice("CANCEL", CancelLoad, Ui.Button("LOAD", LoadSaved, ButtonStyle.Main))
             ),
             quitPanel,

@@ -25,6 +25,8 @@ public sealed record Booster(TypeUpgradeItem Type, string Name, Sprite Icon, str
             StoreLevel = Constants.SetLevelMissile,
             Stock = Constants.GetRocket,
             At = level => Describe(Tables.upgradeMissile.upgrade.RowAt(level - 1)),
+            // The pilot's panel gives a missile's number before its speed; the upgrade popup, after.
+            PanelOrder = [0, 2, 1],
         },
         new(TypeUpgradeItem.typeSupport, "GALACTIC CREW", "icons/crew", Fleet.ForGold)
         {
@@ -52,11 +54,23 @@ public sealed record Booster(TypeUpgradeItem Type, string Name, Sprite Icon, str
     /// <summary>Its table's row for a level, counted from 1.</summary>
     public required Func<int, BoosterLevel> At { get; init; }
 
+    /// <summary>The order, by the popup's, in which the pilot's panel lists the figures.</summary>
+    public int[]? PanelOrder { get; init; }
+
     public bool IsAtTop => Level.Value >= MaxLevel;
 
     public Sprite CurrencyIcon => Wallet.IconOf(Currency);
 
     static LoadJsonUpgradeItem Tables => LoadJsonUpgradeItem.Current;
+
+    /// <summary>A level as the pilot's panel lists it.</summary>
+    public BoosterLevel OnPanel(int level) =>
+        At(level) is var row && PanelOrder is { } order
+            ? row with
+            {
+                Figures = [.. order.Select(index => row.Figures[index])],
+            }
+            : row;
 
     public static Booster Of(TypeUpgradeItem type) => All.Single(booster => booster.Type == type);
 

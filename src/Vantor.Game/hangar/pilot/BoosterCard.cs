@@ -39,7 +39,7 @@ public sealed class BoosterCard : Widget
         total.Label.Value = $"x{booster.Stock()}";
         txtLevel.Value = booster.At(level).Name;
         levelBar.Value = level / (float)Booster.MaxLevel;
-        figures.Show(booster.At(level));
+        figures.Show(booster.OnPanel(level));
         button.Style = booster.IsAtTop ? ButtonStyle.Neutral : ButtonStyle.Buy;
         button.Label.SetActive(!booster.IsAtTop);
         if (booster.IsAtTop)

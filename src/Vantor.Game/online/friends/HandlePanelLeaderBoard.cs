@@ -7,6 +7,7 @@ public sealed class HandlePanelLeaderBoard : SharedBehaviour<HandlePanelLeaderBo
     const float widthtElement = 460;
     const float SecondsBeforeClimb = 2;
     const float ClimbSeconds = 1;
+    const float SettleSeconds = 0.25f;
 
     public readonly Overlay page;
 
@@ -50,7 +51,7 @@ public sealed class HandlePanelLeaderBoard : SharedBehaviour<HandlePanelLeaderBo
             _listItem[rank].SetInfo(entry);
             _listItem[rank].SetRank(rank);
         }
-        CentreOn(PlaceOf(ParaSocial.rankNow));
+        list.Offset = list.OffsetRevealing(_listItem[ParaSocial.rankNow].row);
     }
 
     /// <summary>Moves the player's row up from <paramref name="last"/>, and each row that it passes down by one.</summary>
@@ -62,7 +63,7 @@ public sealed class HandlePanelLeaderBoard : SharedBehaviour<HandlePanelLeaderBo
         var own = _listItem[last];
         own.row.BringToFront();
         Move(own, first).Then(own.Celebrate);
-        Tween.Run(own.row, ClimbSeconds, _ => CentreOn(own.row.LocalPosition));
+        Tween.Run(own.row, ClimbSeconds, _ => CentreOn(own.row.LocalPosition)).Then(() => Settle(own.row));
         Audio.Play("sfx/rank-up");
         ParaSocial.rankCurrPlayer = ParaSocial.rankNow;
     }
@@ -83,6 +84,13 @@ public sealed class HandlePanelLeaderBoard : SharedBehaviour<HandlePanelLeaderBo
         StopRoutines();
         foreach (var (rank, item) in _listItem.Index())
             item.row.Hidden().LocalPosition = PlaceOf(rank);
+    }
+
+    /// <summary>Eases from following the climb to whole rows, with the player's in view.</summary>
+    void Settle(Widget row)
+    {
+        var (from, to) = (list.Offset, list.OffsetRevealing(row));
+        Tween.Run(list, SettleSeconds, t => list.Offset = float.Lerp(from, to, t), Ease.Out);
     }
 
     void CentreOn(Vector2 place) =>

@@ -13,7 +13,9 @@ public abstract class ListRow<TRecord>(TRecord record) : Widget
 public abstract class RowList<TSelf, TRecord> : SharedBehaviour<TSelf>
     where TSelf : RowList<TSelf, TRecord>
 {
-    protected readonly Widget container = Ui.Column().Spaced(6).FillWidth();
+    protected const float RowSpacing = 6;
+
+    protected readonly Widget container = Ui.Column().Spaced(RowSpacing).FillWidth();
     protected readonly List<ListRow<TRecord>> rows = [];
 
     IReadOnlyList<TRecord> records = [];

@@ -134,8 +134,7 @@ public sealed class WaitControl : RowList<WaitControl, PlayerModel>
 
     void ScrollToNewest()
     {
-        var belowMiddle = rows[countFillPlayer - 1].ScreenBounds.Centre.Y - list.ScreenBounds.Centre.Y;
-        var (from, to) = (list.Offset, Math.Clamp(list.Offset + belowMiddle, 0, list.MaxOffset));
+        var (from, to) = (list.Offset, list.OffsetRevealing(rows[countFillPlayer - 1]));
         Tween.Run(list, FadeSeconds, t => list.Offset = float.Lerp(from, to, t), Ease.Out);
     }
 }

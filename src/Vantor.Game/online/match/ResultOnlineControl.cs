@@ -7,7 +7,9 @@ public sealed class ResultOnlineControl : RowList<ResultOnlineControl, PlayerMod
     const int ToLobby = 1;
     const float RowStagger = 0.07f;
     const float RowPitch = 68;
-    const float MostRowsInView = 5.4f;
+
+    /// <summary>Whole rows, so that a list scrolled to its end shows none cut at the top.</summary>
+    const int MostRowsInView = 6;
 
     readonly Popup popup = new("MatchResult");
 
@@ -26,7 +28,8 @@ public sealed class ResultOnlineControl : RowList<ResultOnlineControl, PlayerMod
     {
         var place = Match.listplayers.FindIndex(Match.IsMine) + 1;
         var isPaid = Match.me.goldRe > 0;
-        var list = Ui.Scroll(container).High(MathF.Min(Match.NumPlayer, MostRowsInView) * RowPitch + 4);
+        var list = Ui.Scroll(container)
+            .High(Math.Min(Match.NumPlayer, MostRowsInView) * RowPitch - RowSpacing + 2 * Ui.ScrollMargin);
         var crest = new Crest(isPaid, Verdict(place, isPaid)).Floating(Anchor.Top, 0, -70);
         var panel = Ui.Panel(isPaid ? Theme.Gold : Theme.Alert, Summary(place), list).Wide(440).Padded(10, 52, 10, 14);
         var buttons = Ui.Row(
@@ -39,7 +42,7 @@ public sealed class ResultOnlineControl : RowList<ResultOnlineControl, PlayerMod
         );
 
         initWithData(Match.listplayers);
-        list.Offset = (place - MostRowsInView / 2) * RowPitch;
+        list.Offset = list.OffsetRevealing(rows[place - 1]);
         Audio.Play(isPaid ? "sfx/win" : "sfx/lose");
         for (var star = 0; isPaid && star <= Crest.MostStars - place; star++)
             LightStar(crest, star);

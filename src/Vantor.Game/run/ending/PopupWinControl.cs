@@ -31,10 +31,18 @@ public sealed class PopupWinControl : Behaviour
         var starCanReceive = SettleQuests();
         var revives = Constants.IsTutorial ? 0 : Constants.countSaveMe.Value;
         var stars = StarsFor(starCanReceive, QuestController.instance?.starReceived ?? 0, revives);
+        // Stars earned by quests are stored at once; those earned by flying well, as the last of them lights.
+        var storeAsLit = starCanReceive == 0;
+        if (!storeAsLit)
+            Store(stars);
+        StartRoutine(LightStars(stars, storeAsLit));
+    }
+
+    static void Store(int stars)
+    {
         // Endless and online runs only borrow a level's number.
         if (stars > 0 && Constants.IsCampaign)
             Constants.SaveLevelComplete(stars);
-        StartRoutine(LightStars(stars));
     }
 
     /// <returns>How many of the level's quests pay a star.</returns>
@@ -55,13 +63,15 @@ public sealed class PopupWinControl : Behaviour
         return quests.Count(quest => quest.rewardInfo == Quest.Star);
     }
 
-    IEnumerator<Wait> LightStars(int stars)
+    IEnumerator<Wait> LightStars(int stars, bool storeAsLit)
     {
         for (var index = 0; index < stars; index++)
         {
             yield return Wait.Seconds(index == 0 ? FirstStarDelay : StarGap);
             crest.LightStar(index);
         }
+        if (storeAsLit)
+            Store(stars);
         yield return Wait.Seconds(LingerSeconds);
         Tween.Scale(crest, 0, CloseSeconds, Ease.In);
         Constants.countStar4Level.Value = stars;

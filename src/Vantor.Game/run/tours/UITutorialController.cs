@@ -20,14 +20,16 @@ public sealed partial class UITutorialController : SharedBehaviour<UITutorialCon
     public readonly Widget panelDark = new Widget("TourPanel").Fill().Blocking().Hidden();
 
     public readonly TourStep[] stepTutorialFirst = [new(), new(), new()];
+
+    /// <summary>The boxes tour's steps. Over the elite chest the guide stands low, clear of the boxes' titles.</summary>
     public readonly TourStep[] stepTutorialBox =
     [
         new(),
         new(),
         new() { GuideTop = High },
-        new(),
+        new() { GuideTop = Lowest },
         new() { GuideTop = High },
-        new(),
+        new() { GuideTop = Lowest },
     ];
 
     /// <summary>The missile tour's steps.</summary>

@@ -1,6 +1,6 @@
 namespace Tessel.Sdk.Services.Ads;
 
-// The panel, which rises from below the screen as far as its rows need.
+// The panel, which rises from below the screen as far as its rows need, and rests inside the screen below the balances.
 public sealed partial class MoreGameManager
 {
     /// <summary>The kit gives the slide's measures for an upright screen of this height.</summary>
@@ -9,7 +9,12 @@ public sealed partial class MoreGameManager
     const float ToPixels = Screen.Height / ReferenceHeight;
     const float RowPitch = 230 * ToPixels;
     const float HiddenRise = -10;
-    const float Overhang = 30;
+
+    /// <summary>How far the title plate stands above the panel.</summary>
+    const float PlateRise = 21;
+
+    /// <summary>Between the panel and the screen's lower edge, and between the balances and the title plate.</summary>
+    const float Margin = 12;
     const float HideSeconds = 0.2f;
     const float scrollBarShowTimeMax = 0.3f;
 
@@ -35,13 +40,13 @@ public sealed partial class MoreGameManager
         list.Content.Holding(listAdItem.Select(slot => slot.Build()));
         list.Holding(scrollBarHandleImage).Scrolled += OnScrollBarValueChange;
         var note = Ui.Label("VISIT A GAME FOR THE FIRST TIME TO EARN ITS GOLD");
-        var panel = Ui.Panel(note, list).Fill().Padded(10, 42, 10, Overhang + 4);
+        var panel = Ui.Panel(note, list).Fill().Padded(10, 42, 10, 14);
         panel.Holding(
-            Ui.TitlePlate(Ui.Heading("MORE GAMES", 24)).Floating(Anchor.Top, 0, -21),
+            Ui.TitlePlate(Ui.Heading("MORE GAMES", 24)).Floating(Anchor.Top, 0, -PlateRise),
             Ui.CloseButton(() => HideMoreGames()).Floating(Anchor.TopRight, 2, -14)
         );
         var outside = Ui.Cover(new Button("Outside")).Holding(dim).OnClick(() => HideMoreGames());
-        panelAd.Holding(outside, moreGameTransform.Padded(8, 21, 8, 0).Holding(panel));
+        panelAd.Holding(outside, moreGameTransform.Padded(8, PlateRise, 8, 0).Holding(panel));
         return new Canvas(nameof(MoreGameManager), Order.Popups).Holding(panelAd).With(this);
     }
 
@@ -68,9 +73,12 @@ public sealed partial class MoreGameManager
     {
         hiding?.Stop();
         shownRise = RiseByRows[Math.Min(rows, RiseByRows.Length) - 1];
+        // The slide keeps the kit's measures; the panel on it ends where the slide's rest leaves the screen.
+        var restingTop = Screen.Height - shownRise * ToPixels;
         moreGameTransform.High(Screen.Height).Padding = moreGameTransform.Padding with
         {
-            Bottom = Screen.Height - shownRise * ToPixels - Overhang,
+            Top = MathF.Max(PlateRise, BalanceBar.Reach + Margin + PlateRise - restingTop),
+            Bottom = restingTop + Margin,
         };
         (list.Offset, scrollBarShowTime, startTime) = (0, 0, Time.Unscaled);
         Place(HiddenRise);
