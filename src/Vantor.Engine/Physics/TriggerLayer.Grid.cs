@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 // The cells are squares as wide as the layer's largest shape, so a trigger reaches at most a cell past the cell of its
@@ -100,6 +102,7 @@ sealed partial class TriggerLayer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void TryMeet(TriggerLayer asking, int slot, int other, bool askerIsSecond, List<Contact> found)
     {
         // Within one layer, each pair once.
