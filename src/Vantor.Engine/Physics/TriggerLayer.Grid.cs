@@ -165,7 +165,12 @@ sealed partial class TriggerLayer
         if (!isDense)
             bucketShift = 64 - BitOperations.Log2((uint)buckets);
         if (bucketStarts.Length < buckets + 1)
-            (bucketStarts, fillFrom) = (new int[buckets + 1], new int[buckets]);
+        {
+            // Room for the largest grid of a bucket per cell at this capacity, so that a layer spreading out or
+            // drawing together frees nothing.
+            var room = Math.Max(buckets, DenseCellsPerTrigger * Math.Max(triggers.Length, FewestBuckets));
+            (bucketStarts, fillFrom) = (new int[room + 1], new int[room]);
+        }
         else
             Array.Clear(bucketStarts, 0, buckets + 1);
         for (var slot = 0; slot < Count; slot++)
