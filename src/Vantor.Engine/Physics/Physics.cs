@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>Finds which triggers overlap and tells both sides.</summary>
@@ -13,6 +15,9 @@ public static class Physics
     static ContactKeys keys = new(UsualContacts);
     static ContactKeys lastKeys = new(UsualContacts);
     static uint lastId;
+
+    // Counts the triggers switched off, so that while none is, a contact need not ask its triggers whether it is live.
+    static uint switchedOff;
 
     /// <summary>
     /// Lets two layers touch; no others do. The <paramref name="first"/> side hears of a contact first. The second
@@ -41,6 +46,7 @@ public static class Physics
     {
         if (trigger.Slot >= 0)
             layers[trigger.Layer].Remove(trigger);
+        switchedOff++;
     }
 
     internal static void Moved(Trigger trigger) => layers[trigger.Layer].Moved(trigger);
@@ -55,26 +61,36 @@ public static class Physics
         foreach (var (first, second) in meetings)
             TriggerLayer.FindOverlaps(layers[first], layers[second], contacts);
 
-        foreach (var contact in contacts)
+        // Only the contacts that were live stay in the list, for the next step to find their ends.
+        var kept = 0;
+        var allLive = switchedOff;
+        // No callback adds a contact, so the list stays where it is.
+        var found = CollectionsMarshal.AsSpan(contacts);
+        for (var i = 0; i < found.Length; i++)
         {
-            if (!contact.FirstIsLive || !contact.SecondIsLive)
+            var contact = found[i];
+            if (switchedOff != allLive && (!contact.FirstIsLive || !contact.SecondIsLive))
                 continue;
-            keys.Add(contact.Key);
-            Report(contact, lastKeys.Contains(contact.Key) ? Callback.ContactStay : Callback.ContactBegin);
+            found[kept++] = contact;
+            var key = contact.Key;
+            keys.Add(key);
+            var callback = lastKeys.Contains(key) ? Callback.ContactStay : Callback.ContactBegin;
+            if (switchedOff == allLive || contact.FirstIsLive)
+                contact.First.Report(callback, contact.Second);
+            if (switchedOff == allLive || contact.SecondIsLive)
+                contact.Second.Report(callback, contact.First);
         }
+        contacts.RemoveRange(kept, contacts.Count - kept);
+
+        // Live on the last step, and not on this one.
         foreach (var contact in lastContacts)
         {
-            // Live on the last step, and not on this one.
-            if (lastKeys.Contains(contact.Key) && !keys.Contains(contact.Key))
-                Report(contact, Callback.ContactEnd);
+            if (keys.Contains(contact.Key))
+                continue;
+            if (contact.FirstIsLive)
+                contact.First.Report(Callback.ContactEnd, contact.Second);
+            if (contact.SecondIsLive)
+                contact.Second.Report(Callback.ContactEnd, contact.First);
         }
-    }
-
-    static void Report(in Contact contact, Callback callback)
-    {
-        if (contact.FirstIsLive)
-            contact.First.Report(callback, contact.Second);
-        if (contact.SecondIsLive)
-            contact.Second.Report(callback, contact.First);
     }
 }

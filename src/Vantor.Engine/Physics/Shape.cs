@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 /// <summary>A circle (with a radius) or a rotated box (with half-sizes along its axis and across it) in the world.</summary>
@@ -19,12 +21,17 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half, 
 
     public static Shape Circle(Vector2 centre, float radius) => new(centre, Vector2.UnitX, Vector2.Zero, radius);
 
-    public bool Overlaps(in Shape other)
+    // Small enough to be inlined where pairs are tested, as most pairs are of circles.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Overlaps(in Shape other) =>
+        other.Radius > 0 && IsPlainCircle
+            ? Vector2.DistanceSquared(Centre, other.Centre) <= (other.Radius + Radius) * (other.Radius + Radius)
+            : OverlapsTurned(other);
+
+    bool OverlapsTurned(in Shape other)
     {
         if (other.Radius > 0)
-            return IsPlainCircle
-                ? Vector2.DistanceSquared(Centre, other.Centre) <= (other.Radius + Radius) * (other.Radius + Radius)
-                : IsWithin(other.Centre, other.Radius + Radius);
+            return IsWithin(other.Centre, other.Radius + Radius);
         if (Radius > 0)
             return other.IsWithin(Centre, Radius);
         return !IsApart(other, Axis)

@@ -1,13 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 // The cells are squares as wide as the layer's largest shape, so a trigger reaches at most a cell past the cell of its
-// lower corner, where it is filed. Cells are found through a table that grows with the number of triggers alone, so
-// that shapes far away or huge cost no memory.
+// lower corner, where it is filed. While the triggers lie close together each cell has a bucket of its own, row by row,
+// so that a row of cells is one run of members; otherwise cells are found through a table that grows with the number
+// of triggers alone, so that shapes far away or huge cost no memory.
 sealed partial class TriggerLayer
 {
     // Cells no smaller than this, or a layer of points would make any other shape span a great many.
     const float SmallestCell = 1f / 64;
     const int FewestBuckets = 16;
+
+    // The most cells for each trigger that a grid of a bucket per cell may have.
+    const int DenseCellsPerTrigger = 8;
 
     long[] cellOf = [];
     int[] bucketOf = [];
@@ -21,6 +27,13 @@ sealed partial class TriggerLayer
     Rect[] memberBounds = [];
     int bucketShift;
     float cellsPerUnit;
+
+    // Whether each cell has its own bucket, and then the cells that the grid covers.
+    bool isDense;
+    int gridLeft;
+    int gridBottom;
+    int gridColumns;
+    int gridRows;
 
     // The most cells past the cell of its corner that any trigger reaches.
     int spanX;
@@ -57,6 +70,22 @@ sealed partial class TriggerLayer
             return;
         }
         var (starts, cells, boxes) = (bucketStarts, memberCells, memberBounds);
+        if (isDense)
+        {
+            // A row's cells lie side by side, so their members are one run.
+            var (from, to) = (Math.Max(left, gridLeft), Math.Min(right, gridLeft + gridColumns - 1L));
+            var (low, high) = (Math.Max(bottom, gridBottom), Math.Min(top, gridBottom + gridRows - 1L));
+            for (var y = low; y <= high && from <= to; y++)
+            {
+                var row = (y - gridBottom) * gridColumns - gridLeft;
+                for (int member = starts[row + from], end = starts[row + to + 1]; member < end; member++)
+                {
+                    if (Touch(boxes[member], box))
+                        TryMeet(asking, slot, members[member], askerIsSecond, found);
+                }
+            }
+            return;
+        }
         // Counted in longs, which cannot wrap at the last cell.
         for (var y = bottom; y <= top; y++)
         {
@@ -73,6 +102,7 @@ sealed partial class TriggerLayer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void TryMeet(TriggerLayer asking, int slot, int other, bool askerIsSecond, List<Contact> found)
     {
         // Within one layer, each pair once.
@@ -105,12 +135,6 @@ sealed partial class TriggerLayer
         }
         cellsPerUnit = 1 / largest;
 
-        var buckets = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2 * Count, FewestBuckets));
-        bucketShift = 64 - BitOperations.Log2((uint)buckets);
-        if (bucketStarts.Length < buckets + 1)
-            (bucketStarts, fillFrom) = (new int[buckets + 1], new int[buckets]);
-        else
-            Array.Clear(bucketStarts, 0, buckets + 1);
         if (members.Length < Count)
         {
             var capacity = triggers.Length;
@@ -119,6 +143,7 @@ sealed partial class TriggerLayer
         }
 
         (spanX, spanY) = (0, 0);
+        var (left, right, bottom, top) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
         for (var slot = 0; slot < Count; slot++)
         {
             ref readonly var box = ref bounds[slot];
@@ -126,7 +151,34 @@ sealed partial class TriggerLayer
             cellOf[slot] = CellKey(x, y);
             spanX = (int)Math.Max(spanX, Math.Min((long)CellOf(box.Max.X) - x, int.MaxValue));
             spanY = (int)Math.Max(spanY, Math.Min((long)CellOf(box.Max.Y) - y, int.MaxValue));
-            var bucket = bucketOf[slot] = BucketOf(cellOf[slot]);
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            (bottom, top) = (Math.Min(bottom, y), Math.Max(top, y));
+        }
+
+        var cellCount = ((long)right - left + 1) * ((long)top - bottom + 1);
+        isDense = cellCount <= DenseCellsPerTrigger * (long)Math.Max(Count, FewestBuckets);
+        (gridLeft, gridBottom) = (left, bottom);
+        (gridColumns, gridRows) = isDense ? (right - left + 1, top - bottom + 1) : (0, 0);
+        var buckets = isDense
+            ? (int)cellCount
+            : (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2 * Count, FewestBuckets));
+        if (!isDense)
+            bucketShift = 64 - BitOperations.Log2((uint)buckets);
+        if (bucketStarts.Length < buckets + 1)
+        {
+            // Room for the largest grid of a bucket per cell at this capacity, so that a layer spreading out or
+            // drawing together frees nothing.
+            var room = Math.Max(buckets, DenseCellsPerTrigger * Math.Max(triggers.Length, FewestBuckets));
+            (bucketStarts, fillFrom) = (new int[room + 1], new int[room]);
+        }
+        else
+            Array.Clear(bucketStarts, 0, buckets + 1);
+        for (var slot = 0; slot < Count; slot++)
+        {
+            var cell = cellOf[slot];
+            var bucket = bucketOf[slot] = isDense
+                ? ((int)(uint)cell - bottom) * gridColumns + ((int)(cell >> 32) - left)
+                : BucketOf(cell);
             bucketStarts[bucket + 1]++;
         }
         for (var bucket = 1; bucket <= buckets; bucket++)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Vantor.Engine;
 
@@ -6,11 +7,13 @@ namespace Vantor.Engine;
 public abstract partial class Behaviour
 {
     static readonly Dictionary<(Type, string), bool> overrides = [];
+    static readonly Type[] contactParameters = [typeof(Trigger)];
 
     SceneObject? owner;
     bool awake;
     bool started;
     bool? hearsStays;
+    bool? hearsContacts;
 
     /// <summary>The object that carries this behaviour.</summary>
     public SceneObject Owner => owner ?? NoOwner();
@@ -45,7 +48,14 @@ public abstract partial class Behaviour
     internal int PhysicsSlot = CallList.NoSlot;
 
     /// <summary>Whether it handles <see cref="OnContactStay"/>, which few do, though a contact stays on every step.</summary>
-    internal bool HearsStays => hearsStays ??= Overrides(GetType(), nameof(OnContactStay), [typeof(Trigger)]);
+    internal bool HearsStays => hearsStays ??= Overrides(GetType(), nameof(OnContactStay), contactParameters);
+
+    /// <summary>Whether it handles any contact callback; the others need not be told of contacts.</summary>
+    internal bool HearsContacts =>
+        hearsContacts ??=
+            HearsStays
+            || Overrides(GetType(), nameof(OnContactBegin), contactParameters)
+            || Overrides(GetType(), nameof(OnContactEnd), contactParameters);
 
     /// <summary>The behaviour, or null once it is destroyed. Static fields that hold one read through this.</summary>
     public static T? Alive<T>(T? behaviour)
@@ -127,10 +137,15 @@ public abstract partial class Behaviour
         Call(live ? Callback.Enabled : Callback.Disabled);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void EnsureStarted()
     {
-        if (started || !IsLive)
-            return;
+        if (!started && IsLive)
+            Start();
+    }
+
+    void Start()
+    {
         started = true;
         Lifecycle.Enlist(this);
         Call(Callback.Start);

@@ -103,12 +103,22 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(first, second);
     }
 
+    [Fact]
+    public void ACrowdThatLiesCloseFindsTheSamePairsAsComparingAllInTheSameOrderOnEveryRun()
+    {
+        var (first, firstPairs) = BeginningsOfAMixedCrowd(farOnes: false);
+        var (second, _) = BeginningsOfAMixedCrowd(farOnes: false);
+
+        Assert.Equal(firstPairs.Order(), first.Order());
+        Assert.Equal(first, second);
+    }
+
     /// <summary>
     /// Circles and turned boxes of many sizes, laid on a lattice of quarter units so that many bounds end exactly on
-    /// the edges of the unit cells that the largest target makes, with a few pairs far off the screen and a beam far
-    /// longer than the field.
+    /// the edges of the unit cells that the largest target makes; with <paramref name="farOnes"/>, a few pairs far off
+    /// the screen and a beam far longer than the field, so that the grid cannot give each cell a bucket.
     /// </summary>
-    (List<string> Heard, List<string> Expected) BeginningsOfAMixedCrowd()
+    (List<string> Heard, List<string> Expected) BeginningsOfAMixedCrowd(bool farOnes = true)
     {
         Chance.Seed(7);
         Load(_ => { });
@@ -122,14 +132,16 @@ public sealed class ContactTests : EngineTest
             var item = Probed($"n{i}").At(at.X, at.Y).Turned(i % 4 == 0 ? Chance.Range(0, 8) * 45 : 0).With(trigger);
             all.Add((item, trigger));
         }
-        foreach (var far in new[] { new Vector2(1e6f, -1e6f), new Vector2(-3e7f, 5e5f) })
+        Vector2[] farOff = farOnes ? [new(1e6f, -1e6f), new(-3e7f, 5e5f)] : [];
+        foreach (var far in farOff)
         {
             all.Add((Probed($"far shot {far.X}").At(far.X, far.Y).With(new CircleTrigger(Shots, 0.5f)), null!));
             all.Add(
                 (Probed($"far target {far.X}").At(far.X + 0.75f, far.Y).With(new CircleTrigger(Targets, 0.5f)), null!)
             );
         }
-        all.Add((Probed("beam").Turned(30).With(new BoxTrigger(Shots, 0.2f, 5000)), null!));
+        if (farOnes)
+            all.Add((Probed("beam").Turned(30).With(new BoxTrigger(Shots, 0.2f, 5000)), null!));
         all = [.. all.Select(each => (each.Item, each.Item.Get<Trigger>()!))];
         Scene.Holding(all.Select(each => each.Item));
         Heard.Clear();
@@ -140,7 +152,8 @@ public sealed class ContactTests : EngineTest
             from b in all
             where a.Trigger.Layer != b.Trigger.Layer && a.Trigger.Place().Overlaps(b.Trigger.Place())
             select $"{a.Item.Name} begin {b.Item.Name}";
-        Assert.Contains(expected, pair => pair.StartsWith("far shot", StringComparison.Ordinal));
+        if (farOnes)
+            Assert.Contains(expected, pair => pair.StartsWith("far shot", StringComparison.Ordinal));
         return ([.. Heard.Where(what => what.Contains("begin"))], [.. expected]);
     }
 
