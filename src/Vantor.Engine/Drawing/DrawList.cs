@@ -45,12 +45,23 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Draws a part (0 to 1 on each axis) of a sprite over an area in the painter's pixels.</summary>
-    internal void AddSprite(in Paint paint, Sprite sprite, Rect area, Rect part, Color color, bool additive)
+    /// <summary>
+    /// Draws a part (0 to 1 on each axis) of a sprite over an area in the painter's pixels, from the copy that is sharp
+    /// at <paramref name="stretch"/> or, without one, at the part's own stretch.
+    /// </summary>
+    internal void AddSprite(
+        in Paint paint,
+        Sprite sprite,
+        Rect area,
+        Rect part,
+        Color color,
+        bool additive,
+        float? stretch = null
+    )
     {
-        var stretch = area.Size / (sprite.Size * part.Size);
+        var partStretch = area.Size / (sprite.Size * part.Size);
         ref readonly var level = ref sprite.LevelFor(
-            paint.Density * MathF.Max(MathF.Abs(stretch.X), MathF.Abs(stretch.Y))
+            paint.Density * (stretch ?? MathF.Max(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)))
         );
         var uv = new Rect(level.Uv.Min + part.Min * level.Uv.Size, level.Uv.Min + part.Max * level.Uv.Size);
         var shade = paint.Shade(color, additive);

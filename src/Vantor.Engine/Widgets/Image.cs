@@ -104,6 +104,13 @@ public class Image(Sprite? sprite = null) : Widget
             area.Max - slice.End * squeeze,
             area.Max,
         ];
+        // Every cell comes from the copy that keeps the borders sharp: the middle is stretched anyway, and one copy
+        // draws in one batch with no seam.
+        var borders = new Vector2(
+            slice.Total.X > 0 ? squeeze : area.Size.X / shown.Size.X,
+            slice.Total.Y > 0 ? squeeze : area.Size.Y / shown.Size.Y
+        );
+        float? stretch = slice == default ? null : MathF.Max(borders.X, borders.Y);
         ReadOnlySpan<Vector2> cuts =
         [
             Vector2.Zero,
@@ -125,7 +132,7 @@ public class Image(Sprite? sprite = null) : Widget
                     from + (visible.Min - cell.Min) * perPixel,
                     from + (visible.Max - cell.Min) * perPixel
                 );
-                list.AddSprite(paint, shown, visible, part, Color, Additive);
+                list.AddSprite(paint, shown, visible, part, Color, Additive, stretch);
             }
         }
     }

@@ -90,8 +90,11 @@ sealed unsafe class GameWindow : IDisposable
     /// Behind the fader nobody sees the pause. Collecting both between the scenes and after the new one's first frame
     /// keeps the old scene's garbage and the new one's loading from ever being held at once.
     /// </summary>
-    static void CollectGarbage() =>
+    static void CollectGarbage()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
+    }
 
     static void OpenDisplay()
     {

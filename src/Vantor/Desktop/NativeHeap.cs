@@ -22,6 +22,16 @@ static partial class NativeHeap
             _ = SetOption(ArenaMaxOption, 1);
     }
 
+    /// <summary>Hands back to the system the free pages inside the pool, which the allocator would otherwise keep.</summary>
+    public static void ReturnFreePages()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+            _ = Trim(0);
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
+
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

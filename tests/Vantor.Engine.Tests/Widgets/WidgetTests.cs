@@ -85,6 +85,24 @@ public sealed class WidgetTests : EngineTest
         );
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(2f, true)]
+    public void APanelDrawsEveryCellFromTheCopyThatKeepsItsBordersSharp(float density, bool sharpest)
+    {
+        var (sharp, small) = (Blank(40), Blank(20));
+        Sprite.Level[] levels = [new(sharp, new(0, 0, 1, 1), 2), new(small, new(0, 0, 1, 1), 1)];
+        // Its middle is stretched twenty times over, its corners not at all.
+        canvas.Holding(new Image(new Sprite("panel", new(20, 20), new(5, 5, 5, 5), levels)).Sized(400, 400));
+        Screen.Density = density;
+        var list = new DrawList();
+
+        list.Record();
+
+        Screen.Density = 1;
+        Assert.Equal([sharpest ? sharp : small], list.Batches.ToArray().Select(batch => batch.Texture).Distinct());
+    }
+
     static void AssertNear(Rect expected, Rect actual) =>
         Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.01f, $"{actual}");
 
@@ -95,6 +113,8 @@ public sealed class WidgetTests : EngineTest
             Input.FeedTouch(0, TouchPhase.Moved, end);
         Input.FeedTouch(0, TouchPhase.Ended, to ?? from);
     }
+
+    static Texture Blank(int side) => new(new SkiaSharp.SKBitmap(Texture.Format(side, side)));
 
     Button Button(string name)
     {
