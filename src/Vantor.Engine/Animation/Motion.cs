@@ -3,8 +3,11 @@ namespace Vantor.Engine;
 /// <summary>What a <see cref="Tween"/> runs on. Each ended one waits in a spare list for the next tween.</summary>
 sealed class Motion
 {
-    static readonly List<Motion> running = [];
-    static readonly Stack<Motion> spare = [];
+    /// <summary>The tweens that the busiest scenes run at once, made in advance so that starting one allocates nothing.</summary>
+    const int UsualMost = 256;
+
+    static readonly List<Motion> running = new(UsualMost);
+    static readonly Stack<Motion> spare = new(Enumerable.Range(0, UsualMost).Select(_ => new Motion()));
 
     SceneObject target = null!;
     Kind kind;
