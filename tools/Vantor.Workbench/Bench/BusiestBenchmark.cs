@@ -15,7 +15,7 @@ sealed class BusiestBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(DriverOptions options)
     {
-        using var game = BusiestFight.Pilot(options);
+        using var game = KeptAlive.Flown(options);
         var flights = BusiestFight.All.Select(fight => Fly(game, fight)).ToList();
         var busiest = flights.MaxBy(flight => flight.StepP99)!;
         return
@@ -91,7 +91,7 @@ sealed class FrameBenchmark : IBenchmark
 {
     public IEnumerable<Figure> Measure(DriverOptions options)
     {
-        using var game = BusiestFight.Pilot(options);
+        using var game = KeptAlive.Flown(options);
         using var window = new BenchWindow();
         var frames = BusiestFight.All.Select(fight => Fly(game, window, fight)).MaxBy(each => each.Percentile(99))!;
         return

@@ -4,10 +4,7 @@ using Vantor.Game.Profile;
 
 namespace Vantor.Workbench;
 
-/// <summary>
-/// One of the heaviest stretches that play reaches, flown by the pilot with the usual loadout. The ship is healed
-/// before every step, so that it never falls and the scene goes on with its whole load.
-/// </summary>
+/// <summary>One of the heaviest stretches that play reaches, flown with the usual loadout on a driver from <see cref="KeptAlive"/>.</summary>
 sealed class BusiestFight
 {
     const int Seed = 1;
@@ -40,19 +37,11 @@ sealed class BusiestFight
 
     static bool IsBossUp => BossRoster.Current.Bosses[LastBoss].IsActive;
 
-    /// <summary>Plays up to the start of the stretch, on a driver that has the pilot and keeps the ship alive.</summary>
+    /// <summary>Plays up to the start of the stretch.</summary>
     public void Start(Driver game)
     {
         steps = 0;
         start(game);
-    }
-
-    /// <summary>A driver for the candidates: the pilot flies, and the ship is kept alive.</summary>
-    public static Driver Pilot(DriverOptions options)
-    {
-        var game = new Driver(options) { Pilot = new() };
-        game.Stepping += KeptAlive.Heal;
-        return game;
     }
 
     static int StepsIn(float seconds) => (int)(seconds / Time.Step);

@@ -2,11 +2,17 @@ using Vantor.Game.Ship;
 
 namespace Vantor.Workbench;
 
-/// <summary>Keeps the ship from falling through the game's own heal, so that a scene goes on with its whole load.</summary>
+/// <summary>Play that keeps its whole load: the pilot flies, and the ship is healed through the game's own heal before every step, so that it never falls.</summary>
 static class KeptAlive
 {
-    /// <summary>Call it before every step.</summary>
-    public static void Heal()
+    public static Driver Flown(DriverOptions options)
+    {
+        var game = new Driver(options) { Pilot = new() };
+        game.Stepping += Heal;
+        return game;
+    }
+
+    static void Heal()
     {
         if (MyPlaneController.instance is { IsActive: true } ship)
             ship.Heal(ship.totalEnergy);

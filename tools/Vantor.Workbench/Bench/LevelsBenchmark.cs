@@ -20,8 +20,7 @@ sealed class LevelsBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(DriverOptions options)
     {
-        using var game = new Driver(options) { Pilot = new() };
-        game.Stepping += KeptAlive.Heal;
+        using var game = KeptAlive.Flown(options);
         var worst = Runs.Select(run => (Run: run, Bytes: Weigh(game, run, options.Seed))).MaxBy(each => each.Bytes);
         return
         [
