@@ -5,7 +5,10 @@ sealed class CallList(Callback callback, string methodName, CallList.SlotOf slot
 {
     public const int NoSlot = -1;
 
-    readonly List<Behaviour?> members = [];
+    /// <summary>Room for the behaviours of a busy play scene, whose pooled objects start one by one during play.</summary>
+    const int UsualMembers = 8192;
+
+    readonly List<Behaviour?> members = new(UsualMembers);
     bool hasGaps;
 
     /// <summary>Where a behaviour remembers its place in the list, so that leaving costs nothing.</summary>

@@ -34,6 +34,49 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
+    public void TweensRunOneAfterAnotherWithoutGarbage()
+    {
+        var path = new NodePath("line", new(0, 0), new(0, 1));
+        Action<float> face = heading => piece.Rotation = heading;
+        Action arrived = () => Heard.Add("arrived");
+        FlyTwice();
+        Heard.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        FlyTwice();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertHeard("arrived", "arrived");
+        Assert.Equal((0.5f, 1), (piece.Scale, piece.Alpha));
+
+        void FlyTwice()
+        {
+            for (var flight = 0; flight < 2; flight++)
+            {
+                Tween.Along(piece, path, 0.2f, face).Delay(0.1f).Then(arrived);
+                Tween.Scale(piece, flight == 0 ? 2 : 0.5f, 0.1f);
+                Tween.Fade(piece, 1, 0.1f);
+                Step(30);
+            }
+        }
+    }
+
+    [Fact]
+    public void AnEndedTweensHandleLeavesTheTweenThatFollowsItAlone()
+    {
+        var ended = Tween.Move(piece, new(1, 0), 0.1f);
+        Step(10);
+        var next = Tween.Move(piece, new(2, 0), 0.5f).Then(() => Heard.Add("next"));
+        ended.Stop();
+        ended.Then(() => Heard.Add("ended")).Delay(10);
+        Step(40);
+
+        Assert.False(ended.IsRunning);
+        Assert.False(next.IsRunning);
+        AssertHeard("next");
+        Assert.Equal(2, piece.X, tolerance: 0.001);
+    }
+
+    [Fact]
     public void AskingForThePlayingClipDoesNotRestartIt()
     {
         var animator = piece.Add(

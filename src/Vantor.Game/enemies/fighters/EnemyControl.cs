@@ -61,6 +61,10 @@ public sealed partial class EnemyControl : Hostile
     float fireRate;
     float nextFire;
 
+    // A path flier stops shooting a while after its flight, and goes a while after that.
+    Countdown disarming;
+    Countdown hiding;
+
     EnemyControl()
         : base(Rules, new Craft(listSprite[0])) => MoveObj = new(this);
 
@@ -93,16 +97,28 @@ public sealed partial class EnemyControl : Hostile
     }
 
     /// <summary>Has the enemy removed a while after the flight that it has been given.</summary>
-    public void StartHide() => StartRoutine(Hide());
+    public void StartHide() => disarming.Start(MoveObj.timeDelay + MoveObj.timeRun + SecondsArmedAfterFlight);
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         isShooter = Chance.Range(0, ShooterOdds) == 0;
+        disarming.Stop();
+        hiding.Stop();
     }
 
     protected override void Act()
     {
+        if (disarming.Elapsed())
+        {
+            isShooter = false;
+            hiding.Start(SecondsUntilHidden);
+        }
+        if (hiding.Elapsed())
+        {
+            SetActive(false);
+            return;
+        }
         if (Constants.isGamePaused)
             return;
         if (IsAnyFieldUp)
@@ -133,14 +149,6 @@ public sealed partial class EnemyControl : Hostile
         if (GameManager.isDestroyAll)
             Spoils.Explosion(Position);
         GameManager.Instance?.enemyPool.Store(this);
-    }
-
-    IEnumerator<Wait> Hide()
-    {
-        yield return Wait.Seconds(MoveObj.timeDelay + MoveObj.timeRun + SecondsArmedAfterFlight);
-        isShooter = false;
-        yield return Wait.Seconds(SecondsUntilHidden);
-        SetActive(false);
     }
 
     void Fire()

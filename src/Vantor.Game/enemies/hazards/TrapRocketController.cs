@@ -27,12 +27,22 @@ public sealed class TrapRocketController : Behaviour
             .Add(marker);
     }
 
-    protected override void OnEnabled() => StartRoutine(WaitSpawnRocket());
+    Countdown warning;
 
-    IEnumerator<Wait> WaitSpawnRocket()
+    protected override void OnEnabled()
     {
         Audio.Play("sfx/alert");
-        yield return Wait.Seconds(WarningSeconds);
+        warning.Start(WarningSeconds);
+    }
+
+    protected override void OnFrame()
+    {
+        if (warning.Elapsed())
+            Launch();
+    }
+
+    void Launch()
+    {
         var rocket = GameManager.Current.bigRocketPool.Borrow();
         rocket.Position = target.Position + new Vector2(0, LaunchHeight);
         rocket.SetActive(true);

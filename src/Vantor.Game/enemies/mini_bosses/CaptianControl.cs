@@ -39,6 +39,7 @@ public sealed class CaptianControl : MiniBoss
         .Spinning(120)
         .PoppingIn();
 
+    readonly Alarms<CaptianControl> alarms = new();
     string pathNameEnd = "";
     int randomGold;
     bool isStop;
@@ -69,18 +70,19 @@ public sealed class CaptianControl : MiniBoss
         (this.timeRun, this.timeDelay) = (timeRun, timeDelay);
         Launch(newPos, path);
         if (typeMove != TypeMove.Grid)
-            StartRoutine(HideEnemy());
+            alarms.Set(timeRun, static captain => captain.StopFiringAndHide());
     }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        After(SecondsUntilFire, Lease.TakeFree);
+        alarms.Clear();
+        alarms.Set(SecondsUntilFire, static captain => captain.Lease.TakeFree());
         if (Constants.IsTutorial)
             return;
         Constants.countMiniBoss++;
         if (Chance.Range(0, 2) == 1 && WaveControl.instance is not null)
-            StartRoutine(MoveEnd());
+            alarms.Set(timeLife, static captain => captain.FlyAway());
     }
 
     protected override void OnStart()
@@ -96,7 +98,8 @@ public sealed class CaptianControl : MiniBoss
 
     protected override void Act()
     {
-        if (Constants.isGamePaused)
+        alarms.Ring(this);
+        if (Constants.isGamePaused || !IsActive)
             return;
         if (GameManager.isDestroyAll)
             currentHP = 0;
@@ -146,7 +149,7 @@ public sealed class CaptianControl : MiniBoss
         Position = from;
         SetActive(true);
         Fly(path);
-        StartRoutine(WaitShowTarget());
+        alarms.Set(timeRun, static captain => captain.ShowTarget());
     }
 
     void Leave()
@@ -155,28 +158,25 @@ public sealed class CaptianControl : MiniBoss
         SetActive(false);
     }
 
-    IEnumerator<Wait> WaitShowTarget()
+    /// <summary>Locks the marker on as the captain arrives, for a moment.</summary>
+    void ShowTarget()
     {
-        yield return Wait.Seconds(timeRun);
         target.SetActive(true);
-        yield return Wait.Seconds(MarkerSeconds);
-        target.SetActive(false);
+        alarms.Set(MarkerSeconds, static captain => captain.target.SetActive(false));
     }
 
-    IEnumerator<Wait> HideEnemy()
+    /// <summary>New format: once its path is flown it stops firing, and a while later it goes.</summary>
+    void StopFiringAndHide()
     {
-        yield return Wait.Seconds(timeRun);
         Lease.Release();
-        yield return Wait.Seconds(timeDelay + SecondsUntilHidden);
-        SetActive(false);
+        alarms.Set(timeDelay + SecondsUntilHidden, static captain => captain.SetActive(false));
     }
 
-    IEnumerator<Wait> MoveEnd()
+    /// <summary>Old format: half of the captains leave again by their exit path after a while.</summary>
+    void FlyAway()
     {
-        yield return Wait.Seconds(timeLife);
         Lease.Release();
         Fly(pathNameEnd);
-        yield return Wait.Seconds(timeLife + 1);
-        Leave();
+        alarms.Set(timeLife + 1, static captain => captain.Leave());
     }
 }

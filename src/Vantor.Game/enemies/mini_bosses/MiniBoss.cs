@@ -21,6 +21,7 @@ public abstract class MiniBoss : Hostile
         timeDelay;
 
     readonly Hull hull;
+    readonly Action<float> turn;
     Tween? flight;
     float course;
     float facing = Down;
@@ -31,6 +32,7 @@ public abstract class MiniBoss : Hostile
     {
         var posFire = Craft.Airframe.AddChild(new SceneObject("Muzzle").At(0, -hull.Muzzle));
         (this.hull, Lease) = (hull, new(hull.Patterns, posFire));
+        turn = to => course = to;
     }
 
     public PatternLease Lease { get; }
@@ -73,7 +75,7 @@ public abstract class MiniBoss : Hostile
     protected void Fly(string pathName)
     {
         course = facing;
-        flight = Tween.Along(Owner, PathGroup.Current.Find(pathName), timeRun, to => course = to).Delay(timeDelay);
+        flight = Tween.Along(Owner, PathGroup.Current.Find(pathName), timeRun, turn).Delay(timeDelay);
     }
 
     /// <summary>The part of a frame that a pause holds: the dark buster, the turning and the pattern's place.</summary>

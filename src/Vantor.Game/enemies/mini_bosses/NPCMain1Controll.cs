@@ -28,6 +28,8 @@ public sealed class NPCMain1Controll : MiniBoss
     ];
     static readonly (int StatRow, int LeastGold, int MostGold)[] grades = [(10, 10, 19), (11, 15, 24)];
 
+    readonly Alarms<NPCMain1Controll> alarms = new();
+    Roaming roaming = new(new(new(1, 0.5f), new(2.4f, 3)), LegSeconds);
     Stage stage;
     int gold;
 
@@ -74,11 +76,22 @@ public sealed class NPCMain1Controll : MiniBoss
         (this.timeRun, this.timeDelay) = (timeRun, timeDelay);
         Launch(type, Stage.OnPath);
         Fly(path);
-        After(timeDelay + timeRun + SecondsUntilHidden, () => SetActive(false));
+        alarms.Set(timeDelay + timeRun + SecondsUntilHidden, static subBoss => subBoss.SetActive(false));
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        alarms.Clear();
+        roaming.Stop();
     }
 
     protected override void Act()
     {
+        alarms.Ring(this);
+        if (!IsActive)
+            return;
+        roaming.Follow(Owner);
         if (!Constants.isGamePaused)
         {
             Move();
@@ -103,7 +116,7 @@ public sealed class NPCMain1Controll : MiniBoss
         Constants.countMiniBoss++;
         SetActive(true);
         SetHealth(EnemyStats.Scale(stats.health, Difficulty));
-        After(SecondsUntilFire, Lease.TakeFree);
+        alarms.Set(SecondsUntilFire, static subBoss => subBoss.Lease.TakeFree());
     }
 
     void Move()
@@ -116,7 +129,7 @@ public sealed class NPCMain1Controll : MiniBoss
             case Stage.Sinking when (Owner.Y -= SinkStep * Time.Steps) <= RoamHeight:
             case Stage.Falling when this.Fall(speed) < GridRoamHeight:
                 stage = Stage.Roaming;
-                StartRoutine(Roaming.Legs(Owner, new(new(1, 0.5f), new(2.4f, 3)), LegSeconds));
+                roaming.Start(Owner);
                 break;
         }
     }

@@ -3,6 +3,8 @@ namespace Vantor.Game.Enemies;
 /// <summary>An actor's flight along a path of the active set, nose first. It ends when the actor is switched off.</summary>
 public sealed class MoveObj(Hostile enemy)
 {
+    readonly Action<float> face = enemy.Craft.Face;
+
     /// <summary>Seconds for one pass of the path.</summary>
     public float timeRun;
 
@@ -12,5 +14,5 @@ public sealed class MoveObj(Hostile enemy)
 
     /// <summary>Sends the actor off.</summary>
     public void Tween() =>
-        Engine.Tween.Along(enemy.Owner, PathGroup.Current.Find(pathName), timeRun, enemy.Craft.Face).Delay(timeDelay);
+        Engine.Tween.Along(enemy.Owner, PathGroup.Current.Find(pathName), timeRun, face).Delay(timeDelay);
 }

@@ -12,6 +12,31 @@ public abstract class LineSpawner<T>() : Spawner<T>(waitWin: 3)
     const float SecondsAfterCaptains = 2;
     const float SubBossStartHeight = -5.4f;
 
+    /// <summary>Where the sub-bosses of a wave start across the field, by how many there are.</summary>
+    static readonly float[][] SubBossColumns =
+    [
+        [],
+        [0],
+        [-1.2f, 1.2f],
+        [-1.5f, 0, 1.5f],
+    ];
+
+    /// <summary>The captains' paths in and out, by how many come at once.</summary>
+    static readonly (string Path, string Exit)[][] CaptainRoutes =
+    [
+        [],
+        [("Path24", "Path24End")],
+        [("Path25-1", "Path25-1End"), ("Path25-2", "Path25-2End")],
+        [("Path26-1", "Path26-1End"), ("Path26-2", "Path26-2End"), ("Path26-3", "Path26-3End")],
+    ];
+
+    /// <summary>A pair of captains of an even code leaves by crossing over.</summary>
+    static readonly (string Path, string Exit)[] CrossingCaptainPair =
+    [
+        ("Path25-1", "Path27-1End"),
+        ("Path25-2", "Path27-2End"),
+    ];
+
     /// <summary>The factor on the common enemies' stats.</summary>
     public float indexEnemy { get; private set; }
 
@@ -87,13 +112,7 @@ public abstract class LineSpawner<T>() : Spawner<T>(waitWin: 3)
 
     void SendSubBosses(int code, int quantity)
     {
-        float[] columns = quantity switch
-        {
-            1 => [0],
-            2 => [-1.2f, 1.2f],
-            3 => [-1.5f, 0, 1.5f],
-            _ => [],
-        };
+        var columns = quantity >= 0 && quantity < SubBossColumns.Length ? SubBossColumns[quantity] : [];
         // The code picks the craft and its patterns; the stats are the first kind's for both.
         foreach (var x in columns)
             TakeSubBoss(code).SetInfo(SubBossType.SubBoss1, new Vector2(x, SubBossStartHeight));
@@ -102,12 +121,10 @@ public abstract class LineSpawner<T>() : Spawner<T>(waitWin: 3)
 
     void SendCaptains(int code, int quantity)
     {
-        (string Path, string Exit)[] routes = quantity switch
+        var routes = quantity switch
         {
-            1 => [("Path24", "Path24End")],
-            2 when code % 2 == 0 => [("Path25-1", "Path27-1End"), ("Path25-2", "Path27-2End")],
-            2 => [("Path25-1", "Path25-1End"), ("Path25-2", "Path25-2End")],
-            3 => [("Path26-1", "Path26-1End"), ("Path26-2", "Path26-2End"), ("Path26-3", "Path26-3End")],
+            2 when code % 2 == 0 => CrossingCaptainPair,
+            >= 0 when quantity < CaptainRoutes.Length => CaptainRoutes[quantity],
             _ => [],
         };
         foreach (var (path, exit) in routes)

@@ -16,6 +16,10 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
     /// <summary>Seconds since the last wave's start.</summary>
     float timeNext;
 
+    // The two pauses between the last kill and the win.
+    Countdown hidingDisplay;
+    Countdown winning;
+
     /// <summary>The win routine has been started.</summary>
     public bool isShowWin { get; private set; }
 
@@ -64,6 +68,7 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
 
     protected override void OnFrame()
     {
+        AdvanceWin();
         if (Constants.isGamePaused || isRefused)
             return;
         if (!LoadJson.Current.IsLevelPlayable)
@@ -80,7 +85,7 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
         else if (!isShowWin && IsFieldClear && CanWin)
         {
             isShowWin = true;
-            StartRoutine(WaitWin());
+            hidingDisplay.Start(waitWin);
         }
     }
 
@@ -123,11 +128,14 @@ public abstract class Spawner<T>(float waitWin) : SharedBehaviour<T>
         RunFlow.PlayMenuMusic();
     }
 
-    IEnumerator<Wait> WaitWin()
+    void AdvanceWin()
     {
-        yield return Wait.Seconds(waitWin);
-        GamePlayEventListener.instance?.RightCanvas.SetActive(false);
-        yield return Wait.Seconds(waitWin);
-        Constants.won = true;
+        if (hidingDisplay.Elapsed())
+        {
+            GamePlayEventListener.instance?.RightCanvas.SetActive(false);
+            winning.Start(waitWin);
+        }
+        if (winning.Elapsed())
+            Constants.won = true;
     }
 }

@@ -39,8 +39,9 @@ public sealed class WaveManager() : Spawner<WaveManager>(waitWin: 1)
         var lanes = IsOnGrid ? 1 : LoadJson.Current.listPath2.pathData[CurrentWave.path - 1].pathNumber;
         if (lanes is < 1 or > MostSubPaths)
             return;
-        foreach (var (index, spawn) in CurrentWave.enemyList.Index())
-            InstanceEnemy(spawn, PathGroup.NameOf(CurrentWave.path, PathGroup.SubPathOf(index, lanes)));
+        var spawns = CurrentWave.enemyList;
+        for (var index = 0; index < spawns.Count; index++)
+            InstanceEnemy(spawns[index], PathGroup.NameOf(CurrentWave.path, PathGroup.SubPathOf(index, lanes)));
     }
 
     void InstanceEnemy(EnemyWave spawn, string pathName)

@@ -15,8 +15,9 @@ public sealed partial class GamePlayEventListener
     const float TutorialMissileSpeed = 5;
     const int TutorialShield = 10_000;
 
-    Routine? restoreBullet;
-    Routine? disableSupport;
+    // The missiles' and the support craft's time; countdowns, so that a press leaves no garbage.
+    Countdown restoreBullet;
+    Countdown disableSupport;
 
     public PowerUpButton rocket => display.rocket;
 
@@ -44,8 +45,7 @@ public sealed partial class GamePlayEventListener
             return;
         }
         Constants.SetRocket(Constants.totalRocketClick);
-        restoreBullet?.Stop();
-        restoreBullet = After(MissileSeconds, RestoreBullet);
+        restoreBullet.Start(MissileSeconds);
     }
 
     public void SupportClick()
@@ -62,8 +62,7 @@ public sealed partial class GamePlayEventListener
             return;
         }
         Constants.SetSupport(Constants.totalSupportClick);
-        disableSupport?.Stop();
-        disableSupport = After(Items.SupportRow.duration, DisableSupport);
+        disableSupport.Start(Items.SupportRow.duration);
     }
 
     public void ShieldClick()
@@ -102,6 +101,15 @@ public sealed partial class GamePlayEventListener
     {
         Plane.totalShield = Constants.shield.Value = Items.ShieldRow.defend;
         display.shieldBarImage.FillAmount = 1;
+    }
+
+    /// <summary>Ends the power-ups whose time is up. Call it every frame.</summary>
+    void EndPowerUps()
+    {
+        if (restoreBullet.Elapsed())
+            RestoreBullet();
+        if (disableSupport.Elapsed())
+            DisableSupport();
     }
 
     static void RestoreBullet() => Plane.fireRocket = false;

@@ -143,6 +143,7 @@ public sealed partial class GamePlayEventListener : SharedBehaviour<GamePlayEven
 
     protected override void OnFrame()
     {
+        EndPowerUps();
         if (IsLeaving)
             return;
         // Ads and offers restart time when they close, whatever lies under them.

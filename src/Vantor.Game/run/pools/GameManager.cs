@@ -48,30 +48,32 @@ public sealed class GameManager : SharedBehaviour<GameManager>
 
     readonly List<Action> stocking = [];
 
+    // Each pool is stocked with what the busiest levels and the endless mode's first quarter hour have out at once,
+    // and a little more, so that borrowing during play makes nothing.
     public GameManager()
     {
-        enemyPool = Pool(MakeEnemy, premade: 40, Activate);
-        stonePool = Pool(StoneController.Build, premade: 15, Activate);
-        trapPools = Pools(kinds: 7, TrapController.Build, premade: 3);
-        trapRocketPool = Pool(TrapRocketController.Build, premade: 6);
-        bigRocketPool = Pool(BigRocket.Build, premade: 6);
-        itemPool = Pool(Itemcontroller.Build, premade: 3);
-        NotiPool = Pool(TestEffText.Build, premade: 1);
-        scoreAddedPool = Pool(ShowScoreText.Build, premade: 15);
-        itemCollisonPool = Pool(ItemCollisEffect.Build, premade: 2);
-        explosionE01Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionE01), premade: 5);
-        explosionFix1Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionFix1), premade: 7);
-        explosionFix2Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionFix2), premade: 5);
+        enemyPool = Pool(MakeEnemy, premade: 150, Activate);
+        stonePool = Pool(StoneController.Build, premade: 60, Activate);
+        trapPools = Pools(kinds: 7, TrapController.Build, premade: 8);
+        trapRocketPool = Pool(TrapRocketController.Build, premade: 20);
+        bigRocketPool = Pool(BigRocket.Build, premade: 20);
+        itemPool = Pool(Itemcontroller.Build, premade: 4);
+        NotiPool = Pool(TestEffText.Build, premade: 4);
+        scoreAddedPool = Pool(ShowScoreText.Build, premade: 48);
+        itemCollisonPool = Pool(ItemCollisEffect.Build, premade: 4);
+        explosionE01Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionE01), premade: 160);
+        explosionFix1Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionFix1), premade: 100);
+        explosionFix2Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionFix2), premade: 16);
         explosionBossPool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionBoss), premade: 1);
         explosion_AllPool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionAll), premade: 2);
         goldPool = Pool(CoinEffControl.Build, premade: 150);
         corePools = Pools(kinds: 3, CoreController.Build, premade: 3);
-        captianPools = Pools(kinds: 5, CaptianControl.Build, premade: 3);
-        subBossPools = Pools(kinds: 2, kind => NPCMain1Controll.Build((SubBossType)(kind - 1)), premade: 3);
+        captianPools = Pools(kinds: 5, CaptianControl.Build, premade: 10);
+        subBossPools = Pools(kinds: 2, kind => NPCMain1Controll.Build((SubBossType)(kind - 1)), premade: 6);
         txtSupportPool = Pool(() => CaptionEffect.Build(Caption.Support), premade: 1);
-        txtHPPool = Pool(() => CaptionEffect.Build(Caption.HP), premade: 1);
+        txtHPPool = Pool(() => CaptionEffect.Build(Caption.HP), premade: 2);
         txtShieldPool = Pool(() => CaptionEffect.Build(Caption.Shield), premade: 1);
-        txtSpeedPool = Pool(() => CaptionEffect.Build(Caption.Speed), premade: 1);
+        txtSpeedPool = Pool(() => CaptionEffect.Build(Caption.Speed), premade: 3);
     }
 
     /// <summary>Null outside the play scene, and while that scene is being torn down.</summary>

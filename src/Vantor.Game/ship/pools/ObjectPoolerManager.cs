@@ -46,12 +46,15 @@ public sealed class ObjectPoolerManager : SharedBehaviour<ObjectPoolerManager>
             _ => true,
         };
 
+    // The volleys that fly out widest and fastest are given the room that their ships fill at the top of their levels.
     static int SizeOf(ShotPool pool) =>
         pool switch
         {
             ShotPool.rocket => 8,
-            ShotPool.bullet4 => 15,
+            ShotPool.bullet4 => 20,
             ShotPool.bullet8 => 20,
+            ShotPool.bullet1_2 => 96,
+            ShotPool.bullet3 or ShotPool.bullet5 or ShotPool.bullet7_1 => 45,
             _ => ObjectPooler.UsualLength,
         };
 

@@ -35,6 +35,7 @@ public sealed class Boss3Control : Boss
     public readonly BossLaser laser2 = new(LaserBeat) { LocalPosition = Joint.ToUnits(86, 108) };
 
     readonly OracleRig rig;
+    Roaming roaming = new(roamingArea, LegSeconds);
 
     /// <summary>It is on its way back down from the leap.</summary>
     bool secondMove;
@@ -59,10 +60,17 @@ public sealed class Boss3Control : Boss
         Constants.boss3State = BothWingsUp;
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        roaming.Stop();
+    }
+
     protected override void Arrive() => StartRoutine(BuildUp());
 
     protected override void Fight()
     {
+        roaming.Follow(Owner);
         if (Constants.boss3State == WingsDown)
             StartRoutine(Leap());
         if (secondMove && Owner.Y >= 0)
@@ -100,6 +108,6 @@ public sealed class Boss3Control : Boss
         rig.Open(delay: DescentSeconds / 2);
         yield return Wait.Seconds(DescentSeconds);
         (secondMove, ShipFires, Constants.isFire) = (false, true, true);
-        StartRoutine(Roaming.Legs(Owner, roamingArea, LegSeconds));
+        roaming.Start(Owner);
     }
 }
