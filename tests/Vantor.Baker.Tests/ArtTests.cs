@@ -31,36 +31,18 @@ public sealed class ArtTests : IDisposable
     }
 
     [Theory]
-    [InlineData("icons/a", 200, "", "icons.a.0.png icons.a.1.png", new[] { 400, 200, 100, 50 })]
-    [InlineData("icons/a", 30, "", "icons.0.png icons.1.png", new[] { 60, 30 })]
+    [InlineData("icons/a", 200, "", "icons.a.0.png", new[] { 400, 200, 100, 50 })]
+    [InlineData("icons/a", 30, "", "icons.0.png", new[] { 60, 30 })]
     [InlineData("field/a", 200, "", "field.0.png", new[] { 400, 200 })]
     [InlineData("zones/a", 480, "data-scale='1'", "zones.a.0.png", new[] { 480 })]
-    public void SizeAndFolderDecideThePagesAndTheLevels(string name, int width, string root, string pages, int[] widths)
+    public void SizeAndFolderDecideThePageAndTheLevels(string name, int width, string root, string page, int[] widths)
     {
         Draw(name, width, root);
 
         var levels = Index(Bake())[4..].Select(level => level.Split(' ')).ToList();
 
-        // Outside the field the sharpest copy has a page apart from the smaller ones, which share one.
-        var (sharpest, smaller) = (pages.Split(' ')[0], pages.Split(' ')[^1]);
-        Assert.Equal(sharpest, levels[0][0]);
-        Assert.All(levels.Skip(1), level => Assert.Equal(smaller, level[0]));
+        Assert.All(levels, level => Assert.Equal(page, level[0]));
         Assert.Equal(widths, levels.Select(level => int.Parse(level[3])));
-    }
-
-    [Fact]
-    public void ASmallerCopyNeverSharesAPageWithASharpestOne()
-    {
-        Draw("icons/a", 30);
-        Draw("icons/b", 50);
-        Draw("icons/c", 70);
-
-        var lines = File.ReadAllLines(Bake()[^1].CachePath).Select(line => line.Split('\t')[4..]).ToList();
-
-        var sharpestPages = lines.Select(levels => levels[0].Split(' ')[0]).ToHashSet();
-        var smallerPages = lines.SelectMany(levels => levels[1..]).Select(level => level.Split(' ')[0]).ToHashSet();
-        Assert.Equal(["icons.0.png"], sharpestPages);
-        Assert.Equal(["icons.1.png"], smallerPages);
     }
 
     [Fact]

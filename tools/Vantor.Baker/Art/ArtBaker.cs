@@ -10,7 +10,7 @@ namespace Vantor.Baker.Art;
 public static class ArtBaker
 {
     /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
-    const string FormatVersion = "atlas 3";
+    const string FormatVersion = "atlas 2";
     const string IndexName = "sprites.tsv";
     const int Border = PagePainter.Extrusion;
 
@@ -53,53 +53,30 @@ public static class ArtBaker
     static void WriteAtlas(string name, List<Sprite> sprites, BakeCache cache, string folder)
     {
         var levels = sprites.AsParallel().AsOrdered().Select(sprite => Rasteriser.Levels(sprite, cache)).ToList();
+        var bitmaps = levels.SelectMany(level => level).ToList();
+        var boxes = bitmaps.ConvertAll(bitmap => new Size(bitmap.Width + 2 * Border, bitmap.Height + 2 * Border));
         var columns = new Dictionary<SKBitmap, string>();
 
         // With no room for more than its largest copy, each copy of a backdrop gets a page that loads by itself.
         var limit =
             sprites[0].IsInField ? FieldPageLimit
-            : sprites[0].IsBackdrop ? new Size(levels[0][0].Width + 2 * Border, levels[0][0].Height + 2 * Border)
+            : sprites[0].IsBackdrop ? boxes[0]
             : PageLimit;
-        var number = 0;
-        foreach (var copies in PageGroups(sprites[0], levels))
+        foreach (var (number, page) in Packer.Pack(boxes, limit).Index())
         {
-            var boxes = copies.ConvertAll(bitmap => new Size(bitmap.Width + 2 * Border, bitmap.Height + 2 * Border));
-            foreach (var page in Packer.Pack(boxes, limit))
+            var fileName = $"{name}.{number}.png";
+            var painter = new PagePainter(page.Size);
+            foreach (var (box, corner) in page.Positions)
             {
-                var fileName = $"{name}.{number++}.png";
-                var painter = new PagePainter(page.Size);
-                foreach (var (box, corner) in page.Positions)
-                {
-                    var bitmap = copies[box];
-                    painter.Paint(bitmap, corner);
-                    columns[bitmap] =
-                        $"{fileName} {corner.X + Border} {corner.Y + Border} {bitmap.Width} {bitmap.Height}";
-                }
-                painter.Save(Path.Combine(folder, fileName));
+                using var bitmap = bitmaps[box];
+                painter.Paint(bitmap, corner);
+                columns[bitmap] = $"{fileName} {corner.X + Border} {corner.Y + Border} {bitmap.Width} {bitmap.Height}";
             }
+            painter.Save(Path.Combine(folder, fileName));
         }
 
         var lines = sprites.Zip(levels, (sprite, copies) => IndexLine(sprite, copies.Select(copy => columns[copy])));
         File.WriteAllText(Path.Combine(folder, IndexName), string.Concat(lines));
-        foreach (var bitmap in levels.SelectMany(copies => copies))
-            bitmap.Dispose();
-    }
-
-    /// <summary>
-    /// The copies that share pages. Apart from what keeps its levels together, the sharpest copies lie apart from the
-    /// smaller ones, so that a screen of low density draws from the smaller pages alone and loads a quarter of the pixels.
-    /// </summary>
-    static List<List<SKBitmap>> PageGroups(Sprite first, List<List<SKBitmap>> levels)
-    {
-        if (first.KeepsLevelsTogether)
-            return
-            [
-                [.. levels.SelectMany(copies => copies)],
-            ];
-        List<SKBitmap> smaller = [.. levels.SelectMany(copies => copies.Skip(1))];
-        return smaller.Count > 0
-            ? [levels.ConvertAll(copies => copies[0]), smaller]
-            : [levels.ConvertAll(copies => copies[0])];
     }
 
     static string IndexLine(Sprite sprite, IEnumerable<string> levels) =>

@@ -23,12 +23,6 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
     /// <summary>Whether it flies in a run, where everything shares one texture so that it draws in one batch.</summary>
     public bool IsInField => TopFolder == FieldFolder;
 
-    /// <summary>
-    /// Whether all its copies share pages: what flies in a run, and each boss, is drawn larger and smaller than its
-    /// size, and stays in one batch.
-    /// </summary>
-    public bool KeepsLevelsTogether => TopFolder is FieldFolder or BossFolder;
-
     public bool HasOwnPage => LongerSide >= OwnPageSide && TopFolder is not (FieldFolder or SkinFolder or BossFolder);
 
     public bool IsBackdrop => HasOwnPage && LongerSide >= BackdropSide;
