@@ -9,6 +9,9 @@ public readonly record struct Shape(Vector2 Centre, Vector2 Axis, Vector2 Half, 
     {
         get
         {
+            // The same floats as the sum below, which adds only zeros to the radius for a plain circle.
+            if (IsPlainCircle)
+                return new(Centre - new Vector2(Radius), Centre + new Vector2(Radius));
             var reach = Vector2.Abs(Axis) * Half.X + Vector2.Abs(Across) * Half.Y + new Vector2(Radius);
             return new(Centre - reach, Centre + reach);
         }

@@ -126,6 +126,8 @@ public sealed class CircleTrigger(int layer, float radius) : Trigger(layer)
 
     public override Shape Place()
     {
+        if (Owner.TryPlainPosition(out var position))
+            return Shape.Circle(Offset + position, Radius);
         var toWorld = Owner.ToWorld;
         var scale = MathF.Sqrt(MathF.Max(toWorld.X.LengthSquared(), toWorld.Y.LengthSquared()));
         return Shape.Circle(Vector2.Transform(Offset, toWorld), Radius * scale);

@@ -69,18 +69,35 @@ sealed partial class TriggerLayer
     {
         if (moved.Count == 0)
             return;
-        foreach (var trigger in moved)
+        // When most have moved, going through the slots in order writes the arrays in order.
+        if (moved.Count >= Count / 2)
         {
-            // Gone or re-added since it moved, or placed already by an earlier entry.
-            if (!trigger.HasMoved)
-                continue;
-            trigger.HasMoved = false;
-            var slot = trigger.Slot;
-            shapes[slot] = trigger.Place();
-            bounds[slot] = shapes[slot].Bounds;
+            for (var slot = 0; slot < Count; slot++)
+            {
+                if (triggers[slot].HasMoved)
+                    Place(slot);
+            }
+        }
+        else
+        {
+            foreach (var trigger in moved)
+            {
+                // Gone or re-added since it moved, or placed already by an earlier entry.
+                if (trigger.HasMoved)
+                    Place(trigger.Slot);
+            }
         }
         moved.Clear();
         gridIsStale = true;
+    }
+
+    void Place(int slot)
+    {
+        var trigger = triggers[slot];
+        trigger.HasMoved = false;
+        var shape = trigger.Place();
+        shapes[slot] = shape;
+        bounds[slot] = shape.Bounds;
     }
 
     /// <summary>Adds every live trigger that overlaps a shape, in the order of their slots.</summary>

@@ -7,6 +7,9 @@ public partial class SceneObject
     // Scale, rotation and change of measure, which change far less often than the position.
     Matrix3x2 shape = Matrix3x2.Identity;
 
+    // No rotation, scale or change of measure: the shape is the identity, so moving by this object is a plain add.
+    bool shapeIsPlain = true;
+
     public Vector2 LocalPosition
     {
         get;
@@ -48,11 +51,13 @@ public partial class SceneObject
     /// <summary>The position in world units, for widgets too.</summary>
     public Vector2 Position
     {
-        get => ToWorld.Translation;
+        get => Parent is { } parent && !parent.IsPlainRoot ? ToWorld.Translation : OwnTranslation + RootTranslation;
         set
         {
             if (Parent is null)
                 LocalPosition = value;
+            else if (Parent.IsPlainRoot)
+                LocalPosition = value - Parent.OwnTranslation - LaidOutPosition;
             else if (Matrix3x2.Invert(Parent.ToWorld, out var toParent))
                 LocalPosition = Vector2.Transform(value, toParent) - LaidOutPosition;
         }
@@ -81,17 +86,49 @@ public partial class SceneObject
     public Vector2 Up => Angles.Up(Rotation);
 
     /// <summary>From the object's own measure to world units.</summary>
-    public Matrix3x2 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;
+    public Matrix3x2 ToWorld
+    {
+        get
+        {
+            if (Parent is null)
+                return ToParent;
+            if (!Parent.IsPlainRoot)
+                return ToParent * Parent.ToWorld;
+            // The same floats as the product: the root's matrix only moves.
+            var matrix = shape;
+            matrix.Translation = OwnTranslation + Parent.OwnTranslation;
+            return matrix;
+        }
+    }
 
     internal Matrix3x2 ToParent
     {
         get
         {
             var matrix = shape;
-            matrix.Translation = MeasuresInPixels ? LocalPosition + LaidOutPosition : LocalPosition;
+            matrix.Translation = OwnTranslation;
             return matrix;
         }
     }
+
+    /// <summary>
+    /// The world position when this object and all above it neither rotate, scale nor change measure, which is most
+    /// of what flies; false otherwise.
+    /// </summary>
+    internal bool TryPlainPosition(out Vector2 position)
+    {
+        var plain = shapeIsPlain && (Parent is null || Parent.IsPlainRoot);
+        position = plain ? OwnTranslation + RootTranslation : default;
+        return plain;
+    }
+
+    // A root that only moves, as a scene's does: its children's world matrices need no product.
+    bool IsPlainRoot => Parent is null && shapeIsPlain;
+
+    Vector2 OwnTranslation => MeasuresInPixels ? LocalPosition + LaidOutPosition : LocalPosition;
+
+    // Only for an object whose parent, if any, is a plain root.
+    Vector2 RootTranslation => Parent is null ? Vector2.Zero : Parent.OwnTranslation;
 
     private protected bool MeasuresInPixels { get; init; }
 
@@ -106,6 +143,7 @@ public partial class SceneObject
             scale *= new Vector2(1, -1) * (parentInPixels ? Screen.PixelsPerUnit : 1 / Screen.PixelsPerUnit);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(parentInPixels ? -LocalRotation : LocalRotation));
         shape = new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, 0, 0);
+        shapeIsPlain = shape.IsIdentity;
         Moved();
     }
 
