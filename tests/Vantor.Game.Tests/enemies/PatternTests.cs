@@ -77,6 +77,8 @@ public sealed class PatternTests : FieldTest
         WaveManager.Current.SetActive(false);
         var home = MyPlaneController.Current.Position = new(0, -2.5f);
         MyPlaneController.Current.colliderPlayer!.Enabled = false;
+        // The spreads draw on the run's chances; seeded here, they do not hang on how the scene was built.
+        Chance.Seed(Options.Seed);
         foreach (var (place, index) in indices.Split(' ').Select(int.Parse).Index())
         {
             var side = place == 0 ? 0 : place * 2 - 3;

@@ -62,7 +62,7 @@ public sealed class GameManager : SharedBehaviour<GameManager>
         scoreAddedPool = Pool(ShowScoreText.Build, premade: 48);
         itemCollisonPool = Pool(ItemCollisEffect.Build, premade: 4);
         explosionE01Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionE01), premade: 160);
-        explosionFix1Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionFix1), premade: 7);
+        explosionFix1Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionFix1), premade: 100);
         explosionFix2Pool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionFix2), premade: 16);
         explosionBossPool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionBoss), premade: 1);
         explosion_AllPool = Pool(() => ExplosionControl.Build(ExplosionType.ExplosionAll), premade: 2);

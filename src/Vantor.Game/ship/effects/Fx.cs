@@ -60,6 +60,16 @@ public static class Fx
             Spin = 200,
         };
 
+    const int DebrisShapes = 4;
+    const int SmokeLooks = 3;
+    static int blastsBuilt;
+
+    /// <summary>
+    /// Blasts take their looks in turn rather than by chance, so that how many a pool makes ahead never moves the
+    /// run's own chances.
+    /// </summary>
+    static int NextLook(int looks) => blastsBuilt++ % looks + 1;
+
     /// <summary>A whole explosion, back to front.</summary>
     public static SceneObject Blast(float size)
     {
@@ -70,7 +80,7 @@ public static class Fx
             Fire("fireball-3", 3, 0.45f * size, 1.6f * size, 0.52f * slow, Soot),
             Fire("fireball-1", 2, 0.78f * size, 0.35f * size, 0.42f * slow, Ember),
             Pop("glow", Ember, 2.1f * size, 1.4f * size, 0.34f * slow),
-            Debris(Chance.Range(1, 5), (int)(6 * size), slow),
+            Debris(NextLook(DebrisShapes), (int)(6 * size), slow),
             Streaks(Ember, (int)(12 * slow), 1.25f * size),
             Embers((int)(8 * size), size),
             Pop("fireball-2", Color.White, 0.6f * size, 1.2f * size, 0.18f * slow),
@@ -96,7 +106,7 @@ public static class Fx
         };
 
     static Particles Smoke(float size, float slow) =>
-        new($"field/fx/smoke-{Chance.Range(1, 4)}", 5)
+        new($"field/fx/smoke-{NextLook(SmokeLooks)}", 5)
         {
             Burst = 5,
             Color = Soot.WithAlpha(0.6f),
