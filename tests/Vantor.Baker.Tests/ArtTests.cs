@@ -31,18 +31,37 @@ public sealed class ArtTests : IDisposable
     }
 
     [Theory]
-    [InlineData("icons/a", 200, "", "icons.a.0.png", new[] { 400, 200, 100, 50 })]
+    [InlineData("icons/a", 200, "", "icons.a.0.png icons.a.1.png", new[] { 400, 200, 100, 50 })]
     [InlineData("icons/a", 30, "", "icons.0.png", new[] { 60, 30 })]
     [InlineData("field/a", 200, "", "field.0.png", new[] { 400, 200 })]
+    [InlineData("bosses/boss-1/a", 200, "", "bosses.boss-1.0.png", new[] { 400, 200, 100, 50 })]
+    [InlineData("backdrops/a", 480, "", "backdrops.a.0.png backdrops.a.1.png", new[] { 960, 480 })]
     [InlineData("zones/a", 480, "data-scale='1'", "zones.a.0.png", new[] { 480 })]
-    public void SizeAndFolderDecideThePageAndTheLevels(string name, int width, string root, string page, int[] widths)
+    public void SizeAndFolderDecideThePagesAndTheLevels(string name, int width, string root, string pages, int[] widths)
     {
         Draw(name, width, root);
 
         var levels = Index(Bake())[4..].Select(level => level.Split(' ')).ToList();
 
-        Assert.All(levels, level => Assert.Equal(page, level[0]));
+        // A picture with pages of its own keeps its sharpest copy apart; the smaller copies share the other page.
+        var (sharpest, smaller) = (pages.Split(' ')[0], pages.Split(' ')[^1]);
+        Assert.Equal(sharpest, levels[0][0]);
+        Assert.All(levels.Skip(1), level => Assert.Equal(smaller, level[0]));
         Assert.Equal(widths, levels.Select(level => int.Parse(level[3])));
+    }
+
+    [Fact]
+    public void PicturesThatShareAnAtlasKeepEveryCopyOnTheSamePages()
+    {
+        Draw("icons/a", 30);
+        Draw("icons/b", 50);
+
+        var lines = File.ReadAllLines(Bake()[^1].CachePath).Select(line => line.Split('\t')[4..]).ToList();
+
+        Assert.Equal(
+            ["icons.0.png"],
+            lines.SelectMany(levels => levels).Select(level => level.Split(' ')[0]).ToHashSet()
+        );
     }
 
     [Fact]

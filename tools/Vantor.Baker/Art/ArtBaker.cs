@@ -10,7 +10,7 @@ namespace Vantor.Baker.Art;
 public static class ArtBaker
 {
     /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
-    const string FormatVersion = "atlas 2";
+    const string FormatVersion = "atlas 4";
     const string IndexName = "sprites.tsv";
     const int Border = PagePainter.Extrusion;
 
@@ -53,31 +53,52 @@ public static class ArtBaker
     static void WriteAtlas(string name, List<Sprite> sprites, BakeCache cache, string folder)
     {
         var levels = sprites.AsParallel().AsOrdered().Select(sprite => Rasteriser.Levels(sprite, cache)).ToList();
-        var bitmaps = levels.SelectMany(level => level).ToList();
-        var boxes = bitmaps.ConvertAll(bitmap => new Size(bitmap.Width + 2 * Border, bitmap.Height + 2 * Border));
         var columns = new Dictionary<SKBitmap, string>();
 
         // With no room for more than its largest copy, each copy of a backdrop gets a page that loads by itself.
         var limit =
             sprites[0].IsInField ? FieldPageLimit
-            : sprites[0].IsBackdrop ? boxes[0]
+            : sprites[0].IsBackdrop ? Boxed(levels[0][0])
             : PageLimit;
-        foreach (var (number, page) in Packer.Pack(boxes, limit).Index())
+        var number = 0;
+        foreach (var copies in PageGroups(sprites[0], levels))
         {
-            var fileName = $"{name}.{number}.png";
-            var painter = new PagePainter(page.Size);
-            foreach (var (box, corner) in page.Positions)
+            foreach (var page in Packer.Pack(copies.ConvertAll(Boxed), limit))
             {
-                using var bitmap = bitmaps[box];
-                painter.Paint(bitmap, corner);
-                columns[bitmap] = $"{fileName} {corner.X + Border} {corner.Y + Border} {bitmap.Width} {bitmap.Height}";
+                var fileName = $"{name}.{number++}.png";
+                var painter = new PagePainter(page.Size);
+                foreach (var (box, corner) in page.Positions)
+                {
+                    var bitmap = copies[box];
+                    painter.Paint(bitmap, corner);
+                    columns[bitmap] =
+                        $"{fileName} {corner.X + Border} {corner.Y + Border} {bitmap.Width} {bitmap.Height}";
+                }
+                painter.Save(Path.Combine(folder, fileName));
             }
-            painter.Save(Path.Combine(folder, fileName));
         }
 
         var lines = sprites.Zip(levels, (sprite, copies) => IndexLine(sprite, copies.Select(copy => columns[copy])));
         File.WriteAllText(Path.Combine(folder, IndexName), string.Concat(lines));
+        foreach (var bitmap in levels.SelectMany(copies => copies))
+            bitmap.Dispose();
     }
+
+    /// <summary>
+    /// The copies that share pages. A picture with pages of its own keeps its sharpest copy apart from the smaller
+    /// ones, so that a screen of ordinary density loads a quarter of its pixels; being alone on them, it draws in as few
+    /// batches either way. Shared atlases keep every copy together, since their pictures are drawn at all sizes side
+    /// by side.
+    /// </summary>
+    static List<List<SKBitmap>> PageGroups(Sprite first, List<List<SKBitmap>> levels) =>
+        first.HasOwnPage && levels[0].Count > 1
+            ? [levels[0][..1], levels[0][1..]]
+            :
+            [
+                [.. levels.SelectMany(copies => copies)],
+            ];
+
+    static Size Boxed(SKBitmap bitmap) => new(bitmap.Width + 2 * Border, bitmap.Height + 2 * Border);
 
     static string IndexLine(Sprite sprite, IEnumerable<string> levels) =>
         FormattableString.Invariant(
