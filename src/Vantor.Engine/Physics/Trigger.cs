@@ -1,10 +1,16 @@
 namespace Vantor.Engine;
 
 /// <summary>An area that reports contacts. It follows its object's position, rotation and scale.</summary>
-public abstract class Trigger(int layer) : Behaviour
+public abstract class Trigger : Behaviour
 {
+    protected Trigger(int layer)
+    {
+        Layer = layer;
+        Physics.Made(layer);
+    }
+
     /// <summary>Which other triggers it can meet; see <see cref="Physics.LetMeet"/>.</summary>
-    public int Layer { get; } = layer;
+    public int Layer { get; }
 
     public Vector2 Offset
     {
@@ -64,6 +70,8 @@ public abstract class Trigger(int layer) : Behaviour
         Id = 0;
         Owner.CountTriggers(-1);
     }
+
+    private protected override void Finished() => Physics.Unmade(Layer);
 
     /// <summary>Tells its layer to place it anew before it next looks for overlaps.</summary>
     internal void Moved()
