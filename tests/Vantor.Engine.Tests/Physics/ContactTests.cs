@@ -117,7 +117,9 @@ public sealed class ContactTests : EngineTest
     public void SwitchingOnEveryTriggerThatExistsOnALayerGrowsNothing()
     {
         // Layers of their own, which no other test has grown; the first crowd warms what is not the layer's own.
-        const int WarmUp = 14, Measured = 15, Count = 500;
+        const int WarmUp = 14,
+            Measured = 15,
+            Count = 500;
         var (first, second) = (Crowd(WarmUp, Count), Crowd(Measured, Count));
         first.ForEach(each => each.SetActive(true));
         Step();
