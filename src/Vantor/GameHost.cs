@@ -43,6 +43,7 @@ public sealed class GameHost : IDisposable
         }
 
         Preferences.Attach(store);
+        AudioClip.NameAll();
         Clock.Provider = setup.Time;
         Scenes.Loaded += scene => Log.Info($"scene: {scene}");
         Services = LocalServices.Start(setup.DataFolder, setup.Time, Settings.Json, Art.Png, Links.LocalHost);

@@ -24,6 +24,19 @@ public sealed class AudioClip
 
     public static AudioClip Named(string name) =>
         clips.TryGetValue(name, out var clip) ? clip : clips[name] = new(name);
+
+    /// <summary>Makes a clip of every baked sound at start-up, so that the first playing of one allocates nothing.</summary>
+    public static void NameAll()
+    {
+        var folder = Assets.PathOf("audio");
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.wav", SearchOption.AllDirectories))
+        {
+            var name = System.IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(folder, file), null);
+            Named(name.Replace(System.IO.Path.DirectorySeparatorChar, '/'));
+        }
+    }
 }
 
 /// <summary>What the host provides to make sound. A voice is one playing of a clip; 0 is no voice.</summary>

@@ -9,6 +9,9 @@ public static partial class Input
     const int HoverCheckFrames = 10;
 
     static readonly Dictionary<long, Press> presses = [];
+
+    // Presses that have ended, lent out again so that touching the screen allocates nothing.
+    static readonly Stack<Press> spare = new();
     static readonly Queue<char> typed = new();
     static readonly List<char> pressedKeys = [];
     static Button? hovered;
@@ -46,17 +49,29 @@ public static partial class Input
         foreach (var touch in touches)
         {
             if (touch.Phase == TouchPhase.Began)
-                presses[touch.Id] = new Press(touch.Position);
+                Begin(touch);
             else if (touch.Phase != TouchPhase.Ended)
                 presses.GetValueOrDefault(touch.Id)?.Move(touch.Position);
             else if (presses.Remove(touch.Id, out var press))
+            {
                 press.End(touch.Position);
+                spare.Push(press);
+            }
         }
         if (TracksHover && presses.Count == 0)
             Hover();
         if (wheel != 0)
             TurnWheel();
         RouteTyping();
+    }
+
+    static void Begin(Touch touch)
+    {
+        var press = spare.TryPop(out var free) ? free : new Press();
+        press.Begin(touch.Position);
+        if (presses.Remove(touch.Id, out var replaced))
+            spare.Push(replaced);
+        presses[touch.Id] = press;
     }
 
     static void RouteTyping()
@@ -97,17 +112,18 @@ public static partial class Input
     /// <summary>One touch's dealings with the widgets under it: a click, or a drag once it has moved far enough.</summary>
     sealed class Press
     {
-        readonly Vector2 start;
-        readonly Widget[] under;
+        // The widget pressed and those around it, innermost first.
+        readonly List<Widget> under = [];
+        Vector2 start;
         Button? button;
         Widget? dragged;
         Vector2 last;
 
-        public Press(Vector2 position)
+        public void Begin(Vector2 position)
         {
-            start = last = position;
+            (start, last, dragged) = (position, position, null);
             var hit = HitTest.At(position);
-            under = [.. hit.Outward()];
+            hit.Outward(under);
             button = hit.EnclosingButton() is { Interactable: true } enabled ? enabled : null;
             Selected = button;
             button?.SetPointerState(ButtonState.Pressed);

@@ -16,6 +16,9 @@ public static class Physics
     static ContactKeys lastKeys = new(UsualContacts);
     static uint lastId;
 
+    // The triggers that exist on each layer, live or not; their layers have room for them all.
+    static readonly int[] existing = new int[LayerCount];
+
     // Counts the triggers switched off, so that while none is, a contact need not ask its triggers whether it is live.
     static uint switchedOff;
 
@@ -35,6 +38,11 @@ public static class Physics
         found.Clear();
         layers[layer].FindOverlaps(Shape.Circle(centre, radius), found);
     }
+
+    /// <summary>A trigger has been made: its layer makes room for it to be live with every other that exists.</summary>
+    internal static void Made(int layer) => layers[layer].Reserve(++existing[layer]);
+
+    internal static void Unmade(int layer) => existing[layer]--;
 
     internal static uint Register(Trigger trigger)
     {

@@ -1,10 +1,16 @@
 namespace Vantor.Engine;
 
 /// <summary>An area that reports contacts. It follows its object's position, rotation and scale.</summary>
-public abstract class Trigger(int layer) : Behaviour
+public abstract class Trigger : Behaviour
 {
+    protected Trigger(int layer)
+    {
+        Layer = layer;
+        Physics.Made(layer);
+    }
+
     /// <summary>Which other triggers it can meet; see <see cref="Physics.LetMeet"/>.</summary>
-    public int Layer { get; } = layer;
+    public int Layer { get; }
 
     public Vector2 Offset
     {
@@ -17,15 +23,7 @@ public abstract class Trigger(int layer) : Behaviour
     }
 
     /// <summary>The ancestor whose behaviours hear the contacts in place of this object's own.</summary>
-    public SceneObject? Receiver
-    {
-        get;
-        set
-        {
-            field = value;
-            hearersListed = false;
-        }
-    }
+    public SceneObject? Receiver { get; set; }
 
     /// <summary>The tag of the object that carries the trigger.</summary>
     public string Tag => Owner.Tag;
@@ -41,13 +39,6 @@ public abstract class Trigger(int layer) : Behaviour
 
     /// <summary>Set when its object has moved since its layer last placed it.</summary>
     internal bool HasMoved { get; set; }
-
-    // The behaviours of the receiver that handle contacts, and of those the ones that handle stays, in their order
-    // there; listed again when the receiver changes or a behaviour is attached anywhere.
-    Behaviour[] hearContacts = [];
-    Behaviour[] hearStays = [];
-    bool hearersListed;
-    int hearersListedAt;
 
     /// <summary>The area as it lies in the world now.</summary>
     public abstract Shape Place();
@@ -65,6 +56,8 @@ public abstract class Trigger(int layer) : Behaviour
         Owner.CountTriggers(-1);
     }
 
+    private protected override void Finished() => Physics.Unmade(Layer);
+
     /// <summary>Tells its layer to place it anew before it next looks for overlaps.</summary>
     internal void Moved()
     {
@@ -72,42 +65,20 @@ public abstract class Trigger(int layer) : Behaviour
             Physics.Moved(this);
     }
 
+    /// <summary>Tells the behaviours of the receiver that handle the callback, in their order there.</summary>
     internal void Report(Callback callback, Trigger other)
     {
-        if (!hearersListed || hearersListedAt != SceneObject.BehavioursAdded)
-            ListHearers();
-        var listeners = callback == Callback.ContactStay ? hearStays : hearContacts;
-        foreach (var listener in listeners)
+        var stays = callback == Callback.ContactStay;
+        var behaviours = (Receiver ?? Owner).Behaviours;
+        // Counted first: one that a callback attaches hears from the next contact on.
+        for (int i = 0, count = behaviours.Count; i < count; i++)
         {
+            var listener = behaviours[i];
+            if (listener == this || !(stays ? listener.HearsStays : listener.HearsContacts))
+                continue;
             listener.EnsureStarted();
             if (listener.IsLive)
                 listener.Call(callback, other);
-        }
-    }
-
-    void ListHearers()
-    {
-        (hearersListed, hearersListedAt) = (true, SceneObject.BehavioursAdded);
-        var (contacts, stays) = (0, 0);
-        var behaviours = (Receiver ?? Owner).Behaviours;
-        foreach (var behaviour in behaviours)
-        {
-            if (behaviour != this && behaviour.HearsContacts)
-                (contacts, stays) = (contacts + 1, behaviour.HearsStays ? stays + 1 : stays);
-        }
-        // Kept when the count is the same, so that listing again frees nothing.
-        if (hearContacts.Length != contacts)
-            hearContacts = new Behaviour[contacts];
-        if (hearStays.Length != stays)
-            hearStays = new Behaviour[stays];
-        (contacts, stays) = (0, 0);
-        foreach (var behaviour in behaviours)
-        {
-            if (behaviour == this || !behaviour.HearsContacts)
-                continue;
-            hearContacts[contacts++] = behaviour;
-            if (behaviour.HearsStays)
-                hearStays[stays++] = behaviour;
         }
     }
 }

@@ -136,11 +136,7 @@ sealed partial class TriggerLayer
         cellsPerUnit = 1 / largest;
 
         if (members.Length < Count)
-        {
-            var capacity = triggers.Length;
-            (cellOf, bucketOf, members) = (new long[capacity], new int[capacity], new int[capacity]);
-            (memberCells, memberBounds) = (new long[capacity], new Rect[capacity]);
-        }
+            SizeGrid();
 
         (spanX, spanY) = (0, 0);
         var (left, right, bottom, top) = (int.MaxValue, int.MinValue, int.MaxValue, int.MinValue);
@@ -165,12 +161,7 @@ sealed partial class TriggerLayer
         if (!isDense)
             bucketShift = 64 - BitOperations.Log2((uint)buckets);
         if (bucketStarts.Length < buckets + 1)
-        {
-            // Room for the largest grid of a bucket per cell at this capacity, so that a layer spreading out or
-            // drawing together frees nothing.
-            var room = Math.Max(buckets, DenseCellsPerTrigger * Math.Max(triggers.Length, FewestBuckets));
-            (bucketStarts, fillFrom) = (new int[room + 1], new int[room]);
-        }
+            (bucketStarts, fillFrom) = (new int[buckets + 1], new int[buckets]);
         else
             Array.Clear(bucketStarts, 0, buckets + 1);
         for (var slot = 0; slot < Count; slot++)
@@ -189,6 +180,19 @@ sealed partial class TriggerLayer
             var member = fillFrom[bucketOf[slot]]++;
             (members[member], memberCells[member], memberBounds[member]) = (slot, cellOf[slot], bounds[slot]);
         }
+    }
+
+    /// <summary>
+    /// Room for as many members as there are slots, and for the largest grid of a bucket per cell at that capacity, so
+    /// that a layer spreading out or drawing together frees nothing.
+    /// </summary>
+    void SizeGrid()
+    {
+        var capacity = triggers.Length;
+        (cellOf, bucketOf, members) = (new long[capacity], new int[capacity], new int[capacity]);
+        (memberCells, memberBounds) = (new long[capacity], new Rect[capacity]);
+        var room = DenseCellsPerTrigger * Math.Max(capacity, FewestBuckets);
+        (bucketStarts, fillFrom) = (new int[room + 1], new int[room]);
     }
 
     // Saturates far away; the bounds test after it is exact.

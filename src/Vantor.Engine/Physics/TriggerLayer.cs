@@ -21,16 +21,26 @@ sealed partial class TriggerLayer
 
     public int Count { get; private set; }
 
-    public void Add(Trigger trigger, uint id)
+    /// <summary>Makes room for this many live triggers, so that switching them on grows nothing in the middle of play.</summary>
+    public void Reserve(int count)
     {
-        if (Count == triggers.Length)
+        if (count > triggers.Length)
         {
-            var capacity = 2 * Count;
+            var capacity = Math.Max(count, 2 * triggers.Length);
             Array.Resize(ref triggers, capacity);
             Array.Resize(ref ids, capacity);
             Array.Resize(ref shapes, capacity);
             Array.Resize(ref bounds, capacity);
+            moved.EnsureCapacity(capacity);
         }
+        if (members.Length < triggers.Length)
+            SizeGrid();
+    }
+
+    public void Add(Trigger trigger, uint id)
+    {
+        if (Count == triggers.Length)
+            Reserve(Count + 1);
         var slot = Count++;
         (triggers[slot], ids[slot]) = (trigger, id);
         trigger.Slot = slot;

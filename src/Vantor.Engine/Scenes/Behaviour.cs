@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Vantor.Engine;
@@ -6,14 +5,10 @@ namespace Vantor.Engine;
 /// <summary>A piece of logic on a scene object, which the engine calls as the object lives and dies.</summary>
 public abstract partial class Behaviour
 {
-    static readonly Dictionary<(Type, string), bool> overrides = [];
-    static readonly Type[] contactParameters = [typeof(Trigger)];
-
     SceneObject? owner;
     bool awake;
     bool started;
-    bool? hearsStays;
-    bool? hearsContacts;
+    Traits? traits;
 
     /// <summary>The object that carries this behaviour.</summary>
     public SceneObject Owner => owner ?? NoOwner();
@@ -47,15 +42,14 @@ public abstract partial class Behaviour
     internal int FrameSlot = CallList.NoSlot;
     internal int PhysicsSlot = CallList.NoSlot;
 
+    /// <summary>Which callbacks its class handles; known once it is attached.</summary>
+    internal Traits Class => traits ?? NoOwner<Traits>();
+
     /// <summary>Whether it handles <see cref="OnContactStay"/>, which few do, though a contact stays on every step.</summary>
-    internal bool HearsStays => hearsStays ??= Overrides(GetType(), nameof(OnContactStay), contactParameters);
+    internal bool HearsStays => Class.HearsStays;
 
     /// <summary>Whether it handles any contact callback; the others need not be told of contacts.</summary>
-    internal bool HearsContacts =>
-        hearsContacts ??=
-            HearsStays
-            || Overrides(GetType(), nameof(OnContactBegin), contactParameters)
-            || Overrides(GetType(), nameof(OnContactEnd), contactParameters);
+    internal bool HearsContacts => Class.HearsContacts;
 
     /// <summary>The behaviour, or null once it is destroyed. Static fields that hold one read through this.</summary>
     public static T? Alive<T>(T? behaviour)
@@ -98,22 +92,17 @@ public abstract partial class Behaviour
 
     protected virtual void OnAppQuit() { }
 
-    /// <summary>Whether a class of behaviour has its own form of a callback, found once for each class.</summary>
-    internal static bool Overrides(Type type, string methodName, Type[] parameters)
-    {
-        if (!overrides.TryGetValue((type, methodName), out var overridden))
-        {
-            var method = type.GetMethod(methodName, BindingFlags.Instance | BindingFlags.NonPublic, parameters);
-            overrides[(type, methodName)] = overridden = method?.DeclaringType != typeof(Behaviour);
-        }
-        return overridden;
-    }
-
     // Apart, so that reading the owner stays small enough to be inlined.
-    SceneObject NoOwner() => throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    SceneObject NoOwner() => NoOwner<SceneObject>();
 
-    internal void Attach(SceneObject carrier) =>
-        owner = owner is null ? carrier : throw new InvalidOperationException($"{GetType().Name} is already attached.");
+    T NoOwner<T>() => throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+
+    internal void Attach(SceneObject carrier)
+    {
+        if (owner is not null)
+            throw new InvalidOperationException($"{GetType().Name} is already attached.");
+        (owner, traits) = (carrier, Traits.Of(GetType()));
+    }
 
     /// <summary>Runs whichever of wake, enabled and disabled the present switches call for.</summary>
     internal void Refresh()
@@ -159,7 +148,11 @@ public abstract partial class Behaviour
         if (awake)
             Call(Callback.Destroyed);
         IsDestroyed = true;
+        Finished();
     }
+
+    /// <summary>The engine's own last word, for every behaviour destroyed, awake or not.</summary>
+    private protected virtual void Finished() { }
 
     internal void Call(Callback callback, Trigger? other = null)
     {

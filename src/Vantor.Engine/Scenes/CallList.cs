@@ -1,7 +1,7 @@
 namespace Vantor.Engine;
 
 /// <summary>The live behaviours that override one per-frame callback, in the order they became live.</summary>
-sealed class CallList(Callback callback, string methodName, CallList.SlotOf slotOf)
+sealed class CallList(Callback callback, Func<Behaviour.Traits, bool> handles, CallList.SlotOf slotOf)
 {
     public const int NoSlot = -1;
 
@@ -16,7 +16,7 @@ sealed class CallList(Callback callback, string methodName, CallList.SlotOf slot
 
     public void Add(Behaviour behaviour)
     {
-        if (!Behaviour.Overrides(behaviour.GetType(), methodName, Type.EmptyTypes))
+        if (!handles(behaviour.Class))
             return;
         slotOf(behaviour) = members.Count;
         members.Add(behaviour);

@@ -3,10 +3,14 @@ namespace Vantor.Engine;
 /// <summary>Keeps track of which behaviours are due a start, a frame or their destruction.</summary>
 static class Lifecycle
 {
-    static readonly CallList frames = new(Callback.Frame, "OnFrame", static each => ref each.FrameSlot);
+    static readonly CallList frames = new(
+        Callback.Frame,
+        static traits => traits.HasFrame,
+        static each => ref each.FrameSlot
+    );
     static readonly CallList physicsSteps = new(
         Callback.PhysicsStep,
-        "OnPhysicsStep",
+        static traits => traits.HasPhysicsStep,
         static each => ref each.PhysicsSlot
     );
     static readonly Queue<Behaviour> unstarted = new();

@@ -36,9 +36,6 @@ public partial class SceneObject(string name = "")
 
     internal List<Behaviour> Behaviours => behaviours;
 
-    /// <summary>Counts the behaviours attached anywhere, so that lists drawn from them can tell that they are old.</summary>
-    internal static int BehavioursAdded { get; private set; }
-
     /// <summary>Counts deactivations, so that routines and tweens can tell that theirs is over.</summary>
     internal int Activation { get; private set; }
 
@@ -58,7 +55,6 @@ public partial class SceneObject(string name = "")
     {
         behaviour.Attach(this);
         behaviours.Add(behaviour);
-        BehavioursAdded++;
         behaviour.Refresh();
         return behaviour;
     }

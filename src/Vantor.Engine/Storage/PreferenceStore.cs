@@ -22,6 +22,9 @@ public sealed class PreferenceStore : IDisposable
     // The gate guards the fields below it.
     readonly object gate = new();
     PreferenceChanges pending = new();
+
+    // The other of two batches that take turns, emptied, so that a frame's writes never need a new one.
+    PreferenceChanges spare = new();
     long attemptsRequested = 1;
     long attemptsServed;
     bool failing;
@@ -130,7 +133,7 @@ public sealed class PreferenceStore : IDisposable
             if (attemptsServed == attemptsRequested)
                 Monitor.Wait(gate, failing ? RetryInterval : Timeout.InfiniteTimeSpan);
             var changes = pending;
-            pending = new();
+            (pending, spare) = (spare, changes);
             return (changes, attemptsRequested, closing);
         }
     }
@@ -142,10 +145,11 @@ public sealed class PreferenceStore : IDisposable
             if (failure is not null)
             {
                 changes.Merge(pending);
-                pending = changes;
+                (pending, spare) = (changes, pending);
                 if (!failing)
                     problems.Enqueue(new(StorageProblemKind.WriteFailed, failure.Message));
             }
+            spare.Clear();
             failing = failure is not null;
             attemptsServed = attempt;
             Monitor.PulseAll(gate);

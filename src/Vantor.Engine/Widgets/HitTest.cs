@@ -38,6 +38,14 @@ public static class HitTest
             yield return widget;
     }
 
+    /// <summary>Fills a list with the widget itself and the widgets around it, innermost first.</summary>
+    public static void Outward(this Widget? widget, List<Widget> found)
+    {
+        found.Clear();
+        for (; widget is not null; widget = widget.Parent as Widget)
+            found.Add(widget);
+    }
+
     /// <summary>The button that a press on this widget would press.</summary>
     public static Button? EnclosingButton(this Widget? widget)
     {

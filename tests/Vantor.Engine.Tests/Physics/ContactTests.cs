@@ -113,6 +113,36 @@ public sealed class ContactTests : EngineTest
         Assert.Equal(first, second);
     }
 
+    [Fact]
+    public void SwitchingOnEveryTriggerThatExistsOnALayerGrowsNothing()
+    {
+        // Layers of their own, which no other test has grown; the first crowd warms what is not the layer's own.
+        const int WarmUp = 14,
+            Measured = 15,
+            Count = 500;
+        var (first, second) = (Crowd(WarmUp, Count), Crowd(Measured, Count));
+        first.ForEach(each => each.SetActive(true));
+        Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var each in second)
+            each.SetActive(true);
+        Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Switched-off triggers far apart, as a pool makes them ahead.</summary>
+    List<SceneObject> Crowd(int layer, int count)
+    {
+        var crowd = Enumerable
+            .Range(0, count)
+            .Select(i => new SceneObject($"{layer}:{i}").At(2 * i, 3 * layer).With(new CircleTrigger(layer, 0.5f)))
+            .ToList();
+        crowd.ForEach(each => each.SetActive(false));
+        Scene.Holding(crowd);
+        return crowd;
+    }
+
     /// <summary>
     /// Circles and turned boxes of many sizes, laid on a lattice of quarter units so that many bounds end exactly on
     /// the edges of the unit cells that the largest target makes; with <paramref name="farOnes"/>, a few pairs far off
