@@ -16,6 +16,12 @@ public static class World
     /// <summary>Raised last in every step, when all of the frame's changes have been made.</summary>
     public static event Action? FrameEnded;
 
+    /// <summary>Raised in a lull of the game's own, such as the end of a fight, when a short stall would go unseen.</summary>
+    public static event Action? Lulled;
+
+    /// <summary>Tells the host that nothing is moving that a short stall would spoil: a moment to give back memory.</summary>
+    public static void Lull() => Guard(Lulled);
+
     /// <summary>Runs one frame of <see cref="Time.Step"/> seconds.</summary>
     public static void Step()
     {

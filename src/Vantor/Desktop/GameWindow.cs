@@ -45,6 +45,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
         lists = new ListRenderer(Renderer);
         Scenes.Emptied += CollectGarbage;
+        World.Lulled += CollectGarbage;
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -81,6 +82,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Scenes.Emptied -= CollectGarbage;
+        World.Lulled -= CollectGarbage;
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -88,7 +90,8 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Behind the fader nobody sees the pause. Collecting both between the scenes and after the new one's first frame
-    /// keeps the old scene's garbage and the new one's loading from ever being held at once.
+    /// keeps the old scene's garbage and the new one's loading from ever being held at once; collecting in a lull does
+    /// the same for a fight's garbage and the result that follows it.
     /// </summary>
     static void CollectGarbage()
     {

@@ -19,6 +19,14 @@ static class Course
     const float CruisingHeight = -2.5f;
     const float LeastRange = 1;
 
+    const int Greatest = 1;
+    const int Least = -1;
+
+    // Lent to each choice in turn, so that choosing piles up no garbage.
+    static readonly Sighting[] near = new Sighting[AttentionSpan];
+    static readonly List<Sighting> pickups = [];
+    static readonly List<Sighting> targets = [];
+
     static readonly Rect Airspace = new(new(-2.2f, -3.6f), new(2.2f, 2.5f));
     static readonly Vector2[] Moves =
     [
@@ -34,7 +42,7 @@ static class Course
         const float Steadiness = 0.25f;
         const float HeightCost = 0.6f;
         var wish = Wish(ship, glance);
-        var near = glance.Dangers.OrderBy(danger => Remoteness(danger, ship)).Take(AttentionSpan).ToArray();
+        var nearest = Nearest(glance.Dangers, ship);
         var (best, leastCost) = (Vector2.Zero, float.PositiveInfinity);
         // A plain loop, since this runs at every glance of every run.
         for (var i = 0; i < Moves.Length + 2; i++)
@@ -45,7 +53,7 @@ static class Course
                 : wish;
             point = Vector2.Clamp(point, Airspace.Min, Airspace.Max);
             var cost =
-                DangerCost * Danger(ship, point, near)
+                DangerCost * Danger(ship, point, nearest)
                 + MathF.Abs(point.X - wish.X)
                 + HeightCost * MathF.Abs(point.Y - wish.Y)
                 + Steadiness * Vector2.Distance(point, lastChoice);
@@ -55,26 +63,69 @@ static class Course
         return best;
     }
 
+    /// <summary>The dangers that draw the eye first, nearest first; of two equally near, the one seen first.</summary>
+    static ReadOnlySpan<Sighting> Nearest(List<Sighting> dangers, Vector2 ship)
+    {
+        Span<float> remoteness = stackalloc float[AttentionSpan];
+        var count = 0;
+        foreach (var danger in dangers)
+        {
+            var key = Remoteness(danger, ship);
+            var at = count;
+            while (at > 0 && key.CompareTo(remoteness[at - 1]) < 0)
+                at--;
+            if (at == AttentionSpan)
+                continue;
+            count = Math.Min(count + 1, AttentionSpan);
+            for (var i = count - 1; i > at; i--)
+                (near[i], remoteness[i]) = (near[i - 1], remoteness[i - 1]);
+            (near[at], remoteness[at]) = (danger, key);
+        }
+        return near.AsSpan(0, count);
+    }
+
     /// <summary>Where it would be if nothing could hurt: on a pickup, under a target, among the coins, or in the middle.</summary>
     static Vector2 Wish(Vector2 ship, Glance glance)
     {
         const float PickupLead = 0.5f;
         const float HighestPickup = 1.5f;
         const float CoinReach = 1.5f;
-        var pickups = glance.Pickups.FindAll(pickup => pickup.At(PickupLead).Y < HighestPickup);
+        pickups.Clear();
+        foreach (var pickup in glance.Pickups)
+        {
+            if (pickup.At(PickupLead).Y < HighestPickup)
+                pickups.Add(pickup);
+        }
         if (pickups.FindIndex(pickup => pickup.Weight >= 1) is >= 0 and var prize)
             return pickups[prize].At(PickupLead);
 
-        var targets = glance.Targets.FindAll(target => target.Shape.Centre.Y > ship.Y + LeastRange);
+        targets.Clear();
+        foreach (var target in glance.Targets)
+        {
+            if (target.Shape.Centre.Y > ship.Y + LeastRange)
+                targets.Add(target);
+        }
         if (targets.Count > 0)
         {
-            var best = targets.MaxBy(target => target.Weight / (1 + MathF.Abs(Lead(target, ship) - ship.X)));
+            var best = Best(targets, target => target.Weight / (1 + MathF.Abs(Lead(target, ship) - ship.X)), Greatest);
             return new(Lead(best, ship), CruisingHeight);
         }
         if (pickups.Count == 0)
             return new(0, CruisingHeight);
-        var lowest = pickups.MinBy(coin => coin.Shape.Centre.Y).At(PickupLead);
+        var lowest = Best(pickups, coin => coin.Shape.Centre.Y, Least).At(PickupLead);
         return new(lowest.X, MathF.Max(CruisingHeight, lowest.Y - CoinReach));
+    }
+
+    /// <summary>The earliest of those with the greatest (1) or least (-1) key, as MaxBy and MinBy find it, without their enumerators.</summary>
+    static Sighting Best(List<Sighting> sightings, Func<Sighting, float> key, int side)
+    {
+        var (best, bestKey) = (sightings[0], key(sightings[0]));
+        for (var i = 1; i < sightings.Count; i++)
+        {
+            if (key(sightings[i]) is var each && Math.Sign(each.CompareTo(bestKey)) == side)
+                (best, bestKey) = (sightings[i], each);
+        }
+        return best;
     }
 
     /// <summary>Where a shot fired now would meet the target.</summary>
@@ -90,7 +141,7 @@ static class Course
         danger.Shape.DistanceTo(ship - danger.Velocity * 2 * Eyes.Lag) / MathF.Sqrt(danger.Weight);
 
     /// <summary>The close calls of flying to a point and staying there, if everything keeps its course. Sooner is worse.</summary>
-    static float Danger(Vector2 ship, Vector2 point, Sighting[] dangers)
+    static float Danger(Vector2 ship, Vector2 point, ReadOnlySpan<Sighting> dangers)
     {
         const float StartSeconds = 0.05f;
         var travelSeconds = StartSeconds + Vector2.Distance(ship, point) / Hand.TopSpeed;
@@ -100,7 +151,7 @@ static class Course
             var seconds = moment * Horizon / Moments;
             var place = Vector2.Lerp(ship, point, MathF.Min(1, seconds / travelSeconds));
             var urgency = 1 - 0.7f * moment / Moments;
-            foreach (ref readonly var danger in dangers.AsSpan())
+            foreach (ref readonly var danger in dangers)
             {
                 var gap = danger.Shape.DistanceTo(place - danger.Velocity * (Eyes.Lag + seconds)) - ShipRadius;
                 if (gap >= Berth)

@@ -21,6 +21,13 @@ sealed class Glance
 
     /// <summary>A boss, sub-boss or captain is in view.</summary>
     public bool ShowsLeader => Targets.Exists(target => target.Weight > 1);
+
+    public void Clear()
+    {
+        Dangers.Clear();
+        Targets.Clear();
+        Pickups.Clear();
+    }
 }
 
 /// <summary>
@@ -48,7 +55,11 @@ sealed class Eyes
 
     static readonly Rect Field = new(new(-2.4f, -4), new(2.4f, 4));
 
+    // Nothing is seen in the first glances, before the earliest has sunk in.
+    static readonly Glance Blank = new();
+
     readonly Queue<Glance> pending = new();
+    Glance? sunkIn;
     readonly List<Trigger> found = [];
     readonly Dictionary<float, float> markedAt = [];
 
@@ -57,12 +68,14 @@ sealed class Eyes
     Dictionary<object, (Vector2 Centre, Vector2 Error)> places = [];
     Dictionary<object, (Vector2 Centre, Vector2 Error)> lastPlaces = [];
 
-    /// <summary>Takes a glance, and returns the earlier one that has sunk in by now.</summary>
+    /// <summary>Takes a glance, and returns the earlier one that has sunk in by now, good until the next look.</summary>
     public Glance Look()
     {
         (places, lastPlaces) = (lastPlaces, places);
         places.Clear();
-        var glance = new Glance();
+        // The glance returned last time has been acted on; its lists take the new one, so that looking piles up no garbage.
+        var glance = sunkIn ?? new Glance();
+        glance.Clear();
         foreach (var (trigger, seen) in Visible(FieldLayer.EnemyShots))
             glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
         foreach (var (trigger, seen) in Visible(FieldLayer.GamePlay))
@@ -76,7 +89,8 @@ sealed class Eyes
         NoteWarnings(glance);
 
         pending.Enqueue(glance);
-        return pending.Count > GlancesLate ? pending.Dequeue() : new();
+        sunkIn = pending.Count > GlancesLate ? pending.Dequeue() : null;
+        return sunkIn ?? Blank;
     }
 
     static float DangerOf(string tag) =>

@@ -59,6 +59,8 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
         yield return Wait.Seconds(waitShowBannerWin1);
         MyPlaneController.Current.isMoveEnd = true;
         Audio.Play("sfx/launch");
+        // The fight is over and the ship is leaving: its garbage goes before the result's pictures load.
+        World.Lull();
         yield return Wait.Seconds(waitShowBannerWin2);
         MyPlaneController.Current.SetActive(false);
         if (Constants.IsTutorial)
@@ -73,6 +75,7 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
     IEnumerator<Wait> ShowBannerLose()
     {
         missionLose.SetActive(true);
+        World.Lull();
         yield return Wait.Seconds(waitShowBannerLose);
         loseResult.SetActive(true);
     }
