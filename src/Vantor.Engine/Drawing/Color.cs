@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 /// <summary>A colour with channels from 0 to 1 and straight alpha.</summary>
@@ -20,7 +22,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
             float.Lerp(from.A, to.A, t)
         );
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    // Four channels in one vector multiply: the same products, at a fraction of the cost on every drawn node.
+    public static Color operator *(Color a, Color b) =>
+        Unsafe.BitCast<Vector4, Color>(Unsafe.BitCast<Color, Vector4>(a) * Unsafe.BitCast<Color, Vector4>(b));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 }

@@ -1,8 +1,11 @@
 namespace Vantor.Engine;
 
 /// <summary>Something visible that is placed in world units.</summary>
-public abstract class Drawn(string name) : SceneObject(name)
+public abstract class Drawn : SceneObject
 {
+    protected Drawn(string name)
+        : base(name) => Look = LookKind.Drawn;
+
     /// <summary>This object's own colour; <see cref="SceneObject.Tint"/> colours its children too.</summary>
     public Color Color { get; set; } = Color.White;
 
