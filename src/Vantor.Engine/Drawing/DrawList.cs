@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
@@ -128,22 +129,24 @@ public sealed class DrawList
     }
 }
 
-/// <summary>Where and how an object is drawn, given its ancestors. It maps pixels, y down, to the screen.</summary>
-readonly record struct Paint(Matrix3x2 ToScreen, Color Tint, float Flash, Rect Clip)
+/// <summary>
+/// Where and how an object is drawn, given its ancestors. It maps pixels, y down, to the screen. Its parts can be
+/// written in place, which spares the walk of the tree a copy of the whole for each object.
+/// </summary>
+record struct Paint(Matrix3x2 ToScreen, Color Tint, float Flash, Rect Clip)
 {
     /// <summary>Real pixels per pixel of the object.</summary>
-    public float Density =>
+    public readonly float Density =>
         MathF.Sqrt(MathF.Max(ToScreen.X.LengthSquared(), ToScreen.Y.LengthSquared())) * Screen.Density;
 
-    public Vector4 Shade(Color color, bool additive = false)
+    public readonly Vector4 Shade(Color color, bool additive = false)
     {
-        var (r, g, b, a) = color * Tint;
-        var straight = Vector4.Clamp(new(r, g, b, a), Vector4.Zero, Vector4.One);
+        var straight = Vector4.Clamp(Unsafe.BitCast<Color, Vector4>(color * Tint), Vector4.Zero, Vector4.One);
         return (straight * straight.W) with { W = additive ? 0 : straight.W };
     }
 
     /// <summary>The same paint for something placed and turned (counter-clockwise) within the object.</summary>
-    public Paint Within(Vector2 pixels, float degrees)
+    public readonly Paint Within(Vector2 pixels, float degrees)
     {
         var local = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
         local.Translation = pixels;

@@ -49,21 +49,28 @@ static class DrawOrder
         ref readonly var outer = ref paints[depth];
         ref var paint = ref paints[depth + 1];
         var toScreen = node.ToParent * (node is Canvas { Parent: not Widget } ? Screen.FromWorld : outer.ToScreen);
-        paint = new(toScreen, outer.Tint * node.Tint, MathF.Max(outer.Flash, node.Flash), outer.Clip);
+        var (tint, flash, clip) = (outer.Tint * node.Tint, MathF.Max(outer.Flash, node.Flash), outer.Clip);
+        (paint.ToScreen, paint.Tint, paint.Flash, paint.Clip) = (toScreen, tint, flash, clip);
         order = node.SortingOrder ?? order;
 
+        // Each part is written where it goes: copying a whole paint just written would stall on reading it back.
         switch (node.Look)
         {
             case LookKind.Widget:
-                ref var item = ref Add(order);
-                (item.Object, item.Paint) = (node, paint);
+                ref var item = ref Add(node, order);
+                (item.Paint.ToScreen, item.Paint.Tint, item.Paint.Flash, item.Paint.Clip) = (toScreen, tint, flash, clip);
                 var widget = Unsafe.As<Widget>(node);
                 if (widget.ClipsChildren)
-                    paint = paint with { Clip = paint.Clip.Intersect(widget.LocalBounds.Transform(toScreen)) };
+                    paint.Clip = clip.Intersect(widget.LocalBounds.Transform(toScreen));
                 break;
             case LookKind.Drawn:
-                ref var drawn = ref Add(order);
-                (drawn.Object, drawn.Paint) = (node, paint with { ToScreen = pixelsToUnits * toScreen });
+                ref var drawn = ref Add(node, order);
+                (drawn.Paint.ToScreen, drawn.Paint.Tint, drawn.Paint.Flash, drawn.Paint.Clip) = (
+                    pixelsToUnits * toScreen,
+                    tint,
+                    flash,
+                    clip
+                );
                 break;
         }
 
@@ -74,8 +81,8 @@ static class DrawOrder
         }
     }
 
-    /// <summary>The next item's place, for the caller to fill.</summary>
-    static ref Item Add(int order)
+    /// <summary>The next item's place, for the caller to fill with its paint.</summary>
+    static ref Item Add(SceneObject node, int order)
     {
         if (itemCount == walked.Length)
         {
@@ -90,7 +97,9 @@ static class DrawOrder
             runs[runCount++] = (long)order << 32 | (uint)itemCount;
         }
         runEnds[StartOf(runs[runCount - 1])] = itemCount + 1;
-        return ref walked[itemCount++];
+        ref var item = ref walked[itemCount++];
+        item.Object = node;
+        return ref item;
     }
 
     static int OrderOf(long run) => (int)(run >> 32);
