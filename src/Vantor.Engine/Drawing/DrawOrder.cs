@@ -49,28 +49,27 @@ static class DrawOrder
         ref readonly var outer = ref paints[depth];
         ref var paint = ref paints[depth + 1];
         var toScreen = node.ToParent * (node is Canvas { Parent: not Widget } ? Screen.FromWorld : outer.ToScreen);
-        var (tint, flash, clip) = (outer.Tint * node.Tint, MathF.Max(outer.Flash, node.Flash), outer.Clip);
-        (paint.ToScreen, paint.Tint, paint.Flash, paint.Clip) = (toScreen, tint, flash, clip);
+        var (tint, flash) = (outer.Tint * node.Tint, MathF.Max(outer.Flash, node.Flash));
+        (paint.ToScreen, paint.Tint, paint.Flash) = (toScreen, tint, flash);
+        paint.Clip = outer.Clip;
         order = node.SortingOrder ?? order;
 
-        // Each part is written where it goes: copying a whole paint just written would stall on reading it back.
+        // Each part is written where it goes, from registers or from the parent's paint: copying a whole paint just
+        // written would stall on reading it back.
         switch (node.Look)
         {
             case LookKind.Widget:
                 ref var item = ref Add(node, order);
-                (item.Paint.ToScreen, item.Paint.Tint, item.Paint.Flash, item.Paint.Clip) = (toScreen, tint, flash, clip);
+                (item.Paint.ToScreen, item.Paint.Tint, item.Paint.Flash) = (toScreen, tint, flash);
+                item.Paint.Clip = outer.Clip;
                 var widget = Unsafe.As<Widget>(node);
                 if (widget.ClipsChildren)
-                    paint.Clip = clip.Intersect(widget.LocalBounds.Transform(toScreen));
+                    paint.Clip = outer.Clip.Intersect(widget.LocalBounds.Transform(toScreen));
                 break;
             case LookKind.Drawn:
                 ref var drawn = ref Add(node, order);
-                (drawn.Paint.ToScreen, drawn.Paint.Tint, drawn.Paint.Flash, drawn.Paint.Clip) = (
-                    pixelsToUnits * toScreen,
-                    tint,
-                    flash,
-                    clip
-                );
+                (drawn.Paint.ToScreen, drawn.Paint.Tint, drawn.Paint.Flash) = (pixelsToUnits * toScreen, tint, flash);
+                drawn.Paint.Clip = outer.Clip;
                 break;
         }
 
