@@ -156,7 +156,7 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
 
     public readonly Vector4 Shade(Color color, bool additive = false)
     {
-        var straight = Vector4.Clamp(Unsafe.BitCast<Color, Vector4>(color * Tint), Vector4.Zero, Vector4.One);
+        var straight = Vector4.Clamp((color * Tint).AsVector(), Vector4.Zero, Vector4.One);
         return (straight * straight.W) with { W = additive ? 0 : straight.W };
     }
 
