@@ -160,11 +160,15 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
         return (straight * straight.W) with { W = additive ? 0 : straight.W };
     }
 
-    /// <summary>The same paint for something placed and turned (counter-clockwise) within the object.</summary>
-    public readonly Paint Within(Vector2 pixels, float degrees)
+    /// <summary>
+    /// Makes this the paint for something placed and turned (counter-clockwise) within the object that
+    /// <paramref name="outer"/> paints. Only the placing is written, so a paint reused for many sprites is never copied
+    /// whole.
+    /// </summary>
+    public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees)
     {
         var local = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
         local.Translation = pixels;
-        return this with { ToScreen = local * ToScreen };
+        ToScreen = local * outer.ToScreen;
     }
 }
