@@ -94,13 +94,7 @@ public sealed class Particles : Drawn
             var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), t * t);
             color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
             placed.PlaceWithin(paint, ToPixels(place), turn);
-            list.AddSprite(
-                placed,
-                sprite,
-                Rect.Around(Vector2.Zero, size),
-                color,
-                Additive
-            );
+            list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
     }
 
