@@ -20,9 +20,9 @@ public sealed class Text : Widget
     // The room of the last fit and the size it gave, which the layout's lines were last broken for.
     (Vector2 Room, float Size)? fitted;
 
-    // Each letter's place in the atlas, plain and outlined, while the letters, their texels and the atlas stay.
-    readonly List<GlyphAtlas.Entry> plainGlyphs = [];
-    readonly List<GlyphAtlas.Entry> outlinedGlyphs = [];
+    // Each letter's place in the atlas, plain and outlined, kept while the letters, their texels and the atlas stay.
+    readonly List<GlyphAtlas.Entry?> plainGlyphs = [];
+    readonly List<GlyphAtlas.Entry?> outlinedGlyphs = [];
     (int Texels, int Emptied) glyphsFor;
 
     public Text(string text, TextStyle style)
@@ -166,8 +166,12 @@ public sealed class Text : Widget
         }
     }
 
-    /// <summary>The atlas entries of the letters at a size in texels, looked up once while they stay the same.</summary>
-    ReadOnlySpan<GlyphAtlas.Entry> Glyphs(int texels, bool outlined)
+    /// <summary>
+    /// Where each letter lies in the atlas at a size in texels, as far as it has been looked up since the letters, the
+    /// size or the atlas changed. Letters are looked up as they are first drawn, so glyphs join the atlas in the order
+    /// that they always have.
+    /// </summary>
+    Span<GlyphAtlas.Entry?> Glyphs(int texels, bool outlined)
     {
         if (glyphsFor != (texels, GlyphAtlas.Emptied))
         {
@@ -176,10 +180,10 @@ public sealed class Text : Widget
             outlinedGlyphs.Clear();
         }
         var glyphs = outlined ? outlinedGlyphs : plainGlyphs;
-        if (glyphs.Count == 0)
+        if (glyphs.Count != layout.Letters.Length)
         {
-            foreach (var letter in layout.Letters)
-                glyphs.Add(GlyphAtlas.Get(letter.Glyph, texels, outlined ? Style.Outline * texels : 0));
+            CollectionsMarshal.SetCount(glyphs, layout.Letters.Length);
+            CollectionsMarshal.AsSpan(glyphs).Clear();
         }
         return CollectionsMarshal.AsSpan(glyphs);
     }
@@ -197,7 +201,12 @@ public sealed class Text : Widget
             var x = corner.X + (Room.X - (line.Width - Style.Spacing) * size) * Alignment.X;
             for (var i = line.Start; i < line.End; i++)
             {
-                var (letter, (box, uv)) = (layout.Letters[i], glyphs[i]);
+                var letter = layout.Letters[i];
+                var (box, uv) = glyphs[i] ??= GlyphAtlas.Get(
+                    letter.Glyph,
+                    texels,
+                    ink is null ? 0 : Style.Outline * texels
+                );
                 var origin = new Vector2(
                     x + (letter.Advance - Style.Spacing - letter.Glyph.Advance) * size / 2,
                     baseline
