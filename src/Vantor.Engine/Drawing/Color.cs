@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 /// <summary>A colour with channels from 0 to 1 and straight alpha.</summary>
@@ -12,15 +14,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Grey(float level) => new(level, level, level);
 
+    // The channels as one vector, worked on at once: the same sums as channel by channel, at a fraction of the cost
+    // for what is drawn each frame, and never stored in parts that would be read back whole.
     public static Color Lerp(Color from, Color to, float t) =>
-        new(
-            float.Lerp(from.R, to.R, t),
-            float.Lerp(from.G, to.G, t),
-            float.Lerp(from.B, to.B, t),
-            float.Lerp(from.A, to.A, t)
-        );
+        FromVector(Vector4.MultiplyAddEstimate(from.AsVector(), new Vector4(1 - t), to.AsVector() * t));
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Color operator *(Color a, Color b) => FromVector(a.AsVector() * b.AsVector());
 
-    public Color WithAlpha(float alpha) => this with { A = alpha };
+    public Color WithAlpha(float alpha) => FromVector(AsVector().WithElement(3, alpha));
+
+    internal Vector4 AsVector() => Unsafe.BitCast<Color, Vector4>(this);
+
+    static Color FromVector(Vector4 channels) => Unsafe.BitCast<Vector4, Color>(channels);
 }

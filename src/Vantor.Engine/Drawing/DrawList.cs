@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
 
-/// <summary>A corner in screen pixels. The colour is premultiplied, so alpha 0 adds light and needs no batch of its own.</summary>
+/// <summary>
+/// A corner in screen pixels. The colour is premultiplied, so alpha 0 adds light and needs no batch of its own. Its
+/// parts are written where the corner lies in the list.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
+public record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
 
 /// <summary>A run of quads that one draw call can draw.</summary>
 public record struct Batch(Texture Texture, Rect Clip, int FirstQuad, int QuadCount);
@@ -15,6 +19,10 @@ public sealed class DrawList
     readonly List<Batch> batches = [];
     Vertex[] vertices = new Vertex[4096];
     int vertexCount;
+
+    // The last batch's texture and clip, read without copying the batch out of its list.
+    Texture? lastTexture;
+    Rect lastClip;
 
     /// <summary>Textures that will be drawn soon. A renderer takes each out once it has loaded it.</summary>
     public static HashSet<Texture> Wanted { get; } = [];
@@ -109,17 +117,20 @@ public sealed class DrawList
         var corner = Vector2.Transform(area.Min, paint.ToScreen);
         var (across, down) = (paint.ToScreen.X * area.Size.X, paint.ToScreen.Y * area.Size.Y);
         var quad = Reserve(texture, paint.Clip);
-        quad[0] = new(corner, top, uv.Min);
-        quad[1] = new(corner + across, top, new(uv.Max.X, uv.Min.Y));
-        quad[2] = new(corner + across + down, bottom, uv.Max);
-        quad[3] = new(corner + down, bottom, new(uv.Min.X, uv.Max.Y));
+        (quad[0].Position, quad[0].Color, quad[0].Uv) = (corner, top, uv.Min);
+        (quad[1].Position, quad[1].Color, quad[1].Uv) = (corner + across, top, new(uv.Max.X, uv.Min.Y));
+        (quad[2].Position, quad[2].Color, quad[2].Uv) = (corner + across + down, bottom, uv.Max);
+        (quad[3].Position, quad[3].Color, quad[3].Uv) = (corner + down, bottom, new(uv.Min.X, uv.Max.Y));
     }
 
     /// <summary>Makes room for one quad, which the caller fills.</summary>
     internal Span<Vertex> Reserve(Texture texture, Rect clip)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
+        if (batches.Count == 0 || lastTexture != texture || lastClip != clip)
+        {
             batches.Add(new(texture, clip, vertexCount / 4, 0));
+            (lastTexture, lastClip) = (texture, clip);
+        }
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         if (vertexCount == vertices.Length)
             Array.Resize(ref vertices, vertexCount * 2);
@@ -128,25 +139,36 @@ public sealed class DrawList
     }
 }
 
-/// <summary>Where and how an object is drawn, given its ancestors. It maps pixels, y down, to the screen.</summary>
-readonly record struct Paint(Matrix3x2 ToScreen, Color Tint, float Flash, Rect Clip)
+/// <summary>
+/// Where and how an object is drawn, given its ancestors. It maps pixels, y down, to the screen. Its parts are fields,
+/// written in place, which spares the walk of the tree a copy of the whole for each object.
+/// </summary>
+struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
 {
+    public Matrix3x2 ToScreen = toScreen;
+    public Color Tint = tint;
+    public float Flash = flash;
+    public Rect Clip = clip;
+
     /// <summary>Real pixels per pixel of the object.</summary>
-    public float Density =>
+    public readonly float Density =>
         MathF.Sqrt(MathF.Max(ToScreen.X.LengthSquared(), ToScreen.Y.LengthSquared())) * Screen.Density;
 
-    public Vector4 Shade(Color color, bool additive = false)
+    public readonly Vector4 Shade(Color color, bool additive = false)
     {
-        var (r, g, b, a) = color * Tint;
-        var straight = Vector4.Clamp(new(r, g, b, a), Vector4.Zero, Vector4.One);
+        var straight = Vector4.Clamp((color * Tint).AsVector(), Vector4.Zero, Vector4.One);
         return (straight * straight.W) with { W = additive ? 0 : straight.W };
     }
 
-    /// <summary>The same paint for something placed and turned (counter-clockwise) within the object.</summary>
-    public Paint Within(Vector2 pixels, float degrees)
+    /// <summary>
+    /// Makes this the paint for something placed and turned (counter-clockwise) within the object that
+    /// <paramref name="outer"/> paints. Only the placing is written, so a paint reused for many sprites is never copied
+    /// whole.
+    /// </summary>
+    public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees)
     {
         var local = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
         local.Translation = pixels;
-        return this with { ToScreen = local * ToScreen };
+        ToScreen = local * outer.ToScreen;
     }
 }

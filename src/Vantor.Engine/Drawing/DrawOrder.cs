@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
@@ -5,9 +6,20 @@ namespace Vantor.Engine;
 /// <summary>Lists what is visible from back to front. Drawing and hit-testing share it, so they always agree.</summary>
 static class DrawOrder
 {
-    static readonly SortedList<int, List<Item>> orders = [];
-    static readonly List<Item> items = [];
     static readonly Matrix3x2 pixelsToUnits = Matrix3x2.CreateScale(new Vector2(1, -1) / Screen.PixelsPerUnit);
+
+    // The items in the order of the tree, cut into runs of one sorting order. Sorting the runs by order and then by
+    // where they start puts the items in drawing order, and there are far fewer runs than items.
+    static Item[] walked = new Item[1024];
+    static Item[] sorted = new Item[1024];
+    static int[] runEnds = new int[1024];
+    static long[] runs = new long[64];
+    static int itemCount;
+    static int runCount;
+
+    // How far each list was filled last time, so that what lies beyond holds no object that has gone.
+    static int walkedBefore;
+    static int sortedBefore;
 
     public static ReadOnlySpan<Item> Collect()
     {
@@ -15,45 +27,110 @@ static class DrawOrder
             Matrix3x2.CreateTranslation(Camera.Shake + Camera.Rumble - Camera.Position)
             * Matrix3x2.CreateScale(Camera.Zoom)
             * Screen.FromWorld;
-        var paint = new Paint(view, Color.White, 0, Screen.Bounds);
-        Visit(Scenes.Current, paint, Bucket(0));
-        Visit(Scenes.Persistent, paint, Bucket(0));
-
-        items.Clear();
-        for (var i = 0; i < orders.Count; i++)
-        {
-            items.AddRange(orders.GetValueAtIndex(i));
-            orders.GetValueAtIndex(i).Clear();
-        }
-        return CollectionsMarshal.AsSpan(items);
+        paints[0] = new(view, Color.White, 0, Screen.Bounds);
+        (itemCount, runCount) = (0, 0);
+        Visit(Scenes.Current, 0, 0);
+        Visit(Scenes.Persistent, 0, 0);
+        var drawn = SortRuns(out var sorting);
+        var sortedNow = sorting ? itemCount : 0;
+        walked.AsSpan(itemCount, Math.Max(0, walkedBefore - itemCount)).Clear();
+        sorted.AsSpan(sortedNow, Math.Max(0, sortedBefore - sortedNow)).Clear();
+        (walkedBefore, sortedBefore) = (itemCount, sortedNow);
+        return drawn;
     }
 
-    static void Visit(SceneObject node, in Paint outer, List<Item> bucket)
+    // The paint of each depth of the walk, so that a visit reads its parent's and writes its own in place.
+    static Paint[] paints = new Paint[32];
+
+    static void Visit(SceneObject node, int depth, int order)
     {
+        if (depth + 1 == paints.Length)
+            Array.Resize(ref paints, paints.Length * 2);
+        ref readonly var outer = ref paints[depth];
+        ref var paint = ref paints[depth + 1];
         var toScreen = node.ToParent * (node is Canvas { Parent: not Widget } ? Screen.FromWorld : outer.ToScreen);
-        var paint = new Paint(toScreen, outer.Tint * node.Tint, MathF.Max(outer.Flash, node.Flash), outer.Clip);
-        if (node.SortingOrder is { } order)
-            bucket = Bucket(order);
+        var (tint, flash) = (outer.Tint * node.Tint, MathF.Max(outer.Flash, node.Flash));
+        (paint.ToScreen, paint.Tint, paint.Flash) = (toScreen, tint, flash);
+        paint.Clip = outer.Clip;
+        order = node.SortingOrder ?? order;
 
-        if (node is Widget widget)
+        // Each part is written where it goes, from registers or from the parent's paint: copying a whole paint just
+        // written would stall on reading it back.
+        switch (node.Look)
         {
-            bucket.Add(new(node, paint));
-            if (widget.ClipsChildren)
-                paint = paint with { Clip = paint.Clip.Intersect(widget.LocalBounds.Transform(toScreen)) };
-        }
-        else if (node is Drawn)
-        {
-            bucket.Add(new(node, paint with { ToScreen = pixelsToUnits * toScreen }));
+            case LookKind.Widget:
+                ref var item = ref Add(node, order);
+                (item.Paint.ToScreen, item.Paint.Tint, item.Paint.Flash) = (toScreen, tint, flash);
+                item.Paint.Clip = outer.Clip;
+                var widget = Unsafe.As<Widget>(node);
+                if (widget.ClipsChildren)
+                    paint.Clip = outer.Clip.Intersect(widget.LocalBounds.Transform(toScreen));
+                break;
+            case LookKind.Drawn:
+                ref var drawn = ref Add(node, order);
+                (drawn.Paint.ToScreen, drawn.Paint.Tint, drawn.Paint.Flash) = (pixelsToUnits * toScreen, tint, flash);
+                drawn.Paint.Clip = outer.Clip;
+                break;
         }
 
-        foreach (var child in node.ChildList)
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
             if (child.ActiveSelf)
-                Visit(child, paint, bucket);
+                Visit(child, depth + 1, order);
         }
     }
 
-    static List<Item> Bucket(int order) => orders.TryGetValue(order, out var bucket) ? bucket : orders[order] = [];
+    /// <summary>The next item's place, for the caller to fill with its paint.</summary>
+    static ref Item Add(SceneObject node, int order)
+    {
+        if (itemCount == walked.Length)
+        {
+            Array.Resize(ref walked, itemCount * 2);
+            Array.Resize(ref sorted, itemCount * 2);
+            Array.Resize(ref runEnds, itemCount * 2);
+        }
+        if (runCount == 0 || OrderOf(runs[runCount - 1]) != order)
+        {
+            if (runCount == runs.Length)
+                Array.Resize(ref runs, runCount * 2);
+            runs[runCount++] = (long)order << 32 | (uint)itemCount;
+        }
+        runEnds[StartOf(runs[runCount - 1])] = itemCount + 1;
+        ref var item = ref walked[itemCount++];
+        item.Object = node;
+        return ref item;
+    }
 
-    public readonly record struct Item(SceneObject Object, Paint Paint);
+    static int OrderOf(long run) => (int)(run >> 32);
+
+    static int StartOf(long run) => (int)run;
+
+    // Lower orders first, and within an order, the tree's.
+    static ReadOnlySpan<Item> SortRuns(out bool sorting)
+    {
+        var keys = runs.AsSpan(0, runCount);
+        sorting = false;
+        for (var i = 1; i < keys.Length && !sorting; i++)
+            sorting = keys[i - 1] > keys[i];
+        if (!sorting)
+            return walked.AsSpan(0, itemCount);
+
+        keys.Sort();
+        var placed = 0;
+        foreach (var run in keys)
+        {
+            var start = StartOf(run);
+            walked.AsSpan(start, runEnds[start] - start).CopyTo(sorted.AsSpan(placed));
+            placed += runEnds[start] - start;
+        }
+        return sorted.AsSpan(0, itemCount);
+    }
+
+    public struct Item
+    {
+        public SceneObject Object;
+        public Paint Paint;
+
+        public readonly void Deconstruct(out SceneObject drawn, out Paint paint) => (drawn, paint) = (Object, Paint);
+    }
 }

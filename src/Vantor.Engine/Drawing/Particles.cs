@@ -75,6 +75,7 @@ public sealed class Particles : Drawn
         var fromWorld = Matrix3x2.Identity;
         if (Trail && !Matrix3x2.Invert(ToWorld, out fromWorld))
             return;
+        var placed = paint;
         foreach (var birth in births)
         {
             var dice = new Dice(birth.Seed);
@@ -92,13 +93,8 @@ public sealed class Particles : Drawn
             var turn = Spin > 0 ? dice.Either() * 180 + dice.Either() * Spin * age : heading;
             var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), t * t);
             color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
-            list.AddSprite(
-                paint.Within(ToPixels(place), turn),
-                sprite,
-                Rect.Around(Vector2.Zero, size),
-                color,
-                Additive
-            );
+            placed.PlaceWithin(paint, ToPixels(place), turn);
+            list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
     }
 

@@ -1,8 +1,11 @@
 namespace Vantor.Engine;
 
 /// <summary>Something visible that is placed in world units.</summary>
-public abstract class Drawn(string name) : SceneObject(name)
+public abstract class Drawn : SceneObject
 {
+    protected Drawn(string name)
+        : base(name) => Look = LookKind.Drawn;
+
     /// <summary>This object's own colour; <see cref="SceneObject.Tint"/> colours its children too.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -65,11 +68,12 @@ public sealed class Line(Sprite sprite, float width) : Drawn(sprite.Name)
 
     internal override void Draw(DrawList list, in Paint paint)
     {
+        var along = paint;
         for (var i = 1; i < Points.Count; i++)
         {
             var (from, to) = (Points[i - 1], Points[i]);
             var size = new Vector2(Width, Vector2.Distance(from, to)) * Screen.PixelsPerUnit;
-            var along = paint.Within(ToPixels((from + to) / 2), Angles.Of(to - from));
+            along.PlaceWithin(paint, ToPixels((from + to) / 2), Angles.Of(to - from));
             list.AddSprite(along, Sprite, Rect.Around(Vector2.Zero, size), Color, Additive);
         }
     }

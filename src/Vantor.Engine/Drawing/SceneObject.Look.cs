@@ -19,5 +19,16 @@ public partial class SceneObject
     /// </summary>
     public int? SortingOrder { get; set; }
 
+    /// <summary>What drawing makes of the object, fixed by its class so that the walk needs no type tests.</summary>
+    internal LookKind Look { get; private protected init; }
+
     internal virtual void Draw(DrawList list, in Paint paint) { }
+}
+
+enum LookKind : byte
+{
+    /// <summary>Draws nothing itself; only its children can.</summary>
+    None,
+    Widget,
+    Drawn,
 }

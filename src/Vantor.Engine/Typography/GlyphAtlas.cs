@@ -20,12 +20,16 @@ static class GlyphAtlas
 
     public static bool CanGrow => Side < LargestSide;
 
+    /// <summary>Counts the times that the atlas was emptied, so that entries kept elsewhere can tell that they are old.</summary>
+    public static int Emptied { get; private set; }
+
     static int Side => pixels.Width;
 
     /// <summary>Forgets every glyph; with <paramref name="grow"/>, because one frame's alone did not fit.</summary>
     public static void Empty(bool grow)
     {
         IsFull = false;
+        Emptied++;
         entries.Clear();
         shelves.Clear();
         if (grow)

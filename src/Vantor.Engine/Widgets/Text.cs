@@ -17,6 +17,14 @@ public sealed class Text : Widget
     string? value;
     bool stale = true;
 
+    // The room of the last fit and the size it gave, which the layout's lines were last broken for.
+    (Vector2 Room, float Size)? fitted;
+
+    // Each letter's place in the atlas, plain and outlined, kept while the letters, their texels and the atlas stay.
+    readonly List<GlyphAtlas.Entry?> plainGlyphs = [];
+    readonly List<GlyphAtlas.Entry?> outlinedGlyphs = [];
+    (int Texels, int Emptied) glyphsFor;
+
     public Text(string text, TextStyle style)
     {
         Style = style;
@@ -49,7 +57,12 @@ public sealed class Text : Widget
     public bool Wraps
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (field != value)
+                fitted = null;
+            Change(ref field, value);
+        }
     }
 
     /// <summary>Where the words sit in the widget's box when it is larger than they are.</summary>
@@ -124,7 +137,10 @@ public sealed class Text : Widget
     TextLayout Letters()
     {
         if (stale)
+        {
             layout.Read(CollectionsMarshal.AsSpan(characters), Style);
+            (fitted, glyphsFor) = (null, default);
+        }
         stale = false;
         return layout;
     }
@@ -135,13 +151,41 @@ public sealed class Text : Widget
     /// <summary>Breaks the lines for a room and gives the largest font size at which they fit it.</summary>
     float Fit(Vector2 room)
     {
+        Letters();
+        if (fitted is { } last && last.Room == room)
+            return last.Size;
         for (var scale = 1f; ; scale -= ShrinkStep)
         {
             var size = Style.Size * scale;
-            Letters().Break(Wraps ? (room.X + Slack / 2) / size : float.PositiveInfinity);
+            layout.Break(Wraps ? (room.X + Slack / 2) / size : float.PositiveInfinity);
             if (Fits(Block(size), room) || scale <= SmallestScale + ShrinkStep / 2)
+            {
+                fitted = (room, size);
                 return size;
+            }
         }
+    }
+
+    /// <summary>
+    /// Where each letter lies in the atlas at a size in texels, as far as it has been looked up since the letters, the
+    /// size or the atlas changed. Letters are looked up as they are first drawn, so glyphs join the atlas in the order
+    /// that they always have.
+    /// </summary>
+    Span<GlyphAtlas.Entry?> Glyphs(int texels, bool outlined)
+    {
+        if (glyphsFor != (texels, GlyphAtlas.Emptied))
+        {
+            glyphsFor = (texels, GlyphAtlas.Emptied);
+            plainGlyphs.Clear();
+            outlinedGlyphs.Clear();
+        }
+        var glyphs = outlined ? outlinedGlyphs : plainGlyphs;
+        if (glyphs.Count != layout.Letters.Length)
+        {
+            CollectionsMarshal.SetCount(glyphs, layout.Letters.Length);
+            CollectionsMarshal.AsSpan(glyphs).Clear();
+        }
+        return CollectionsMarshal.AsSpan(glyphs);
     }
 
     /// <summary>Draws the outline in <paramref name="ink"/>, or without it the letters themselves.</summary>
@@ -151,12 +195,18 @@ public sealed class Text : Widget
         var texels = (int)MathF.Ceiling(size * Math.Clamp(MathF.Ceiling(Screen.Density), 2, 3));
         var corner = LocalBounds.Min + Padding.Start;
         var baseline = corner.Y + (Room.Y - Block(size).Y) * Alignment.Y + size * (1 + Font.CapHeight) / 2 + drop;
+        var glyphs = Glyphs(texels, ink is not null);
         foreach (var line in layout.Lines)
         {
             var x = corner.X + (Room.X - (line.Width - Style.Spacing) * size) * Alignment.X;
-            foreach (var letter in layout.Letters[line.Start..line.End])
+            for (var i = line.Start; i < line.End; i++)
             {
-                var (box, uv) = GlyphAtlas.Get(letter.Glyph, texels, ink is null ? 0 : Style.Outline * texels);
+                var letter = layout.Letters[i];
+                var (box, uv) = glyphs[i] ??= GlyphAtlas.Get(
+                    letter.Glyph,
+                    texels,
+                    ink is null ? 0 : Style.Outline * texels
+                );
                 var origin = new Vector2(
                     x + (letter.Advance - Style.Spacing - letter.Glyph.Advance) * size / 2,
                     baseline

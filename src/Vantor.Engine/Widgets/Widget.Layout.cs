@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 // Layout is lazy: a change marks the topmost widget, and the next question about a size or place lays its tree out.
@@ -10,6 +12,9 @@ public partial class Widget
     Vector2 size;
     Vector2 place;
     Vector2 wanted;
+
+    // The parent when it is a widget, told by its look rather than a type test: every size and place asks, up the tree.
+    Widget? ParentWidget => Parent is { Look: LookKind.Widget } parent ? Unsafe.As<Widget>(parent) : null;
 
     private protected override Vector2 LaidOutPosition
     {
@@ -70,7 +75,7 @@ public partial class Widget
     void EnsureLayout()
     {
         var top = this;
-        while (top.Parent is Widget parent)
+        while (top.ParentWidget is { } parent)
             top = parent;
         if (!top.layoutIsStale)
             return;

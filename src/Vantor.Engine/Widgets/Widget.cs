@@ -30,7 +30,7 @@ public static class Anchor
 public partial class Widget : SceneObject
 {
     public Widget(string name = "")
-        : base(name) => MeasuresInPixels = true;
+        : base(name) => (MeasuresInPixels, Look) = (true, LookKind.Widget);
 
     public float? Width
     {
