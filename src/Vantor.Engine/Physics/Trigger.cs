@@ -23,7 +23,7 @@ public abstract class Trigger(int layer) : Behaviour
         set
         {
             field = value;
-            hearersListed = false;
+            receiversNamed++;
         }
     }
 
@@ -33,8 +33,11 @@ public abstract class Trigger(int layer) : Behaviour
     /// <summary>The upright box around the area, in world units.</summary>
     public Rect Bounds => Place().Bounds;
 
-    /// <summary>New at every enabling, so that a pooled object never continues a contact; 0 while disabled.</summary>
-    internal uint Id { get; private set; }
+    /// <summary>
+    /// Where physics keeps it while it is live, new at every enabling so that a pooled object never continues a
+    /// contact; -1 while disabled.
+    /// </summary>
+    internal int Handle { get; set; } = -1;
 
     /// <summary>Where its layer keeps it while it is live; -1 while disabled.</summary>
     internal int Slot { get; set; } = -1;
@@ -42,26 +45,49 @@ public abstract class Trigger(int layer) : Behaviour
     /// <summary>Set when its object has moved since its layer last placed it.</summary>
     internal bool HasMoved { get; set; }
 
+    /// <summary>Changes whenever a trigger's hearers may have: a behaviour attached anywhere, or a receiver named.</summary>
+    internal static int HearersVersion => SceneObject.BehavioursAdded + receiversNamed;
+
+    /// <summary>Stands for the hearer of a trigger that nobody hears: never live, so it hears nothing.</summary>
+    internal static Behaviour Nobody { get; } = new Silence();
+
+    static int receiversNamed;
+
     // The behaviours of the receiver that handle contacts, and of those the ones that handle stays, in their order
-    // there; listed again when the receiver changes or a behaviour is attached anywhere.
+    // there; listed again when the hearers' version changes.
     Behaviour[] hearContacts = [];
     Behaviour[] hearStays = [];
-    bool hearersListed;
-    int hearersListedAt;
+    int hearersListedAt = -1;
+
+    /// <summary>
+    /// The one behaviour that hears a kind of its contacts (stays, or begins and ends), <see cref="Nobody"/> if none
+    /// does, or null when it must be asked because several do or its list is old.
+    /// </summary>
+    internal Behaviour? SoleHearer(Callback callback)
+    {
+        if (hearersListedAt != HearersVersion)
+            return null;
+        var listeners = callback == Callback.ContactStay ? hearStays : hearContacts;
+        return listeners.Length switch
+        {
+            0 => Nobody,
+            1 => listeners[0],
+            _ => null,
+        };
+    }
 
     /// <summary>The area as it lies in the world now.</summary>
     public abstract Shape Place();
 
     protected override void OnEnabled()
     {
-        Id = Physics.Register(this);
+        Physics.Register(this);
         Owner.CountTriggers(1);
     }
 
     protected override void OnDisabled()
     {
         Physics.Unregister(this);
-        Id = 0;
         Owner.CountTriggers(-1);
     }
 
@@ -74,8 +100,10 @@ public abstract class Trigger(int layer) : Behaviour
 
     internal void Report(Callback callback, Trigger other)
     {
-        if (!hearersListed || hearersListedAt != SceneObject.BehavioursAdded)
+        if (hearersListedAt != HearersVersion)
             ListHearers();
+        // So that physics tells the sole hearer itself from now on.
+        Physics.Listed(this);
         var listeners = callback == Callback.ContactStay ? hearStays : hearContacts;
         foreach (var listener in listeners)
         {
@@ -87,7 +115,7 @@ public abstract class Trigger(int layer) : Behaviour
 
     void ListHearers()
     {
-        (hearersListed, hearersListedAt) = (true, SceneObject.BehavioursAdded);
+        hearersListedAt = HearersVersion;
         var (contacts, stays) = (0, 0);
         var behaviours = (Receiver ?? Owner).Behaviours;
         foreach (var behaviour in behaviours)
@@ -110,6 +138,8 @@ public abstract class Trigger(int layer) : Behaviour
                 hearStays[stays++] = behaviour;
         }
     }
+
+    sealed class Silence : Behaviour;
 }
 
 public sealed class CircleTrigger(int layer, float radius) : Trigger(layer)

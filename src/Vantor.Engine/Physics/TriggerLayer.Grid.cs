@@ -110,11 +110,7 @@ sealed partial class TriggerLayer
             return;
         if (!asking.shapes[slot].Overlaps(shapes[other]))
             return;
-        found.Add(
-            askerIsSecond
-                ? new(triggers[other], ids[other], asking.triggers[slot], asking.ids[slot])
-                : new(asking.triggers[slot], asking.ids[slot], triggers[other], ids[other])
-        );
+        found.Add(askerIsSecond ? new(handles[other], asking.handles[slot]) : new(asking.handles[slot], handles[other]));
     }
 
     void EnsureGrid()

@@ -11,7 +11,7 @@ sealed partial class TriggerLayer
     const int FirstCapacity = 64;
 
     Trigger[] triggers = new Trigger[FirstCapacity];
-    uint[] ids = new uint[FirstCapacity];
+    int[] handles = new int[FirstCapacity];
     Shape[] shapes = new Shape[FirstCapacity];
 
     // Apart from the shapes, so that looking at candidates reads little memory.
@@ -21,18 +21,18 @@ sealed partial class TriggerLayer
 
     public int Count { get; private set; }
 
-    public void Add(Trigger trigger, uint id)
+    public void Add(Trigger trigger)
     {
         if (Count == triggers.Length)
         {
             var capacity = 2 * Count;
             Array.Resize(ref triggers, capacity);
-            Array.Resize(ref ids, capacity);
+            Array.Resize(ref handles, capacity);
             Array.Resize(ref shapes, capacity);
             Array.Resize(ref bounds, capacity);
         }
         var slot = Count++;
-        (triggers[slot], ids[slot]) = (trigger, id);
+        (triggers[slot], handles[slot]) = (trigger, trigger.Handle);
         trigger.Slot = slot;
         Moved(trigger);
         gridIsStale = true;
@@ -45,9 +45,9 @@ sealed partial class TriggerLayer
         var last = --Count;
         if (slot != last)
         {
-            (triggers[slot], ids[slot], shapes[slot], bounds[slot]) = (
+            (triggers[slot], handles[slot], shapes[slot], bounds[slot]) = (
                 triggers[last],
-                ids[last],
+                handles[last],
                 shapes[last],
                 bounds[last]
             );
@@ -118,13 +118,10 @@ sealed partial class TriggerLayer
         a.Min.X <= b.Max.X & b.Min.X <= a.Max.X & a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y;
 }
 
-/// <summary>Two triggers that overlap, with the ids that they had when they did.</summary>
-readonly record struct Contact(Trigger First, uint FirstId, Trigger Second, uint SecondId)
+/// <summary>The handles of two triggers that overlap; plain numbers, so that listing contacts costs no write barriers.</summary>
+readonly record struct Contact(int First, int Second)
 {
-    // Multiplying by an odd number keeps keys distinct and spreads the hash of neighbouring ids.
-    public ulong Key => ((ulong)Math.Min(FirstId, SecondId) << 32 | Math.Max(FirstId, SecondId)) * 0x9E3779B97F4A7C15;
-
-    public bool FirstIsLive => First.Id == FirstId;
-
-    public bool SecondIsLive => Second.Id == SecondId;
+    // Multiplying by an odd number keeps keys distinct and spreads the hash of neighbouring handles. No trigger meets
+    // itself, so no key is 0.
+    public ulong Key => ((ulong)(uint)Math.Min(First, Second) << 32 | (uint)Math.Max(First, Second)) * 0x9E3779B97F4A7C15;
 }
