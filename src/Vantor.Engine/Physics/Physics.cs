@@ -50,7 +50,7 @@ public static partial class Physics
         switchedOff++;
     }
 
-    internal static void Moved(Trigger trigger) => layers[trigger.Layer].Moved(trigger);
+    internal static void Moved(Trigger trigger) => layers[trigger.Layer].Place(trigger);
 
     internal static void Step()
     {
@@ -58,8 +58,6 @@ public static partial class Physics
         contacts.Clear();
         keys.Clear();
         BeginStep();
-        foreach (var layer in layers)
-            layer.Refresh();
         foreach (var (first, second) in meetings)
             TriggerLayer.FindOverlaps(layers[first], layers[second], contacts);
 

@@ -42,9 +42,6 @@ public abstract class Trigger(int layer) : Behaviour
     /// <summary>Where its layer keeps it while it is live; -1 while disabled.</summary>
     internal int Slot { get; set; } = -1;
 
-    /// <summary>Set when its object has moved since its layer last placed it.</summary>
-    internal bool HasMoved { get; set; }
-
     /// <summary>Changes whenever a trigger's hearers may have: a behaviour attached anywhere, or a receiver named.</summary>
     internal static int HearersVersion => SceneObject.BehavioursAdded + receiversNamed;
 
@@ -91,10 +88,10 @@ public abstract class Trigger(int layer) : Behaviour
         Owner.CountTriggers(-1);
     }
 
-    /// <summary>Tells its layer to place it anew before it next looks for overlaps.</summary>
+    /// <summary>Tells its layer to place it anew.</summary>
     internal void Moved()
     {
-        if (Slot >= 0 && !HasMoved)
+        if (Slot >= 0)
             Physics.Moved(this);
     }
 

@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Vantor.Engine;
 
 /// <summary>
-/// The live triggers of one layer in flat arrays: each one's shape and bounds, written again only after its object has
-/// moved, and a grid of them for finding pairs.
+/// The live triggers of one layer in flat arrays: each one's shape and bounds, written again whenever its object
+/// moves, and a grid of them for finding pairs.
 /// </summary>
 sealed partial class TriggerLayer
 {
@@ -16,8 +16,6 @@ sealed partial class TriggerLayer
 
     // Apart from the shapes, so that looking at candidates reads little memory.
     Rect[] bounds = new Rect[FirstCapacity];
-
-    readonly List<Trigger> moved = [];
 
     public int Count { get; private set; }
 
@@ -34,8 +32,7 @@ sealed partial class TriggerLayer
         var slot = Count++;
         (triggers[slot], handles[slot]) = (trigger, trigger.Handle);
         trigger.Slot = slot;
-        Moved(trigger);
-        gridIsStale = true;
+        Place(trigger);
     }
 
     /// <summary>Takes a trigger out at once; the last one fills its slot.</summary>
@@ -54,56 +51,22 @@ sealed partial class TriggerLayer
             triggers[slot].Slot = slot;
         }
         triggers[last] = null!;
-        (trigger.Slot, trigger.HasMoved) = (-1, false);
+        trigger.Slot = -1;
         gridIsStale = true;
     }
 
-    public void Moved(Trigger trigger)
+    /// <summary>Places a trigger anew, while its object is fresh in memory from being moved.</summary>
+    public void Place(Trigger trigger)
     {
-        trigger.HasMoved = true;
-        moved.Add(trigger);
-    }
-
-    /// <summary>Places the triggers whose objects have moved.</summary>
-    public void Refresh()
-    {
-        if (moved.Count == 0)
-            return;
-        // When most have moved, going through the slots in order writes the arrays in order.
-        if (moved.Count >= Count / 2)
-        {
-            for (var slot = 0; slot < Count; slot++)
-            {
-                if (triggers[slot].HasMoved)
-                    Place(slot);
-            }
-        }
-        else
-        {
-            foreach (var trigger in moved)
-            {
-                // Gone or re-added since it moved, or placed already by an earlier entry.
-                if (trigger.HasMoved)
-                    Place(trigger.Slot);
-            }
-        }
-        moved.Clear();
-        gridIsStale = true;
-    }
-
-    void Place(int slot)
-    {
-        var trigger = triggers[slot];
-        trigger.HasMoved = false;
+        var slot = trigger.Slot;
         var shape = trigger.Place();
-        shapes[slot] = shape;
-        bounds[slot] = shape.Bounds;
+        (shapes[slot], bounds[slot]) = (shape, shape.Bounds);
+        gridIsStale = true;
     }
 
     /// <summary>Adds every live trigger that overlaps a shape, in the order of their slots.</summary>
     public void FindOverlaps(in Shape shape, List<Trigger> found)
     {
-        Refresh();
         var box = shape.Bounds;
         for (var slot = 0; slot < Count; slot++)
         {
