@@ -110,7 +110,9 @@ sealed partial class TriggerLayer
             return;
         if (!asking.shapes[slot].Overlaps(shapes[other]))
             return;
-        found.Add(askerIsSecond ? new(handles[other], asking.handles[slot]) : new(asking.handles[slot], handles[other]));
+        found.Add(
+            askerIsSecond ? new(handles[other], asking.handles[slot]) : new(asking.handles[slot], handles[other])
+        );
     }
 
     void EnsureGrid()

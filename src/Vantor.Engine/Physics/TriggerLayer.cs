@@ -86,5 +86,6 @@ readonly record struct Contact(int First, int Second)
 {
     // Multiplying by an odd number keeps keys distinct and spreads the hash of neighbouring handles. No trigger meets
     // itself, so no key is 0.
-    public ulong Key => ((ulong)(uint)Math.Min(First, Second) << 32 | (uint)Math.Max(First, Second)) * 0x9E3779B97F4A7C15;
+    public ulong Key =>
+        ((ulong)(uint)Math.Min(First, Second) << 32 | (uint)Math.Max(First, Second)) * 0x9E3779B97F4A7C15;
 }
