@@ -3,7 +3,7 @@ namespace Vantor.Engine;
 /// <summary>A set of contact keys in one open-addressed array, emptied at each step without freeing anything.</summary>
 sealed class ContactKeys(int capacity)
 {
-    // No contact has this key: it is the spread of two ids of 0.
+    // No contact has this key: it is the spread of a pair of handle 0 with itself.
     const ulong Empty = 0;
 
     ulong[] slots = new ulong[(int)BitOperations.RoundUpToPowerOf2((uint)(2 * capacity))];

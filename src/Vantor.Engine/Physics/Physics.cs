@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vantor.Engine;
 
 /// <summary>Finds which triggers overlap and tells both sides.</summary>
-public static class Physics
+public static partial class Physics
 {
     public const int LayerCount = 16;
     const int UsualContacts = 1024;
@@ -14,12 +14,12 @@ public static class Physics
     static List<Contact> lastContacts = new(UsualContacts);
     static ContactKeys keys = new(UsualContacts);
     static ContactKeys lastKeys = new(UsualContacts);
-    static uint lastId;
 
     // The triggers that exist on each layer, live or not; their layers have room for them all.
     static readonly int[] existing = new int[LayerCount];
+    static int existingAnywhere;
 
-    // Counts the triggers switched off, so that while none is, a contact need not ask its triggers whether it is live.
+    // Counts the triggers switched off, so that while none is, a contact need not ask whether its triggers are live.
     static uint switchedOff;
 
     /// <summary>
@@ -40,32 +40,41 @@ public static class Physics
     }
 
     /// <summary>A trigger has been made: its layer makes room for it to be live with every other that exists.</summary>
-    internal static void Made(int layer) => layers[layer].Reserve(++existing[layer]);
-
-    internal static void Unmade(int layer) => existing[layer]--;
-
-    internal static uint Register(Trigger trigger)
+    internal static void Made(int layer)
     {
-        layers[trigger.Layer].Add(trigger, ++lastId);
-        return lastId;
+        layers[layer].Reserve(++existing[layer]);
+        ReserveHandles(++existingAnywhere);
+    }
+
+    internal static void Unmade(int layer)
+    {
+        existing[layer]--;
+        existingAnywhere--;
+    }
+
+    internal static void Register(Trigger trigger)
+    {
+        TakeHandle(trigger);
+        layers[trigger.Layer].Add(trigger);
     }
 
     internal static void Unregister(Trigger trigger)
     {
         if (trigger.Slot >= 0)
             layers[trigger.Layer].Remove(trigger);
+        if (trigger.Handle >= 0)
+            ReleaseHandle(trigger);
         switchedOff++;
     }
 
-    internal static void Moved(Trigger trigger) => layers[trigger.Layer].Moved(trigger);
+    internal static void Moved(Trigger trigger) => layers[trigger.Layer].Place(trigger);
 
     internal static void Step()
     {
         (contacts, lastContacts, keys, lastKeys) = (lastContacts, contacts, lastKeys, keys);
         contacts.Clear();
         keys.Clear();
-        foreach (var layer in layers)
-            layer.Refresh();
+        BeginStep();
         foreach (var (first, second) in meetings)
             TriggerLayer.FindOverlaps(layers[first], layers[second], contacts);
 
@@ -77,16 +86,16 @@ public static class Physics
         for (var i = 0; i < found.Length; i++)
         {
             var contact = found[i];
-            if (switchedOff != allLive && (!contact.FirstIsLive || !contact.SecondIsLive))
+            if (switchedOff != allLive && (!IsLive(contact.First) || !IsLive(contact.Second)))
                 continue;
             found[kept++] = contact;
             var key = contact.Key;
             keys.Add(key);
             var callback = lastKeys.Contains(key) ? Callback.ContactStay : Callback.ContactBegin;
-            if (switchedOff == allLive || contact.FirstIsLive)
-                contact.First.Report(callback, contact.Second);
-            if (switchedOff == allLive || contact.SecondIsLive)
-                contact.Second.Report(callback, contact.First);
+            if (switchedOff == allLive || IsLive(contact.First))
+                Tell(contact.First, callback, contact.Second);
+            if (switchedOff == allLive || IsLive(contact.Second))
+                Tell(contact.Second, callback, contact.First);
         }
         contacts.RemoveRange(kept, contacts.Count - kept);
 
@@ -95,10 +104,11 @@ public static class Physics
         {
             if (keys.Contains(contact.Key))
                 continue;
-            if (contact.FirstIsLive)
-                contact.First.Report(Callback.ContactEnd, contact.Second);
-            if (contact.SecondIsLive)
-                contact.Second.Report(Callback.ContactEnd, contact.First);
+            if (IsLive(contact.First))
+                Tell(contact.First, Callback.ContactEnd, contact.Second);
+            if (IsLive(contact.Second))
+                Tell(contact.Second, Callback.ContactEnd, contact.First);
         }
+        EndStep();
     }
 }

@@ -111,9 +111,7 @@ sealed partial class TriggerLayer
         if (!asking.shapes[slot].Overlaps(shapes[other]))
             return;
         found.Add(
-            askerIsSecond
-                ? new(triggers[other], ids[other], asking.triggers[slot], asking.ids[slot])
-                : new(asking.triggers[slot], asking.ids[slot], triggers[other], ids[other])
+            askerIsSecond ? new(handles[other], asking.handles[slot]) : new(asking.handles[slot], handles[other])
         );
     }
 

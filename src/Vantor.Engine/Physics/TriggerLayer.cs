@@ -3,21 +3,19 @@ using System.Runtime.CompilerServices;
 namespace Vantor.Engine;
 
 /// <summary>
-/// The live triggers of one layer in flat arrays: each one's shape and bounds, written again only after its object has
-/// moved, and a grid of them for finding pairs.
+/// The live triggers of one layer in flat arrays: each one's shape and bounds, written again whenever its object
+/// moves, and a grid of them for finding pairs.
 /// </summary>
 sealed partial class TriggerLayer
 {
     const int FirstCapacity = 64;
 
     Trigger[] triggers = new Trigger[FirstCapacity];
-    uint[] ids = new uint[FirstCapacity];
+    int[] handles = new int[FirstCapacity];
     Shape[] shapes = new Shape[FirstCapacity];
 
     // Apart from the shapes, so that looking at candidates reads little memory.
     Rect[] bounds = new Rect[FirstCapacity];
-
-    readonly List<Trigger> moved = [];
 
     public int Count { get; private set; }
 
@@ -28,24 +26,22 @@ sealed partial class TriggerLayer
         {
             var capacity = Math.Max(count, 2 * triggers.Length);
             Array.Resize(ref triggers, capacity);
-            Array.Resize(ref ids, capacity);
+            Array.Resize(ref handles, capacity);
             Array.Resize(ref shapes, capacity);
             Array.Resize(ref bounds, capacity);
-            moved.EnsureCapacity(capacity);
         }
         if (members.Length < triggers.Length)
             SizeGrid();
     }
 
-    public void Add(Trigger trigger, uint id)
+    public void Add(Trigger trigger)
     {
         if (Count == triggers.Length)
             Reserve(Count + 1);
         var slot = Count++;
-        (triggers[slot], ids[slot]) = (trigger, id);
+        (triggers[slot], handles[slot]) = (trigger, trigger.Handle);
         trigger.Slot = slot;
-        Moved(trigger);
-        gridIsStale = true;
+        Place(trigger);
     }
 
     /// <summary>Takes a trigger out at once; the last one fills its slot.</summary>
@@ -55,65 +51,31 @@ sealed partial class TriggerLayer
         var last = --Count;
         if (slot != last)
         {
-            (triggers[slot], ids[slot], shapes[slot], bounds[slot]) = (
+            (triggers[slot], handles[slot], shapes[slot], bounds[slot]) = (
                 triggers[last],
-                ids[last],
+                handles[last],
                 shapes[last],
                 bounds[last]
             );
             triggers[slot].Slot = slot;
         }
         triggers[last] = null!;
-        (trigger.Slot, trigger.HasMoved) = (-1, false);
+        trigger.Slot = -1;
         gridIsStale = true;
     }
 
-    public void Moved(Trigger trigger)
+    /// <summary>Places a trigger anew, while its object is fresh in memory from being moved.</summary>
+    public void Place(Trigger trigger)
     {
-        trigger.HasMoved = true;
-        moved.Add(trigger);
-    }
-
-    /// <summary>Places the triggers whose objects have moved.</summary>
-    public void Refresh()
-    {
-        if (moved.Count == 0)
-            return;
-        // When most have moved, going through the slots in order writes the arrays in order.
-        if (moved.Count >= Count / 2)
-        {
-            for (var slot = 0; slot < Count; slot++)
-            {
-                if (triggers[slot].HasMoved)
-                    Place(slot);
-            }
-        }
-        else
-        {
-            foreach (var trigger in moved)
-            {
-                // Gone or re-added since it moved, or placed already by an earlier entry.
-                if (trigger.HasMoved)
-                    Place(trigger.Slot);
-            }
-        }
-        moved.Clear();
-        gridIsStale = true;
-    }
-
-    void Place(int slot)
-    {
-        var trigger = triggers[slot];
-        trigger.HasMoved = false;
+        var slot = trigger.Slot;
         var shape = trigger.Place();
-        shapes[slot] = shape;
-        bounds[slot] = shape.Bounds;
+        (shapes[slot], bounds[slot]) = (shape, shape.Bounds);
+        gridIsStale = true;
     }
 
     /// <summary>Adds every live trigger that overlaps a shape, in the order of their slots.</summary>
     public void FindOverlaps(in Shape shape, List<Trigger> found)
     {
-        Refresh();
         var box = shape.Bounds;
         for (var slot = 0; slot < Count; slot++)
         {
@@ -128,13 +90,11 @@ sealed partial class TriggerLayer
         a.Min.X <= b.Max.X & b.Min.X <= a.Max.X & a.Min.Y <= b.Max.Y & b.Min.Y <= a.Max.Y;
 }
 
-/// <summary>Two triggers that overlap, with the ids that they had when they did.</summary>
-readonly record struct Contact(Trigger First, uint FirstId, Trigger Second, uint SecondId)
+/// <summary>The handles of two triggers that overlap; plain numbers, so that listing contacts costs no write barriers.</summary>
+readonly record struct Contact(int First, int Second)
 {
-    // Multiplying by an odd number keeps keys distinct and spreads the hash of neighbouring ids.
-    public ulong Key => ((ulong)Math.Min(FirstId, SecondId) << 32 | Math.Max(FirstId, SecondId)) * 0x9E3779B97F4A7C15;
-
-    public bool FirstIsLive => First.Id == FirstId;
-
-    public bool SecondIsLive => Second.Id == SecondId;
+    // Multiplying by an odd number keeps keys distinct and spreads the hash of neighbouring handles. No trigger meets
+    // itself, so no key is 0.
+    public ulong Key =>
+        ((ulong)(uint)Math.Min(First, Second) << 32 | (uint)Math.Max(First, Second)) * 0x9E3779B97F4A7C15;
 }

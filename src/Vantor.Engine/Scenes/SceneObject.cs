@@ -36,6 +36,9 @@ public partial class SceneObject(string name = "")
 
     internal List<Behaviour> Behaviours => behaviours;
 
+    /// <summary>Counts the behaviours attached anywhere, so that what is counted from them can tell that it is old.</summary>
+    internal static int BehavioursAdded { get; private set; }
+
     /// <summary>Counts deactivations, so that routines and tweens can tell that theirs is over.</summary>
     internal int Activation { get; private set; }
 
@@ -55,6 +58,7 @@ public partial class SceneObject(string name = "")
     {
         behaviour.Attach(this);
         behaviours.Add(behaviour);
+        BehavioursAdded++;
         behaviour.Refresh();
         return behaviour;
     }

@@ -48,6 +48,39 @@ public sealed class ContactTests : EngineTest
         Assert.DoesNotContain("target stay shot", Heard);
     }
 
+    [Fact]
+    public void AnEndNamesTheShotThatLeftThoughNewShotsWereSwitchedOnSinceItWent()
+    {
+        Scene.AddChild(Round("target", Targets));
+        Scene.AddChild(
+            Round(
+                "shot",
+                Shots,
+                (what, probe) => probe.SetActive(probe.IsActive && !what.StartsWith("begin", StringComparison.Ordinal))
+            )
+        );
+        Step();
+        for (var i = 0; i < 3; i++)
+            Scene.AddChild(Round($"new {i}", Shots).At(0, 5));
+        Heard.Clear();
+        Step();
+        Assert.Equal(["target end shot"], Heard.Where(what => what.Contains(" end ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ABehaviourAttachedDuringAContactHearsTheRestOfIt()
+    {
+        var target = Scene.AddChild(Round("target", Targets));
+        var shot = Scene.AddChild(Round("shot", Shots));
+        Step(2);
+        target.Add(new Probe(Heard, null));
+        Step();
+        shot.At(0, 5);
+        Heard.Clear();
+        Step();
+        AssertHeard("shot end target", "target end shot", "target end shot");
+    }
+
     [Theory]
     [InlineData(false, "wing begin shot")]
     [InlineData(true, "body begin shot")]
