@@ -53,6 +53,9 @@ static class DrawOrder
         }
     }
 
+    /// <summary>Drops the last list, which would keep an unloaded scene's objects until the next frame is drawn.</summary>
+    public static void Forget() => items.Clear();
+
     static List<Item> Bucket(int order) => orders.TryGetValue(order, out var bucket) ? bucket : orders[order] = [];
 
     public readonly record struct Item(SceneObject Object, Paint Paint);

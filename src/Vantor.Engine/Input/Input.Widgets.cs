@@ -12,14 +12,24 @@ public static partial class Input
     static readonly Queue<char> typed = new();
     static readonly List<char> pressedKeys = [];
     static Button? hovered;
+    static Button? selected;
     static Vector2 hoverPosition = new(-1);
     static float wheel;
 
     /// <summary>The button pressed last, until a press lands elsewhere or it is hidden.</summary>
     public static Button? Selected
     {
-        get => field is { IsActive: true } ? field : null;
-        set;
+        get => selected is { IsActive: true } ? selected : null;
+        set => selected = value;
+    }
+
+    /// <summary>Lets go of the buttons of an unloaded scene, which would otherwise keep all of it in memory.</summary>
+    internal static void ForgetDestroyed()
+    {
+        if (selected is { IsDestroyed: true })
+            selected = null;
+        if (hovered is { IsDestroyed: true })
+            hovered = null;
     }
 
     /// <summary>Whether the host should let the player type.</summary>

@@ -159,7 +159,11 @@ public abstract partial class Behaviour
         if (awake)
             Call(Callback.Destroyed);
         IsDestroyed = true;
+        Unpublish();
     }
+
+    /// <summary>Lets go of any static reference to it, which would keep its scene's objects in memory.</summary>
+    private protected virtual void Unpublish() { }
 
     internal void Call(Callback callback, Trigger? other = null)
     {
