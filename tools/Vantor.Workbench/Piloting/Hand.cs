@@ -54,8 +54,11 @@ sealed class Hand
 
     void Reach()
     {
+        // Done with it: the button would keep its scene in memory after the fight.
+        if (--framesAway == 0)
+            reachingFor = null;
         if (
-            --framesAway != ReachFrames
+            framesAway != ReachFrames
             || reachingFor is null
             || new TapTarget(reachingFor) is not { IsReady: true } tap
         )
