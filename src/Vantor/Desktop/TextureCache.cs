@@ -37,7 +37,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
         foreach (var (texture, copy) in copies)
         {
-            if (copy.LastScene == Scenes.Current.Serial || (texture.IsShared && Time.Frame - copy.LastFrame < GraceFrames))
+            if (
+                copy.LastScene == Scenes.Current.Serial
+                || (texture.IsShared && Time.Frame - copy.LastFrame < GraceFrames)
+            )
                 continue;
             SDL_DestroyTexture(copy.Handle);
             copies.Remove(texture);

@@ -14,6 +14,7 @@ public sealed class DodgingPilot
     const int Crowd = 8;
 
     readonly Hand hand = new();
+
     // Only while it flies: what they saw would keep a finished fight's scene in memory.
     Eyes? eyes;
     Vector2 goal;

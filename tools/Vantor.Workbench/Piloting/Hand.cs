@@ -57,11 +57,7 @@ sealed class Hand
         // Done with it: the button would keep its scene in memory after the fight.
         if (--framesAway == 0)
             reachingFor = null;
-        if (
-            framesAway != ReachFrames
-            || reachingFor is null
-            || new TapTarget(reachingFor) is not { IsReady: true } tap
-        )
+        if (framesAway != ReachFrames || reachingFor is null || new TapTarget(reachingFor) is not { IsReady: true } tap)
             return;
         Input.FeedTouch(Finger, TouchPhase.Began, tap.Point);
         Input.FeedTouch(Finger, TouchPhase.Ended, tap.Point);
