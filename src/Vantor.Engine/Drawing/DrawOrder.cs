@@ -101,6 +101,14 @@ static class DrawOrder
         return ref item;
     }
 
+    /// <summary>Drops the last list, which would keep an unloaded scene's objects until the next frame is drawn.</summary>
+    public static void Forget()
+    {
+        walked.AsSpan(0, walkedBefore).Clear();
+        sorted.AsSpan(0, sortedBefore).Clear();
+        (walkedBefore, sortedBefore, itemCount, runCount) = (0, 0, 0, 0);
+    }
+
     static int OrderOf(long run) => (int)(run >> 32);
 
     static int StartOf(long run) => (int)run;

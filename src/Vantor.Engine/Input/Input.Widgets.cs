@@ -15,14 +15,24 @@ public static partial class Input
     static readonly Queue<char> typed = new();
     static readonly List<char> pressedKeys = [];
     static Button? hovered;
+    static Button? selected;
     static Vector2 hoverPosition = new(-1);
     static float wheel;
 
     /// <summary>The button pressed last, until a press lands elsewhere or it is hidden.</summary>
     public static Button? Selected
     {
-        get => field is { IsActive: true } ? field : null;
-        set;
+        get => selected is { IsActive: true } ? selected : null;
+        set => selected = value;
+    }
+
+    /// <summary>Lets go of the buttons of an unloaded scene, which would otherwise keep all of it in memory.</summary>
+    internal static void ForgetDestroyed()
+    {
+        if (selected is { IsDestroyed: true })
+            selected = null;
+        if (hovered is { IsDestroyed: true })
+            hovered = null;
     }
 
     /// <summary>Whether the host should let the player type.</summary>
@@ -55,7 +65,7 @@ public static partial class Input
             else if (presses.Remove(touch.Id, out var press))
             {
                 press.End(touch.Position);
-                spare.Push(press);
+                Retire(press);
             }
         }
         if (TracksHover && presses.Count == 0)
@@ -70,8 +80,15 @@ public static partial class Input
         var press = spare.TryPop(out var free) ? free : new Press();
         press.Begin(touch.Position);
         if (presses.Remove(touch.Id, out var replaced))
-            spare.Push(replaced);
+            Retire(replaced);
         presses[touch.Id] = press;
+    }
+
+    // Kept for the next touch, holding no widget: a spare press must not keep an unloaded scene in memory.
+    static void Retire(Press press)
+    {
+        press.LetGo();
+        spare.Push(press);
     }
 
     static void RouteTyping()
@@ -150,6 +167,12 @@ public static partial class Input
                 dragged.RaiseDrag(TouchPhase.Ended, new(start, position, position - last));
             if (button is not null && HitTest.At(position).EnclosingButton() == button)
                 button.Click();
+        }
+
+        public void LetGo()
+        {
+            under.Clear();
+            (button, dragged) = (null, null);
         }
 
         void BeginDrag(Vector2 position)

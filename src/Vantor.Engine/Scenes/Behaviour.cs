@@ -151,7 +151,10 @@ public abstract partial class Behaviour
         Finished();
     }
 
-    /// <summary>The engine's own last word, for every behaviour destroyed, awake or not.</summary>
+    /// <summary>
+    /// The engine's own last word, for every behaviour destroyed, awake or not: it lets go of what it reserved, and of
+    /// any static reference that would keep its scene's objects in memory.
+    /// </summary>
     private protected virtual void Finished() { }
 
     internal void Call(Callback callback, Trigger? other = null)

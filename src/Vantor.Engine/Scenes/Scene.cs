@@ -3,6 +3,11 @@ namespace Vantor.Engine;
 /// <summary>The root of a loaded scene. What is added wakes, and then starts, in the order added.</summary>
 public sealed class Scene(string name) : SceneObject(name)
 {
+    static int made;
+
+    /// <summary>Tells this load from any other, even of the same scene, without holding on to its objects.</summary>
+    public int Serial { get; } = ++made;
+
     /// <summary>Adds a behaviour on an object of its own, named after it.</summary>
     public T Place<T>(T behaviour)
         where T : Behaviour

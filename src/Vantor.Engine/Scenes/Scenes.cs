@@ -88,6 +88,8 @@ public static class Scenes
     {
         IsUnloading = true;
         scene.DestroyNow();
+        Input.ForgetDestroyed();
+        DrawOrder.Forget();
         IsUnloading = false;
     }
 }

@@ -4,11 +4,13 @@ namespace Vantor.Engine;
 public abstract class SharedBehaviour<T> : Behaviour
     where T : SharedBehaviour<T>
 {
+    static T? published;
+
     /// <summary>The published copy, active or not; null before there is one and once it is destroyed.</summary>
     public static T? instance
     {
-        get => Alive(field);
-        protected set;
+        get => Alive(published);
+        protected set => published = value;
     }
 
     /// <summary>The published copy, for callers whose scene is sure to hold one.</summary>
@@ -26,5 +28,12 @@ public abstract class SharedBehaviour<T> : Behaviour
         instance = (T)this;
         Owner.MakePersistent();
         return true;
+    }
+
+    // A destroyed copy left published would hold its whole scene until the next copy replaced it.
+    private protected sealed override void Finished()
+    {
+        if (published == this)
+            published = null;
     }
 }

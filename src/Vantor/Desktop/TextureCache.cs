@@ -23,7 +23,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
         if (texture.ChangedRows is var (top, bottom))
             Upload(texture, copy, top, bottom);
-        (copy.LastScene, copy.LastFrame) = (Scenes.Current, Time.Frame);
+        (copy.LastScene, copy.LastFrame) = (Scenes.Current.Serial, Time.Frame);
         return copy.Handle;
     }
 
@@ -37,7 +37,10 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
         foreach (var (texture, copy) in copies)
         {
-            if (copy.LastScene == Scenes.Current || (texture.IsShared && Time.Frame - copy.LastFrame < GraceFrames))
+            if (
+                copy.LastScene == Scenes.Current.Serial
+                || (texture.IsShared && Time.Frame - copy.LastFrame < GraceFrames)
+            )
                 continue;
             SDL_DestroyTexture(copy.Handle);
             copies.Remove(texture);
@@ -54,7 +57,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     void KeepOrDecode(Texture texture)
     {
         if (copies.TryGetValue(texture, out var copy))
-            (copy.LastScene, copy.LastFrame) = (Scenes.Current, Time.Frame);
+            (copy.LastScene, copy.LastFrame) = (Scenes.Current.Serial, Time.Frame);
         else
             texture.DecodeAhead();
     }
@@ -98,7 +101,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         public SDL_Texture* Handle => handle;
 
-        public Scene? LastScene { get; set; }
+        // By number: holding the scene itself would keep all of its objects for as long as the copy.
+        public int LastScene { get; set; }
 
         public long LastFrame { get; set; }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine.Tests;
 
 public sealed class WidgetTests : EngineTest
@@ -35,6 +37,33 @@ public sealed class WidgetTests : EngineTest
         Gesture(Vector2.One);
         Step(2);
         Assert.Null(Input.Selected);
+    }
+
+    [Fact]
+    public void TheButtonPressedLastAndAPublishedBehaviourLetAnUnloadedSceneGo()
+    {
+        var unloaded = PressAndPublishInAScene();
+        Load(_ => { });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(unloaded.TryGetTarget(out _));
+        Assert.Null(Input.Selected);
+        Assert.Null(Probe.instance);
+    }
+
+    // Apart, and in a scene of its own, so that neither this method's stack nor the test's canvas holds it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<Scene> PressAndPublishInAScene()
+    {
+        var published = Probed("published");
+        Load(scene => scene.AddChild(new Canvas("Canvas", 100)).Holding(Button("kept"), published));
+        published.Get<Probe>()!.Publish();
+        Gesture(middle);
+        Step(2);
+        Assert.Contains("kept", Heard);
+        Assert.NotNull(Input.Selected);
+        Assert.NotNull(Probe.instance);
+        return new(Scene);
     }
 
     [Fact]

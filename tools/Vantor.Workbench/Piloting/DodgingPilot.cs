@@ -14,7 +14,9 @@ public sealed class DodgingPilot
     const int Crowd = 8;
 
     readonly Hand hand = new();
-    Eyes eyes = new();
+
+    // Only while it flies: what they saw would keep a finished fight's scene in memory.
+    Eyes? eyes;
     Vector2 goal;
     int frames;
 
@@ -27,10 +29,10 @@ public sealed class DodgingPilot
         if (MyPlaneController.instance is not { IsActive: true, isFirstMove: true } ship || IsHeldUp())
         {
             hand.LetGo();
-            frames = 0;
+            (eyes, frames) = (null, 0);
             return;
         }
-        if (frames == 0)
+        if (eyes is null)
             (eyes, goal) = (new(), ship.Position);
         if (frames++ % Eyes.FramesPerGlance == 0)
             Think(ship, eyes.Look());

@@ -54,11 +54,10 @@ sealed class Hand
 
     void Reach()
     {
-        if (
-            --framesAway != ReachFrames
-            || reachingFor is null
-            || new TapTarget(reachingFor) is not { IsReady: true } tap
-        )
+        // Done with it: the button would keep its scene in memory after the fight.
+        if (--framesAway == 0)
+            reachingFor = null;
+        if (framesAway != ReachFrames || reachingFor is null || new TapTarget(reachingFor) is not { IsReady: true } tap)
             return;
         Input.FeedTouch(Finger, TouchPhase.Began, tap.Point);
         Input.FeedTouch(Finger, TouchPhase.Ended, tap.Point);
