@@ -44,6 +44,9 @@ public sealed class BossWreck : Behaviour
     /// <summary>Takes the rig off its boss and wrecks it where it is.</summary>
     public void Leave()
     {
+        // A boss called again after its death has no rig left to wreck, as when the wreck was destroyed.
+        if (rig.Parent == Owner)
+            return;
         // Switched on first, so that the rig goes on showing as it moves, as it would between two live objects.
         Owner.SetActive(true);
         Owner.Position = rig.Position;
