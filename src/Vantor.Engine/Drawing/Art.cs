@@ -32,12 +32,20 @@ public static class Art
     }
 
     /// <summary>Has the renderer load the sprites whose names start so, rather than stall when they first show.</summary>
-    public static void Preload(string prefix) =>
-        DrawList.Wanted.UnionWith(
-            sprites
-                .Values.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal))
-                .Select(sprite => sprite.LevelFor(Screen.Density).Texture)
-        );
+    public static void Preload(string prefix) => Preload(Under(prefix));
+
+    /// <summary>The sprites whose names start so, found ahead for a preload in the middle of play.</summary>
+    public static Sprite[] Under(string prefix) =>
+        [.. sprites.Values.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal))];
+
+    /// <summary>Has the renderer load these sprites rather than stall when they first show. It allocates nothing.</summary>
+    public static void Preload(Sprite[] wanted)
+    {
+        // Room for every page, so that asking for more grows nothing.
+        DrawList.Wanted.EnsureCapacity(pages.Count);
+        foreach (var sprite in wanted)
+            DrawList.Wanted.Add(sprite.LevelFor(Screen.Density).Texture);
+    }
 
     static Dictionary<string, Sprite> ReadIndex()
     {

@@ -6,7 +6,13 @@ public abstract partial class Behaviour
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>Runs a routine up to its first wait. On an inactive object nothing runs.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Scheduler.Start(new Routine(this, steps, RoutineEpoch));
+    public Routine StartRoutine(IEnumerator<Wait> steps) => new Routine(this, steps).Start();
+
+    /// <summary>
+    /// Makes a routine now that <see cref="Routine.Start"/> begins later without allocating, for what happens once in
+    /// the middle of play. Its steps must not have begun: an iterator's body runs only when the routine starts.
+    /// </summary>
+    public Routine PrepareRoutine(IEnumerator<Wait> steps) => new(this, steps);
 
     /// <summary>Ends this behaviour's routines, delayed calls and repeating calls.</summary>
     public void StopRoutines() => RoutineEpoch++;

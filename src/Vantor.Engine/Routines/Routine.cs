@@ -5,21 +5,19 @@ public sealed class Routine
 {
     readonly Behaviour behaviour;
     readonly IEnumerator<Wait> steps;
-    readonly int activation;
-    readonly int epoch;
+    int activation;
+    int epoch;
+    bool started;
     bool stopped;
     Wait wait;
     double remaining;
     long waitFrame;
 
-    internal Routine(Behaviour behaviour, IEnumerator<Wait> steps, int epoch)
-    {
-        (this.behaviour, this.steps, this.epoch) = (behaviour, steps, epoch);
-        activation = behaviour.Owner.Activation;
-    }
+    internal Routine(Behaviour behaviour, IEnumerator<Wait> steps) => (this.behaviour, this.steps) = (behaviour, steps);
 
     public bool IsRunning =>
-        !stopped
+        started
+        && !stopped
         && behaviour is { IsActive: true, IsDestroyed: false }
         && behaviour.Owner.Activation == activation
         && behaviour.RoutineEpoch == epoch;
@@ -27,6 +25,18 @@ public sealed class Routine
     internal bool AwaitsEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
 
     public void Stop() => stopped = true;
+
+    /// <summary>
+    /// Starts a routine made ahead with <see cref="Behaviour.PrepareRoutine"/>, as <see cref="Behaviour.StartRoutine"/>
+    /// would. Its steps run once: starting it again does nothing.
+    /// </summary>
+    public Routine Start()
+    {
+        if (started)
+            return this;
+        (started, activation, epoch) = (true, behaviour.Owner.Activation, behaviour.RoutineEpoch);
+        return Scheduler.Start(this);
+    }
 
     /// <summary>Counts this frame toward the wait, unless the wait began in it, and goes on when it is over.</summary>
     internal void Advance()
@@ -60,7 +70,10 @@ public sealed class Routine
 
 static class Scheduler
 {
-    static readonly List<Routine> routines = [];
+    /// <summary>Room for the routines of a busy scene, so that one more starting in a fight grows nothing.</summary>
+    const int UsualRoutines = 256;
+
+    static readonly List<Routine> routines = new(UsualRoutines);
 
     public static Routine Start(Routine routine)
     {

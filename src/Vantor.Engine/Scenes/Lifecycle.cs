@@ -3,6 +3,9 @@ namespace Vantor.Engine;
 /// <summary>Keeps track of which behaviours are due a start, a frame or their destruction.</summary>
 static class Lifecycle
 {
+    /// <summary>Room for the pooled behaviours that a busy frame of play switches on, or ends, for the first time.</summary>
+    const int UsualChanges = 1024;
+
     static readonly CallList frames = new(
         Callback.Frame,
         static traits => traits.HasFrame,
@@ -13,11 +16,11 @@ static class Lifecycle
         static traits => traits.HasPhysicsStep,
         static each => ref each.PhysicsSlot
     );
-    static readonly Queue<Behaviour> unstarted = new();
-    static readonly Queue<SceneObject> doomedObjects = new();
+    static readonly Queue<Behaviour> unstarted = new(UsualChanges);
+    static readonly Queue<SceneObject> doomedObjects = new(UsualChanges);
 
     /// <summary>Behaviours whose object has just been switched. A stack, since their callbacks switch more.</summary>
-    public static List<Behaviour> Changed { get; } = [];
+    public static List<Behaviour> Changed { get; } = new(UsualChanges);
 
     public static void RefreshChanged(int first)
     {

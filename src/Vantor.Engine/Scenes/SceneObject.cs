@@ -77,6 +77,13 @@ public partial class SceneObject(string name = "")
         return child;
     }
 
+    /// <summary>Makes room for children that play will move here, so that moving them grows nothing.</summary>
+    public SceneObject WithRoomFor(int children)
+    {
+        this.children.EnsureCapacity(children);
+        return this;
+    }
+
     /// <summary>Builds a copy of a template under this object.</summary>
     public T Spawn<T>(Template<T> template)
         where T : Behaviour

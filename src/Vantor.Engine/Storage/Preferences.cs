@@ -6,6 +6,10 @@ namespace Vantor.Engine;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>The counters and flags that play writes are small: their boxes are made once and shared.</summary>
+    const int SmallInts = 1024;
+
+    static readonly object[] smallInts = [.. Enumerable.Range(0, SmallInts).Select(static number => (object)number)];
     static Dictionary<string, object> values = [];
     static PreferenceChanges frameChanges = new();
     static PreferenceStore? store;
@@ -81,6 +85,6 @@ public static class Preferences
     {
         if (values.GetValueOrDefault(key) is T old && old.Equals(value))
             return;
-        frameChanges[key] = values[key] = value;
+        frameChanges[key] = values[key] = value is int number && (uint)number < SmallInts ? smallInts[number] : value;
     }
 }

@@ -15,8 +15,10 @@ sealed class TextLayout
     const int FirstIdeograph = 0x2E80;
     const string NeverFirstOnLine = "、。，！？：）」";
 
-    readonly List<Letter> letters = [];
-    readonly List<TextLine> lines = [];
+    const int UsualLines = 2;
+
+    readonly List<Letter> letters = new(Text.CounterRoom);
+    readonly List<TextLine> lines = new(UsualLines);
     float brokenAt = float.NaN;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);

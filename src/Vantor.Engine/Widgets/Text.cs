@@ -12,7 +12,10 @@ public sealed class Text : Widget
     const float ShrinkStep = 0.05f;
     const float Slack = 0.5f;
 
-    readonly List<char> characters = [];
+    /// <summary>Room made with every text for the letters of any counter, so that a number gaining a digit grows nothing.</summary>
+    internal const int CounterRoom = 16;
+
+    readonly List<char> characters = new(CounterRoom);
     readonly TextLayout layout = new();
     string? value;
     bool stale = true;

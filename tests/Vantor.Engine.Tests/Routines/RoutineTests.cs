@@ -58,4 +58,31 @@ public sealed class RoutineTests : EngineTest
         AssertHeard("reply", "real");
         Assert.Equal((Vector2.Zero, 1), (body.Position, runner.Owner.Alpha));
     }
+
+    [Fact]
+    public void ARoutineMadeAheadWaitsForItsStartThenRunsOnceAndStartingItAllocatesNothing()
+    {
+        var steps = 0;
+        var routine = runner.PrepareRoutine(Count());
+        runner.SetActive(false);
+        runner.SetActive(true);
+        Step(2);
+        Assert.Equal((0, false), (steps, routine.IsRunning));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        routine.Start();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        routine.Start();
+        Step();
+        Assert.Equal((2, true), (steps, routine.IsRunning));
+
+        IEnumerator<Wait> Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.Frame;
+            }
+        }
+    }
 }

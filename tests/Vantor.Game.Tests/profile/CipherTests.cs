@@ -53,4 +53,28 @@ public sealed class CipherTests
         Assert.Equal(delimiterAt, cipher.Encrypt("text").IndexOf('.'));
         Assert.Equal("text", cipher.Decrypt(cipher.Encrypt("text")));
     }
+
+    [Fact]
+    public void AShortTextIsStoredAsTheLibrarysCipherWouldStoreItWithOnlyTheStoredTextAllocated()
+    {
+        const string Password = "pRide_harbor";
+        var (cipher, reference) = (
+            new DataEncryption(Password, StoredProfile.Salt),
+            new AesEncryption(Password, StoredProfile.Salt)
+        );
+        // Every padding from one byte to a whole block, on both sides of the longest short text, some letters wide.
+        var texts = Enumerable
+            .Range(0, HashHelper.ShortText + 3)
+            .Select(length =>
+                string.Concat(Enumerable.Range(0, length).Select(i => i % 7 == 6 ? 'ệ' : (char)('0' + i % 10)))
+            );
+        foreach (var text in texts)
+            Assert.Equal(HashHelper.HashMD5(text) + "." + reference.Encrypt(text), cipher.Encrypt(text));
+
+        cipher.Encrypt("12345".AsSpan());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var stored = cipher.Encrypt("12345".AsSpan());
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(allocated, 1, sizeof(char) * stored.Length + 32);
+    }
 }

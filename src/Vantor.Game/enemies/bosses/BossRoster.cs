@@ -18,6 +18,6 @@ public sealed class BossRoster(ShotPatternController patterns) : SharedBehaviour
     {
         instance = this;
         foreach (var boss in Bosses)
-            Owner.Holding(boss.Owner, boss.warningBanner);
+            Owner.Holding(boss.Owner, boss.warningBanner, boss.wreck.Owner);
     }
 }

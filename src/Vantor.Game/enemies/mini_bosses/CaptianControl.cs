@@ -6,6 +6,15 @@ namespace Vantor.Game.Enemies;
 /// </summary>
 public sealed class CaptianControl : MiniBoss
 {
+    // What the alarms do, made with the class's statics rather than when play first sets one.
+    static readonly Action<CaptianControl> EndPath = static captain => captain.StopFiringAndHide();
+    static readonly Action<CaptianControl> OpenFire = static captain => captain.Lease.TakeFree();
+    static readonly Action<CaptianControl> SendAway = static captain => captain.FlyAway();
+    static readonly Action<CaptianControl> MarkArrival = static captain => captain.ShowTarget();
+    static readonly Action<CaptianControl> HideMarker = static captain => captain.target.SetActive(false);
+    static readonly Action<CaptianControl> Hide = static captain => captain.SetActive(false);
+    static readonly Action<CaptianControl> Depart = static captain => captain.Leave();
+
     const int FirstStatRow = 16;
     const int FirstToughLevel = 17;
     const int ToughFactor = 10;
@@ -70,19 +79,19 @@ public sealed class CaptianControl : MiniBoss
         (this.timeRun, this.timeDelay) = (timeRun, timeDelay);
         Launch(newPos, path);
         if (typeMove != TypeMove.Grid)
-            alarms.Set(timeRun, static captain => captain.StopFiringAndHide());
+            alarms.Set(timeRun, EndPath);
     }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         alarms.Clear();
-        alarms.Set(SecondsUntilFire, static captain => captain.Lease.TakeFree());
+        alarms.Set(SecondsUntilFire, OpenFire);
         if (Constants.IsTutorial)
             return;
         Constants.countMiniBoss++;
         if (Chance.Range(0, 2) == 1 && WaveControl.instance is not null)
-            alarms.Set(timeLife, static captain => captain.FlyAway());
+            alarms.Set(timeLife, SendAway);
     }
 
     protected override void OnStart()
@@ -149,7 +158,7 @@ public sealed class CaptianControl : MiniBoss
         Position = from;
         SetActive(true);
         Fly(path);
-        alarms.Set(timeRun, static captain => captain.ShowTarget());
+        alarms.Set(timeRun, MarkArrival);
     }
 
     void Leave()
@@ -162,14 +171,14 @@ public sealed class CaptianControl : MiniBoss
     void ShowTarget()
     {
         target.SetActive(true);
-        alarms.Set(MarkerSeconds, static captain => captain.target.SetActive(false));
+        alarms.Set(MarkerSeconds, HideMarker);
     }
 
     /// <summary>New format: once its path is flown it stops firing, and a while later it goes.</summary>
     void StopFiringAndHide()
     {
         Lease.Release();
-        alarms.Set(timeDelay + SecondsUntilHidden, static captain => captain.SetActive(false));
+        alarms.Set(timeDelay + SecondsUntilHidden, Hide);
     }
 
     /// <summary>Old format: half of the captains leave again by their exit path after a while.</summary>
@@ -177,6 +186,6 @@ public sealed class CaptianControl : MiniBoss
     {
         Lease.Release();
         Fly(pathNameEnd);
-        alarms.Set(timeLife + 1, static captain => captain.Leave());
+        alarms.Set(timeLife + 1, Depart);
     }
 }

@@ -6,6 +6,10 @@ namespace Vantor.Game.Enemies;
 /// </summary>
 public sealed class NPCMain1Controll : MiniBoss
 {
+    // What the alarms do, made with the class's statics rather than when play first sets one.
+    static readonly Action<NPCMain1Controll> Hide = static subBoss => subBoss.SetActive(false);
+    static readonly Action<NPCMain1Controll> OpenFire = static subBoss => subBoss.Lease.TakeFree();
+
     const float SecondsUntilFire = 5;
     const float SecondsUntilHidden = 3;
     const float SecondsBetweenRestarts = 2;
@@ -76,7 +80,7 @@ public sealed class NPCMain1Controll : MiniBoss
         (this.timeRun, this.timeDelay) = (timeRun, timeDelay);
         Launch(type, Stage.OnPath);
         Fly(path);
-        alarms.Set(timeDelay + timeRun + SecondsUntilHidden, static subBoss => subBoss.SetActive(false));
+        alarms.Set(timeDelay + timeRun + SecondsUntilHidden, Hide);
     }
 
     protected override void OnEnabled()
@@ -116,7 +120,7 @@ public sealed class NPCMain1Controll : MiniBoss
         Constants.countMiniBoss++;
         SetActive(true);
         SetHealth(EnemyStats.Scale(stats.health, Difficulty));
-        alarms.Set(SecondsUntilFire, static subBoss => subBoss.Lease.TakeFree());
+        alarms.Set(SecondsUntilFire, OpenFire);
     }
 
     void Move()

@@ -14,8 +14,13 @@ public sealed class WarningControl : Behaviour
 
     readonly Widget banner;
     readonly Animator animator;
+    readonly Routine play;
 
-    WarningControl(Widget banner, Animator animator) => (this.banner, this.animator) = (banner, animator);
+    WarningControl(Widget banner, Animator animator)
+    {
+        (this.banner, this.animator) = (banner, animator);
+        play = PrepareRoutine(Play());
+    }
 
     /// <summary>Builds a hidden banner. Add it to the scene, not to its boss, and switch it on to play it.</summary>
     public static SceneObject Build(string bossName, Sprite portrait)
@@ -43,7 +48,7 @@ public sealed class WarningControl : Behaviour
             .With(new WarningControl(banner, animator));
     }
 
-    protected override void OnStart() => StartRoutine(Play());
+    protected override void OnStart() => play.Start();
 
     /// <summary>Hazard tape along the band's top (-1) or bottom (1), running opposite ways.</summary>
     static SceneObject Tape(int side)

@@ -28,10 +28,31 @@ public class DataEncryption
     public HASH_MODE decryptionHashMode { get; set; } = HASH_MODE.MODE_1_MD5;
 
     [return: NotNullIfNotNull(nameof(plain))]
-    public string? Encrypt(string? plain)
+    public string? Encrypt(string? plain) => plain is null ? null : Encrypt(plain.AsSpan());
+
+    /// <summary>The stored text of an entry. A short one is made as that one string and nothing else.</summary>
+    public string Encrypt(ReadOnlySpan<char> plain)
     {
-        if (plain is null)
-            return null;
+        if (plain.Length > HashHelper.ShortText)
+            return EncryptLong(plain.ToString());
+        Span<char> text = stackalloc char[HashHelper.MostDigestChars + 1 + AesEncryption.MostBase64Chars];
+        var length = 0;
+        if (encryptionHashMode != HASH_MODE.MODE_0_NO_HASH)
+        {
+            length = encryptionHashMode switch
+            {
+                HASH_MODE.MODE_1_MD5 => HashHelper.HashMD5(plain, text),
+                HASH_MODE.MODE_2_SHA256 => HashHelper.HashSHA256(plain, text),
+                _ => 0,
+            };
+            text[length++] = delimiter;
+        }
+        length += aesEncryption.Encrypt(plain, text[length..]);
+        return new string(text[..length]);
+    }
+
+    string EncryptLong(string plain)
+    {
         var cipherText = aesEncryption.Encrypt(plain);
         return encryptionHashMode == HASH_MODE.MODE_0_NO_HASH
             ? cipherText

@@ -53,7 +53,11 @@ public abstract class BaseProfileDataType<T>
 
     public void SaveToPreferences(T value)
     {
-        if (format.Write(value) is { } text)
+        // A number is written on the stack, so that the stored text is all that a save makes.
+        Span<char> written = stackalloc char[HashHelper.ShortText];
+        if (format.WriteInto?.Invoke(value, written, out var length) == true)
+            Preferences.SetString(encryptedTag, dataEncryption.Encrypt(written[..length]));
+        else if (format.Write(value) is { } text)
             Preferences.SetString(encryptedTag, dataEncryption.Encrypt(text));
     }
 

@@ -5,7 +5,13 @@ namespace Vantor.Game.Profile;
 /// <summary>How one type of value is written in an entry, and read back.</summary>
 /// <param name="Write">The text to store; null stores nothing.</param>
 /// <param name="Read">Takes the stored text (null when damaged) and the entry's default.</param>
-public sealed record EntryFormat<T>(Func<T, string?> Write, Func<string?, T, T> Read);
+public sealed record EntryFormat<T>(Func<T, string?> Write, Func<string?, T, T> Read)
+{
+    /// <summary>Writes the same text as <see cref="Write"/> into a span, where the type can; false leaves it to that.</summary>
+    public SpanWrite<T>? WriteInto { get; init; }
+}
+
+public delegate bool SpanWrite<in T>(T value, Span<char> destination, out int written);
 
 /// <summary>The stored text forms. None depends on the player's culture.</summary>
 static class EntryFormat
@@ -22,7 +28,10 @@ static class EntryFormat
     public static readonly EntryFormat<bool> Bool = new(
         value => value.ToString(),
         (text, fallback) => bool.TryParse(text, out var value) ? value : fallback
-    );
+    )
+    {
+        WriteInto = (bool value, Span<char> destination, out int written) => value.TryFormat(destination, out written),
+    };
 
     /// <summary>A damaged text reads as no value rather than as its default.</summary>
     public static readonly EntryFormat<string?> Text = new(value => value, (text, _) => text);
@@ -58,5 +67,9 @@ static class EntryFormat
         new(
             value => value.ToString(format, Invariant),
             (text, fallback) => T.TryParse(text, styles, Invariant, out var value) ? value : fallback
-        );
+        )
+        {
+            WriteInto = (T value, Span<char> destination, out int written) =>
+                value.TryFormat(destination, out written, format, Invariant),
+        };
 }

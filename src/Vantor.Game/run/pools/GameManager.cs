@@ -57,7 +57,7 @@ public sealed class GameManager : SharedBehaviour<GameManager>
         trapPools = Pools(kinds: 7, TrapController.Build, premade: 8);
         trapRocketPool = Pool(TrapRocketController.Build, premade: 20);
         bigRocketPool = Pool(BigRocket.Build, premade: 20);
-        itemPool = Pool(Itemcontroller.Build, premade: 4);
+        itemPool = Pool(Itemcontroller.Build, premade: 6);
         NotiPool = Pool(TestEffText.Build, premade: 4);
         scoreAddedPool = Pool(ShowScoreText.Build, premade: 48);
         itemCollisonPool = Pool(ItemCollisEffect.Build, premade: 4);
@@ -72,7 +72,7 @@ public sealed class GameManager : SharedBehaviour<GameManager>
         subBossPools = Pools(kinds: 2, kind => NPCMain1Controll.Build((SubBossType)(kind - 1)), premade: 6);
         txtSupportPool = Pool(() => CaptionEffect.Build(Caption.Support), premade: 1);
         txtHPPool = Pool(() => CaptionEffect.Build(Caption.HP), premade: 2);
-        txtShieldPool = Pool(() => CaptionEffect.Build(Caption.Shield), premade: 1);
+        txtShieldPool = Pool(() => CaptionEffect.Build(Caption.Shield), premade: 3);
         txtSpeedPool = Pool(() => CaptionEffect.Build(Caption.Speed), premade: 3);
     }
 

@@ -2,6 +2,10 @@ namespace Vantor.Game.Ship;
 
 public sealed partial class MyPlaneController
 {
+    // What the alarms do, made with the class's statics rather than when play first sets one.
+    static readonly Action<MyPlaneController> AllowCrack = static ship => ship.isShowCrack = true;
+    static readonly Action<MyPlaneController> EndStayGuard = static ship => ship.onStayDmg = false;
+
     const float GrazeDamage = 20;
     const float PierceDamage = 30;
 
@@ -38,7 +42,7 @@ public sealed partial class MyPlaneController
         {
             isShowCrack = false;
             crackView.SetActive(true);
-            alarms.Set(CrackRestSeconds, static ship => ship.isShowCrack = true);
+            alarms.Set(CrackRestSeconds, AllowCrack);
         }
         textHealth.SetNumber((long)Math.Clamp(energy, 0, totalEnergy));
         healthBarImage.FillAmount -= mount / totalEnergy;
@@ -154,7 +158,7 @@ public sealed partial class MyPlaneController
     void GuardAgainstStay()
     {
         onStayDmg = true;
-        alarms.Set(StaySeconds, static ship => ship.onStayDmg = false);
+        alarms.Set(StaySeconds, EndStayGuard);
     }
 
     /// <summary>A hit that also strikes sparks.</summary>

@@ -3,6 +3,14 @@ namespace Vantor.Game.Ship;
 // Each pickup sets an end of its own and cancels none, so an earlier one's end also ends a later one.
 public sealed partial class MyPlaneController
 {
+    // What the alarms do, made with the class's statics rather than when play first sets one.
+    static readonly Action<MyPlaneController> EndLaser = static ship => ship.ReturnBullet2();
+    static readonly Action<MyPlaneController> EndHeavyShot = static ship => ship.ReturnBulletLaser();
+    static readonly Action<MyPlaneController> EndMissiles = static ship => ship.ReturnBullet3();
+    static readonly Action<MyPlaneController> EndRaisedSpeed = static ship => ship.ReturnSpeedAtt(raisedLevel: true);
+    static readonly Action<MyPlaneController> EndExtraBeams = static ship => ship.ReturnSpeedAtt(raisedLevel: false);
+    static readonly Action<MyPlaneController> EndShield = static ship => ship.HideShield();
+
     const float LaserSeconds = 5;
     const float MissileSeconds = 10;
     const float HeavyShotSeconds = 20;
@@ -27,7 +35,7 @@ public sealed partial class MyPlaneController
     void StartLaser()
     {
         dan = ShotKind.Dan3;
-        alarms.Set(LaserSeconds, static ship => ship.ReturnBullet2());
+        alarms.Set(LaserSeconds, EndLaser);
     }
 
     /// <summary>The end of the laser.</summary>
@@ -42,7 +50,7 @@ public sealed partial class MyPlaneController
         dan = ShotKind.Dan6;
         laser.SetActive(false);
         AdjustFireRate();
-        alarms.Set(HeavyShotSeconds, static ship => ship.ReturnBulletLaser());
+        alarms.Set(HeavyShotSeconds, EndHeavyShot);
     }
 
     /// <summary>The end of the heavy shot.</summary>
@@ -58,7 +66,7 @@ public sealed partial class MyPlaneController
     {
         Constants.useRocket.Value++;
         if (!fireRocket)
-            alarms.Set(MissileSeconds, static ship => ship.ReturnBullet3());
+            alarms.Set(MissileSeconds, EndMissiles);
         fireRocket = true;
         AdjustFireRate();
     }
@@ -75,12 +83,12 @@ public sealed partial class MyPlaneController
         else if (level < Ships.MaxLevel)
         {
             level++;
-            alarms.Set(SpeedSeconds, static ship => ship.ReturnSpeedAtt(raisedLevel: true));
+            alarms.Set(SpeedSeconds, EndRaisedSpeed);
         }
         else
         {
             ShowExtraBeams(true);
-            alarms.Set(SpeedSeconds, static ship => ship.ReturnSpeedAtt(raisedLevel: false));
+            alarms.Set(SpeedSeconds, EndExtraBeams);
         }
         fireRate /= SpeedRateFactor;
         subFireRate /= SpeedRateFactor;
@@ -110,7 +118,7 @@ public sealed partial class MyPlaneController
         Constants.useShield.Value++;
         GamePlayEventListener.Current.SetValueShield();
         shield.SetActive(true);
-        alarms.Set(LoadJsonUpgradeItem.Current.ShieldRow.duration, static ship => ship.HideShield());
+        alarms.Set(LoadJsonUpgradeItem.Current.ShieldRow.duration, EndShield);
     }
 
     void HideShield() => shield.SetActive(false);

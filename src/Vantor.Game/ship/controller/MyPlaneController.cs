@@ -3,6 +3,9 @@ namespace Vantor.Game.Ship;
 /// <summary>The player's ship: it flies in, fights until it falls or wins, and may be revived to fly in again.</summary>
 public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneController>
 {
+    // What the alarms do, made with the class's statics rather than when play first sets one.
+    static readonly Action<MyPlaneController> PlayLaunchSound = static _ => Audio.Play("sfx/launch");
+
     const float TutorialEnergy = 100_000;
     const float StartSoundDelay = 1;
 
@@ -80,7 +83,7 @@ public sealed partial class MyPlaneController : SharedBehaviour<MyPlaneControlle
         level = Ships.Exists(Number) ? Constants.GetLevelPlane(Number - 1) : 1;
         offsetLevel = (level - 1) * HeavyShotDelayPerLevel;
         CheckBullet();
-        alarms.Set(StartSoundDelay, static _ => Audio.Play("sfx/launch"));
+        alarms.Set(StartSoundDelay, PlayLaunchSound);
     }
 
     protected override void OnFrame()

@@ -95,6 +95,8 @@ public sealed class LaserControll(Line laserLine, SceneObject startPoint, SceneO
     public static Line Between(SceneObject startPoint, SceneObject endPoint)
     {
         var line = new Line("field/shots/beam-laser", Width) { Additive = true, Color = Theme.Blue.WithAlpha(0.28f) };
+        // Room for its two ends, so that its first frame in a fight grows nothing.
+        line.Points.EnsureCapacity(2);
         return line.With(new LaserControll(line, startPoint, endPoint));
     }
 

@@ -14,6 +14,11 @@ public enum SkillKind
 /// <summary>The flown ship's rank skill, which it has from rank C: passive, automatic, or on a button.</summary>
 public sealed partial class SkillRankController : SharedBehaviour<SkillRankController>
 {
+    // What the alarms do, made with the class's statics rather than when play first sets one.
+    static readonly Action<SkillRankController> EndDestroy = static skill => skill.destroySkill.SetActive(false);
+    static readonly Action<SkillRankController> EndNoDamage = static skill => skill.shieldNoDmg.SetActive(false);
+    static readonly Action<SkillRankController> EndBoost = static skill => skill.EndAttackSpeed();
+
     /// <summary>A skill is ready once less than this share of its cooldown is left.</summary>
     const float ReadyShare = 0.02f;
     const int TutorialFieldDamage = 25;
@@ -93,7 +98,7 @@ public sealed partial class SkillRankController : SharedBehaviour<SkillRankContr
         if (!TryUse())
             return;
         destroySkill.SetActive(true);
-        alarms.Set(row.time, static skill => skill.destroySkill.SetActive(false));
+        alarms.Set(row.time, EndDestroy);
     }
 
     public void ActiveNoDmg()
@@ -101,7 +106,7 @@ public sealed partial class SkillRankController : SharedBehaviour<SkillRankContr
         if (!TryUse())
             return;
         shieldNoDmg.SetActive(true);
-        alarms.Set(row.time, static skill => skill.shieldNoDmg.SetActive(false));
+        alarms.Set(row.time, EndNoDamage);
     }
 
     protected override void OnWake() => instance = this;
@@ -158,7 +163,7 @@ public sealed partial class SkillRankController : SharedBehaviour<SkillRankContr
         currentSpeedAttack = Plane.speedAttack;
         Plane.speedAttack += Plane.speedAttack * row.value;
         boost.SetActive(true);
-        alarms.Set(row.time, static skill => skill.EndAttackSpeed());
+        alarms.Set(row.time, EndBoost);
         StartRunSpeed();
     }
 

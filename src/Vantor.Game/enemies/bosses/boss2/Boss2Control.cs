@@ -29,6 +29,7 @@ public sealed class Boss2Control : Boss
     public readonly BossLaser laser = new(beat: 3) { LocalPosition = Joint.ToUnits(0, 108) };
 
     readonly EmpressRig rig;
+    readonly Routine shedding;
     Countdown spreading;
 
     /// <summary>The sideways step of a frame; she drifts at half speed until her first turn.</summary>
@@ -38,6 +39,7 @@ public sealed class Boss2Control : Boss
         : base(profile, rig, patterns, Rules())
     {
         this.rig = rig;
+        shedding = PrepareRoutine(ShedWings());
         Owner.AddChild(laser);
         Carry(BodyPattern, Owner);
         Carry(LeftGunPattern, Owner.AddChild(Boss2Wing.Build(LeftGunPattern, side: -1)), y: 50);
@@ -64,7 +66,7 @@ public sealed class Boss2Control : Boss
         if (Constants.isFire && spreading.Remaining <= 0)
             Sweep(ref movement, SweepBound);
         if (indexHealth <= ChangePercent && !HasShedWings)
-            StartRoutine(ShedWings());
+            shedding.Start();
         if (heath <= FrenzyHealth)
             rig.Thrash();
         laser.Run();

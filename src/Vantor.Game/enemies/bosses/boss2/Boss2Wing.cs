@@ -21,9 +21,10 @@ public sealed class Boss2Wing : BossPart
     };
 
     readonly int pattern;
+    readonly Routine opening;
 
     Boss2Wing(int pattern, SceneObject mount)
-        : base(rules, mount) => this.pattern = pattern;
+        : base(rules, mount) => (this.pattern, opening) = (pattern, PrepareRoutine(Opening()));
 
     public static SceneObject Build(int pattern, int side)
     {
@@ -31,5 +32,11 @@ public sealed class Boss2Wing : BossPart
         return mount.With(new CircleTrigger(FieldLayer.GamePlay, Radius)).With(new Boss2Wing(pattern, mount));
     }
 
-    protected override void OnStart() => After(SecondsUntilFire, () => ShotPatternController.Current.Shot(pattern));
+    protected override void OnStart() => opening.Start();
+
+    IEnumerator<Wait> Opening()
+    {
+        yield return Wait.Seconds(SecondsUntilFire);
+        ShotPatternController.Current.Shot(pattern);
+    }
 }

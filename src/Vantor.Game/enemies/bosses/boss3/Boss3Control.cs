@@ -35,6 +35,8 @@ public sealed class Boss3Control : Boss
     public readonly BossLaser laser2 = new(LaserBeat) { LocalPosition = Joint.ToUnits(86, 108) };
 
     readonly OracleRig rig;
+    readonly Routine buildUp;
+    readonly Routine leap;
     Roaming roaming = new(roamingArea, LegSeconds);
 
     /// <summary>It is on its way back down from the leap.</summary>
@@ -44,6 +46,7 @@ public sealed class Boss3Control : Boss
         : base(profile, rig, patterns)
     {
         this.rig = rig;
+        (buildUp, leap) = (PrepareRoutine(BuildUp()), PrepareRoutine(Leap()));
         Owner.Holding(wingSmall1.Owner, wingSmall2.Owner, laser1, laser2);
         Carry(BodyPattern, Owner);
         Carry(LeftWingPattern, wingSmall1.Owner, y: 58);
@@ -66,13 +69,13 @@ public sealed class Boss3Control : Boss
         roaming.Stop();
     }
 
-    protected override void Arrive() => StartRoutine(BuildUp());
+    protected override void Arrive() => buildUp.Start();
 
     protected override void Fight()
     {
         roaming.Follow(Owner);
         if (Constants.boss3State == WingsDown)
-            StartRoutine(Leap());
+            leap.Start();
         if (secondMove && Owner.Y >= 0)
             Owner.Y -= DescentStep * Time.Steps;
         if (Constants.boss3State != Open)

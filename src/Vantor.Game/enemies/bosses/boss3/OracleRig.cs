@@ -22,6 +22,7 @@ public sealed class OracleRig : BossRig
     readonly Joint barrier;
     readonly Picture coreLight;
     readonly Animator animator;
+    readonly Action hideBarrier;
     float haloSpeed = 12;
     Countdown barrierFlash;
 
@@ -39,6 +40,7 @@ public sealed class OracleRig : BossRig
         barrier = Piece(0, 0).Showing("barrier").Posed(new(Scale: 0));
 
         animator = Animate(Ripple("shut", 3, degrees: 2), Ripple(OpenClip, 1.5f, degrees: 5));
+        hideBarrier = () => barrier.SetActive(false);
         this.EachFrame(Turn);
     }
 
@@ -57,14 +59,14 @@ public sealed class OracleRig : BossRig
     {
         const float Seconds = 0.35f;
         barrier.Morph(new(Scale: 2 * BarrierScale), Seconds, Ease.Out);
-        Tween.Fade(barrier.Nodes[0], 0, Seconds).Then(() => barrier.SetActive(false));
+        Tween.Fade(barrier.Nodes[0], 0, Seconds).Then(hideBarrier);
     }
 
     public void Open(float delay)
     {
         const float Seconds = 0.7f;
-        foreach (var (index, blade) in blades.Index())
-            blade.Morph(new(Turn: bladeTurns[index].Open), Seconds, delay: delay + index * BladeDelay);
+        for (var index = 0; index < blades.Length; index++)
+            blades[index].Morph(new(Turn: bladeTurns[index].Open), Seconds, delay: delay + index * BladeDelay);
         laserGun.Morph(Pose.Rest, Seconds, delay: delay);
         jaw.Morph(Pose.Rest, Seconds, delay: delay);
         shutter.Morph(new(X: 30), Seconds, delay: delay);

@@ -41,6 +41,13 @@ public sealed class Boss4Control : Boss
     public readonly Boss4Wing rightWing;
 
     readonly SovereignRig rig;
+    readonly Routine opening;
+    readonly Action<float> deployBastion;
+    readonly Action<float> bareCore;
+    readonly Action comeToPost;
+
+    /// <summary>Where it comes back to after withdrawing.</summary>
+    Vector2 post;
 
     /// <summary>The phase that it has moved for, which follows the count once it has come to rest.</summary>
     int phase = LeftWingPhase;
@@ -50,6 +57,9 @@ public sealed class Boss4Control : Boss
         : base(profile, rig, patterns)
     {
         this.rig = rig;
+        opening = PrepareRoutine(Opening());
+        (deployBastion, bareCore) = (rig.Bastion.Deploy, rig.BareCore);
+        comeToPost = () => Tween.Move(Owner, post, MoveSeconds, Ease.Out);
         leftWing = Boss4Wing.Build(this, rig.Battery, Joint.ToUnits(-165, 30), new(1.1f, 1.3f));
         rightWing = Boss4Wing.Build(this, rig.Bastion, Joint.ToUnits(490, 20), new(1.6f, 1.5f));
         Owner.Holding(leftWing.Owner, rightWing.Owner);
@@ -79,7 +89,13 @@ public sealed class Boss4Control : Boss
     {
         rig.Battery.Deploy(delay: 0);
         StartPattern(LeftWingPattern);
-        After(BuildSeconds, OpenFire);
+        opening.Start();
+    }
+
+    IEnumerator<Wait> Opening()
+    {
+        yield return Wait.Seconds(BuildSeconds);
+        OpenFire();
     }
 
     protected override void Fight()
@@ -116,23 +132,24 @@ public sealed class Boss4Control : Boss
 
     void OfferRightWing()
     {
-        Regroup(pos3, LeftWingPattern, RightWingPattern, rig.Bastion.Deploy);
+        Regroup(pos3, LeftWingPattern, RightWingPattern, deployBastion);
         rightWing.SetActive(true);
     }
 
     void OfferBody()
     {
-        Regroup(pos4, RightWingPattern, BodyPattern, rig.BareCore);
+        Regroup(pos4, RightWingPattern, BodyPattern, bareCore);
         boxCollis.Enabled = true;
         heathBar.SetActive(true);
     }
 
-    void Regroup(Vector2 post, int oldPattern, int newPattern, Action<float> transform)
+    void Regroup(Vector2 nextPost, int oldPattern, int newPattern, Action<float> transform)
     {
         const float SecondsUntilInView = MoveSeconds * 1.45f;
         StopPattern(oldPattern);
         StartPattern(newPattern);
         transform(SecondsUntilInView);
-        Tween.Move(Owner, pos2, MoveSeconds, Ease.In).Then(() => Tween.Move(Owner, post, MoveSeconds, Ease.Out));
+        post = nextPost;
+        Tween.Move(Owner, pos2, MoveSeconds, Ease.In).Then(comeToPost);
     }
 }

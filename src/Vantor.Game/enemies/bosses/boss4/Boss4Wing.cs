@@ -38,6 +38,8 @@ public sealed class Boss4Wing : BossWing
     public static Boss4Wing Build(Boss body, Turret turret, Vector2 centre, Vector2 size) =>
         new SceneObject("Wing") { Tag = ListTag.TAG_BOSS4, LocalPosition = centre }
             .Hidden()
+            // Room for its marker and its bar, which it takes on as it wakes and starts.
+            .WithRoomFor(children: 2)
             .With(new BoxTrigger(FieldLayer.GamePlay, size.X, size.Y))
             .Add(new Boss4Wing(body, turret, size));
 

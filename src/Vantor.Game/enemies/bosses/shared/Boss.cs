@@ -24,6 +24,9 @@ public abstract class Boss : BossPart
 
     public readonly SceneObject warningBanner;
 
+    /// <summary>What is left of it once beaten, which the scene holds.</summary>
+    public readonly BossWreck wreck;
+
     protected readonly BoxTrigger boxCollis;
     protected readonly BossBar heathBar;
 
@@ -32,6 +35,7 @@ public abstract class Boss : BossPart
 
     readonly BossProfile profile;
     readonly BossRig rig;
+    readonly Sprite[] art;
     readonly ShotPatternController patterns;
 
     protected Boss(BossProfile profile, BossRig rig, ShotPatternController patterns, HitRules? rules = null)
@@ -41,6 +45,8 @@ public abstract class Boss : BossPart
         boxCollis = new(FieldLayer.GamePlay, profile.HitBox.X, profile.HitBox.Y);
         heathBar = new(profile.Name);
         warningBanner = WarningControl.Build(profile.Name, $"bosses/portrait-{profile.Number}");
+        wreck = BossWreck.Build(rig);
+        art = Art.Under($"bosses/boss-{profile.Number}/");
         var shadow = new Picture("field/fx/glow") { Color = Color.Black.WithAlpha(0.5f), Size = profile.HitBox * 2.4f };
         new SceneObject($"Boss{profile.Number}") { Tag = profile.Tag }
             .Hidden()
@@ -123,7 +129,7 @@ public abstract class Boss : BossPart
     protected override void OnWake()
     {
         Constants.countBoss++;
-        Art.Preload($"bosses/boss-{profile.Number}/");
+        Art.Preload(art);
     }
 
     protected override void OnStart()
@@ -169,7 +175,7 @@ public abstract class Boss : BossPart
             StopPattern(pattern);
         // A beam can end the fight while the boss has the ship silenced and the ground stopped.
         Constants.isMoveMap = ShipFires = true;
-        BossWreck.Leave(rig);
+        wreck.Leave();
         SetActive(false);
     }
 }

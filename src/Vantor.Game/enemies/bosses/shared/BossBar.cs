@@ -24,6 +24,7 @@ public sealed class BossBar : SceneObject
 
     /// <summary>Runs up from 0 to 1 as the bar comes in, and holds the shown health down.</summary>
     float charge;
+    readonly Action<float> charging;
 
     public BossBar(string bossName, BarStyle style = BarStyle.Alert)
         : base(nameof(BossBar))
@@ -53,6 +54,7 @@ public sealed class BossBar : SceneObject
                     .MoveY(panel, Top)
             )
         );
+        charging = Charge;
         AddChild(canvas.Holding(panel)).WhenShown(ChargeOnce);
         this.EachFrame(FollowPart);
     }
@@ -81,7 +83,7 @@ public sealed class BossBar : SceneObject
         if (hasCharged)
             return;
         hasCharged = true;
-        Tween.Run(this, FillSeconds, Charge, Ease.Out);
+        Tween.Run(this, FillSeconds, charging, Ease.Out);
     }
 
     void Charge(float share)

@@ -1,7 +1,10 @@
 namespace Vantor.Game.Enemies;
 
-/// <summary>What is left of a beaten boss, for show alone: it shudders under a chain of blasts, then flies apart.</summary>
-public sealed class BossWreck(BossRig rig) : Behaviour
+/// <summary>
+/// What is left of a beaten boss, for show alone: it shudders under a chain of blasts, then flies apart. It is made
+/// with its boss and serves one death, so that nothing of it is made in the middle of play.
+/// </summary>
+public sealed class BossWreck : Behaviour
 {
     /// <summary>Lasts until the boss explosion's last and largest blast.</summary>
     const float ShudderSeconds = 0.7f;
@@ -11,29 +14,78 @@ public sealed class BossWreck(BossRig rig) : Behaviour
 
     static readonly Color charred = Color.Hex(0x4A3030).WithAlpha(0);
 
-    /// <summary>Takes a rig off its boss and wrecks it where it is.</summary>
-    public static void Leave(BossRig rig) =>
-        Scenes
-            .Current.AddChild(new SceneObject("Wreck") { LocalPosition = rig.Position })
-            .Holding(rig)
-            .Add(new BossWreck(rig));
+    readonly BossRig rig;
 
-    protected override void OnStart() => StartRoutine(BreakUp());
+    /// <summary>The rig's pictures in the order built; those showing when it breaks up fly apart.</summary>
+    readonly Picture[] pieces;
+    readonly List<Picture> scattered;
+    readonly Action<float> overload;
+    readonly Action<float> cool;
+    readonly Routine breakUp;
+    readonly Routine blasts;
+
+    BossWreck(BossRig rig)
+    {
+        this.rig = rig;
+        pieces = [.. rig.Frame.Tree().OfType<Picture>()];
+        scattered = new(pieces.Length);
+        (overload, cool) = (Overload, Cool);
+        (breakUp, blasts) = (PrepareRoutine(BreakUp()), PrepareRoutine(Blasts()));
+    }
+
+    /// <summary>A hidden wreck for a rig. Add it to the scene, not to its boss, which it outlives.</summary>
+    public static BossWreck Build(BossRig rig)
+    {
+        var wreck = new BossWreck(rig);
+        new SceneObject("Wreck").Hidden().WithRoomFor(children: 1).Add(wreck);
+        return wreck;
+    }
+
+    /// <summary>Takes the rig off its boss and wrecks it where it is.</summary>
+    public void Leave()
+    {
+        // A boss called again after its death has no rig left to wreck, as when the wreck was destroyed.
+        if (rig.Parent == Owner)
+            return;
+        // Switched on first, so that the rig goes on showing as it moves, as it would between two live objects.
+        Owner.SetActive(true);
+        Owner.Position = rig.Position;
+        Owner.AddChild(rig);
+    }
+
+    protected override void OnStart() => breakUp.Start();
 
     IEnumerator<Wait> BreakUp()
     {
-        var blasts = Every(0, BlastInterval, Blast);
-        Tween.Run(rig, ShudderSeconds, Overload);
+        blasts.Start();
+        Tween.Run(rig, ShudderSeconds, overload);
         yield return Wait.Seconds(ShudderSeconds);
 
-        var pieces = rig.Frame.Tree().OfType<Picture>().Where(piece => piece.IsActive).ToList();
         foreach (var piece in pieces)
+        {
+            if (piece.IsActive)
+                scattered.Add(piece);
+        }
+        foreach (var piece in scattered)
             Scatter(piece);
         rig.ShowDamage(1);
-        Tween.Run(rig, ScatterSeconds, Cool);
+        Tween.Run(rig, ScatterSeconds, cool);
         yield return Wait.Seconds(ScatterSeconds / 2);
         blasts.Stop();
-        Owner.Destroy(ScatterSeconds / 2);
+        // Gone at the end of the frame, as a destroyed object would be.
+        yield return Wait.Seconds(ScatterSeconds / 2);
+        yield return Wait.EndOfFrame;
+        Owner.SetActive(false);
+    }
+
+    IEnumerator<Wait> Blasts()
+    {
+        yield return Wait.Seconds(0);
+        while (true)
+        {
+            Blast();
+            yield return Wait.Seconds(BlastInterval);
+        }
     }
 
     void Blast()

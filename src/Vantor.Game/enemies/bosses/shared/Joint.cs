@@ -24,6 +24,7 @@ public sealed class Joint
     readonly Vector2 pivot;
     readonly Vector2 origin;
     readonly SceneObject[] nodes;
+    readonly List<Morphing> morphs;
     float flex;
     float reach;
 
@@ -31,6 +32,8 @@ public sealed class Joint
     {
         (this.folder, this.pivot, origin) = (folder, pivot, pivot - parentPivot);
         nodes = [.. parents.Select(parent => parent.AddChild(new SceneObject(nameof(Joint))))];
+        // As many as the busiest of the bosses' phases overlaps on one joint.
+        morphs = [new(this), new(this), new(this)];
         Apply();
     }
 
@@ -73,10 +76,14 @@ public sealed class Joint
         return this;
     }
 
+    /// <summary>Changes the form over some seconds. Morphs that overlap each run on, from where each began.</summary>
     public void Morph(Pose to, float seconds, Ease ease = Ease.OutBack, float delay = 0)
     {
-        var from = Form;
-        Tween.Run(nodes[0], seconds, t => Form = Pose.Lerp(from, to, t), ease).Delay(delay);
+        var morph = morphs.Find(static each => !each.Tween.IsRunning);
+        if (morph is null)
+            morphs.Add(morph = new(this));
+        (morph.From, morph.To) = (Form, to);
+        morph.Tween = Tween.Run(nodes[0], seconds, morph.Apply, ease).Delay(delay);
     }
 
     /// <summary>Adds a track that turns the joint, in degrees clockwise.</summary>
@@ -89,6 +96,20 @@ public sealed class Joint
     {
         channel = value;
         Apply();
+    }
+
+    /// <summary>The ends of one morph, kept with their callback for the next once its tween is over.</summary>
+    sealed class Morphing
+    {
+        public Morphing(Joint joint) => Apply = t => joint.Form = Pose.Lerp(From, To, t);
+
+        public Pose From { get; set; }
+
+        public Pose To { get; set; }
+
+        public Tween Tween { get; set; }
+
+        public Action<float> Apply { get; }
     }
 
     void Apply()
