@@ -48,7 +48,10 @@ public sealed class Texture
             decoding ??= Task.Run(DecodePage);
     }
 
-    /// <summary>Lends the pixels, as premultiplied RGBA bytes, for the length of a call.</summary>
+    /// <summary>
+    /// Lends the pixels for the length of a call: premultiplied RGBA bytes, or for white pictures such as the glyphs,
+    /// one byte of coverage a texel (<see cref="SKColorType.Alpha8"/>).
+    /// </summary>
     public void ReadPixels(Action<SKBitmap> read)
     {
         if (bitmap is not null)

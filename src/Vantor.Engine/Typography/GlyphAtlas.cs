@@ -45,9 +45,10 @@ static class GlyphAtlas
         return entries.TryGetValue(key, out var entry) ? entry : entries[key] = Draw(glyph, size, key.Item3 / 2f);
     }
 
+    // Glyphs are white, so coverage alone says it all: a byte a texel, which renderers widen when they copy it.
     static SKBitmap NewPixels(int side)
     {
-        var bitmap = new SKBitmap(Texture.Format(side, side));
+        var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }

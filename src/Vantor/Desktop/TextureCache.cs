@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vantor.Desktop;
@@ -10,6 +11,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     const int GraceFrames = 300;
 
     readonly Dictionary<Texture, Copy> copies = [];
+    uint[] band = [];
     readonly bool premultiplied = !SoftwareBlending.IsNeededBy(renderer);
 
     static TextureCache() => NativeHeap.ReturnLargeBlocks();
@@ -85,6 +87,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         texture.ChangedRows = null;
         texture.ReadPixels(stored =>
         {
+            if (stored.ColorType == SKColorType.Alpha8)
+            {
+                UploadCoverage(stored, copy, top, bottom);
+                return;
+            }
             using var converted = premultiplied ? null : SoftwareBlending.Straighten(stored, top, bottom);
             var rows = new SDL_Rect
             {
@@ -96,6 +103,41 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             SDL_UpdateTexture(copy.Handle, &rows, first, stored.RowBytes);
         });
     }
+
+    /// <summary>Widens coverage to white texels a band of rows at a time, so that no second whole copy is made.</summary>
+    void UploadCoverage(SKBitmap coverage, Copy copy, int top, int bottom)
+    {
+        const int BandRows = 16;
+        var width = coverage.Width;
+        if (band.Length < width * BandRows)
+            band = new uint[width * BandRows];
+        var source = (byte*)coverage.GetPixels();
+        for (var first = top; first < bottom; first += BandRows)
+        {
+            var rows = Math.Min(BandRows, bottom - first);
+            for (var row = 0; row < rows; row++)
+            {
+                var line = new ReadOnlySpan<byte>(source + (first + row) * coverage.RowBytes, width);
+                var texels = band.AsSpan(row * width, width);
+                for (var x = 0; x < width; x++)
+                    texels[x] = White(line[x]);
+            }
+            var area = new SDL_Rect
+            {
+                y = first,
+                w = width,
+                h = rows,
+            };
+            fixed (uint* pixels = band)
+                SDL_UpdateTexture(copy.Handle, &area, (nint)pixels, width * sizeof(uint));
+        }
+    }
+
+    // RGBA in memory order: white at this coverage, premultiplied or straight as the renderer blends.
+    uint White(byte alpha) =>
+        premultiplied ? alpha * 0x01010101u
+        : alpha == 0 ? 0
+        : 0x00FFFFFFu | (uint)alpha << 24;
 
     sealed class Copy(SDL_Texture* handle)
     {
