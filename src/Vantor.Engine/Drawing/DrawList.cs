@@ -175,10 +175,30 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     /// </summary>
     public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees)
     {
-        // The product of the turn, moved by the pixels, and the outer placing, written out with the same sums as the
-        // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
-        var (across, down) = (new Vector2(turn.M11, turn.M12), new Vector2(turn.M21, turn.M22));
+        Place(outer, pixels, new(turn.M11, turn.M12), new(turn.M21, turn.M22));
+    }
+
+    /// <summary>
+    /// The same as <see cref="PlaceWithin"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees,
+    /// is known, which spares working out its sine and cosine again.
+    /// </summary>
+    public void PlaceAlong(in Paint outer, Vector2 pixels, float degrees, Vector2 up)
+    {
+        // The library's turn takes exact values near the right angles and brings a larger one within a half turn;
+        // elsewhere its floats are the direction's own, and the margin keeps clear of where it rounds differently.
+        const float Margin = 0.01f * MathF.PI / 180;
+        var radians = MathF.Abs(float.DegreesToRadians(degrees));
+        if (radians >= Margin && radians <= MathF.PI - Margin && MathF.Abs(radians - MathF.PI / 2) >= Margin)
+            Place(outer, pixels, new(up.Y, up.X), new(-up.X, up.Y));
+        else
+            PlaceWithin(outer, pixels, degrees);
+    }
+
+    // The product of a turn, moved by the pixels, and the outer placing, written out with the same sums as the
+    // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
+    void Place(in Paint outer, Vector2 pixels, Vector2 across, Vector2 down)
+    {
         ref readonly var by = ref outer.ToScreen;
         ToScreen = new(
             across.X * by.M11 + across.Y * by.M21,

@@ -95,12 +95,15 @@ public sealed class Particles : Drawn
             var travel = dice.Roll(Speed) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
             var place =
                 Vector2.Transform(birth.Origin, fromWorld) + new Vector2(dice.Either(), dice.Either()) * Area / 2;
-            place += Angles.Up(heading) * travel + Gravity * (age * age / 2);
+            var up = Angles.Up(heading);
+            place += up * travel + Gravity * (age * age / 2);
             var size = sprite.Size * dice.Roll(Size) * float.Lerp(1, Growth, t);
-            var turn = Spin > 0 ? dice.Either() * 180 + dice.Either() * Spin * age : heading;
             var color = Color.Lerp(Color, endColor, t * t);
             color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
-            placed.PlaceWithin(paint, ToPixels(place), turn);
+            if (Spin > 0)
+                placed.PlaceWithin(paint, ToPixels(place), dice.Either() * 180 + dice.Either() * Spin * age);
+            else
+                placed.PlaceAlong(paint, ToPixels(place), heading, up);
             list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
     }
