@@ -4,11 +4,11 @@ using System.Runtime.InteropServices;
 namespace Vantor.Engine;
 
 /// <summary>
-/// A corner in screen pixels. The colour is premultiplied, so alpha 0 adds light and needs no batch of its own. Its
-/// parts are written where the corner lies in the list.
+/// A corner in screen pixels. The colour is premultiplied, so alpha 0 adds light and needs no batch of its own. Only
+/// the engine writes one, straight into its place in the list.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
-public record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
+public readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 Uv);
 
 /// <summary>A run of quads that one draw call can draw.</summary>
 public record struct Batch(Texture Texture, Rect Clip, int FirstQuad, int QuadCount);
@@ -20,7 +20,8 @@ public sealed class DrawList
     Vertex[] vertices = new Vertex[4096];
     int vertexCount;
 
-    // The last batch's texture and clip, read without copying the batch out of its list.
+    // The open batch's texture and clip, read without copying the batch out of its list. Its count of quads is
+    // written once it closes, rather than at every quad.
     Texture? lastTexture;
     Rect lastClip;
 
@@ -51,6 +52,13 @@ public sealed class DrawList
             if (item.Paint.Tint.A > 0)
                 item.Object.Draw(this, item.Paint);
         }
+        CloseBatch();
+    }
+
+    void CloseBatch()
+    {
+        if (batches.Count > 0)
+            CollectionsMarshal.AsSpan(batches)[^1].QuadCount = vertexCount / 4 - batches[^1].FirstQuad;
     }
 
     /// <summary>
@@ -117,10 +125,10 @@ public sealed class DrawList
         var corner = Vector2.Transform(area.Min, paint.ToScreen);
         var (across, down) = (paint.ToScreen.X * area.Size.X, paint.ToScreen.Y * area.Size.Y);
         var quad = Reserve(texture, paint.Clip);
-        (quad[0].Position, quad[0].Color, quad[0].Uv) = (corner, top, uv.Min);
-        (quad[1].Position, quad[1].Color, quad[1].Uv) = (corner + across, top, new(uv.Max.X, uv.Min.Y));
-        (quad[2].Position, quad[2].Color, quad[2].Uv) = (corner + across + down, bottom, uv.Max);
-        (quad[3].Position, quad[3].Color, quad[3].Uv) = (corner + down, bottom, new(uv.Min.X, uv.Max.Y));
+        quad[0] = new(corner, top, uv.Min);
+        quad[1] = new(corner + across, top, new(uv.Max.X, uv.Min.Y));
+        quad[2] = new(corner + across + down, bottom, uv.Max);
+        quad[3] = new(corner + down, bottom, new(uv.Min.X, uv.Max.Y));
     }
 
     /// <summary>Makes room for one quad, which the caller fills.</summary>
@@ -128,10 +136,10 @@ public sealed class DrawList
     {
         if (batches.Count == 0 || lastTexture != texture || lastClip != clip)
         {
+            CloseBatch();
             batches.Add(new(texture, clip, vertexCount / 4, 0));
             (lastTexture, lastClip) = (texture, clip);
         }
-        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         if (vertexCount == vertices.Length)
             Array.Resize(ref vertices, vertexCount * 2);
         vertexCount += 4;
@@ -167,8 +175,38 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     /// </summary>
     public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees)
     {
-        var local = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
-        local.Translation = pixels;
-        ToScreen = local * outer.ToScreen;
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
+        Place(outer, pixels, new(turn.M11, turn.M12), new(turn.M21, turn.M22));
+    }
+
+    /// <summary>
+    /// The same as <see cref="PlaceWithin"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees,
+    /// is known, which spares working out its sine and cosine again.
+    /// </summary>
+    public void PlaceAlong(in Paint outer, Vector2 pixels, float degrees, Vector2 up)
+    {
+        // The library's turn takes exact values near the right angles and brings a larger one within a half turn;
+        // elsewhere its floats are the direction's own, and the margin keeps clear of where it rounds differently.
+        const float Margin = 0.01f * MathF.PI / 180;
+        var radians = MathF.Abs(float.DegreesToRadians(degrees));
+        if (radians >= Margin && radians <= MathF.PI - Margin && MathF.Abs(radians - MathF.PI / 2) >= Margin)
+            Place(outer, pixels, new(up.Y, up.X), new(-up.X, up.Y));
+        else
+            PlaceWithin(outer, pixels, degrees);
+    }
+
+    // The product of a turn, moved by the pixels, and the outer placing, written out with the same sums as the
+    // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
+    void Place(in Paint outer, Vector2 pixels, Vector2 across, Vector2 down)
+    {
+        ref readonly var by = ref outer.ToScreen;
+        ToScreen = new(
+            across.X * by.M11 + across.Y * by.M21,
+            across.X * by.M12 + across.Y * by.M22,
+            down.X * by.M11 + down.Y * by.M21,
+            down.X * by.M12 + down.Y * by.M22,
+            pixels.X * by.M11 + pixels.Y * by.M21 + by.M31,
+            pixels.X * by.M12 + pixels.Y * by.M22 + by.M32
+        );
     }
 }

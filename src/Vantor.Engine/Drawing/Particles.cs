@@ -67,7 +67,10 @@ public sealed class Particles : Drawn
     public void Emit(int count)
     {
         for (; count > 0; count--, next = (next + 1) % births.Length)
-            births[next] = new(Now, Trail ? Position : default, (uint)Chance.Range(1, int.MaxValue));
+        {
+            var seed = (uint)Chance.Range(1, int.MaxValue);
+            births[next] = new(Now, Trail ? Position : default, seed, new Dice(seed).Roll(Life));
+        }
     }
 
     internal override void Draw(DrawList list, in Paint paint)
@@ -76,24 +79,31 @@ public sealed class Particles : Drawn
         if (Trail && !Matrix3x2.Invert(ToWorld, out fromWorld))
             return;
         var placed = paint;
-        foreach (var birth in births)
+        var (now, endColor) = (Now, EndColor ?? Color.WithAlpha(0));
+        foreach (ref readonly var birth in births.AsSpan())
         {
+            // Most of the ring has lived its life, which its birth tells without a division.
+            var age = now - birth.Time;
+            if (birth.Seed == 0 || age >= birth.Life && birth.Life > 0)
+                continue;
             var dice = new Dice(birth.Seed);
-            var age = Now - birth.Time;
             var t = age / dice.Roll(Life);
-            if (birth.Seed == 0 || t >= 1)
+            if (t >= 1)
                 continue;
 
             var heading = Direction + dice.Either() * Spread / 2;
             var travel = dice.Roll(Speed) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
             var place =
                 Vector2.Transform(birth.Origin, fromWorld) + new Vector2(dice.Either(), dice.Either()) * Area / 2;
-            place += Angles.Up(heading) * travel + Gravity * (age * age / 2);
+            var up = Angles.Up(heading);
+            place += up * travel + Gravity * (age * age / 2);
             var size = sprite.Size * dice.Roll(Size) * float.Lerp(1, Growth, t);
-            var turn = Spin > 0 ? dice.Either() * 180 + dice.Either() * Spin * age : heading;
-            var color = Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), t * t);
+            var color = Color.Lerp(Color, endColor, t * t);
             color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
-            placed.PlaceWithin(paint, ToPixels(place), turn);
+            if (Spin > 0)
+                placed.PlaceWithin(paint, ToPixels(place), dice.Either() * 180 + dice.Either() * Spin * age);
+            else
+                placed.PlaceAlong(paint, ToPixels(place), heading, up);
             list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
     }
@@ -111,7 +121,8 @@ public sealed class Particles : Drawn
         owed %= 1;
     }
 
-    readonly record struct Birth(float Time, Vector2 Origin, uint Seed);
+    /// <summary>A particle as it was born, with its life: the first roll of its seed.</summary>
+    readonly record struct Birth(float Time, Vector2 Origin, uint Seed, float Life);
 
     /// <summary>Unfolds a particle's seed into the same numbers at every drawing.</summary>
     struct Dice(uint state)

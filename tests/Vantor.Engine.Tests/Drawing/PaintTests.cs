@@ -1,0 +1,47 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class PaintTests
+{
+    // A placing that turns, stretches unevenly and moves, so that every element of the product counts.
+    static readonly Paint outer = new(new Matrix3x2(0.8f, -0.6f, 1.2f, 0.9f, 240.5f, 401.25f), Color.White, 0, default);
+
+    public static TheoryData<float> Headings()
+    {
+        var headings = new TheoryData<float>();
+        foreach (var right in new[] { -360f, -270, -180, -90, 0, 90, 180, 270, 360 })
+        {
+            // Either side of where the library's turn takes exact values, and of the margin kept from them.
+            headings.Add(right);
+            foreach (var off in new[] { 0.0001f, 0.0005f, 0.001f, 0.0015f, 0.0099f, 0.01f, 0.0101f, 0.5f })
+            {
+                headings.Add(right + off);
+                headings.Add(right - off);
+            }
+        }
+        return headings;
+    }
+
+    [Theory]
+    [MemberData(nameof(Headings))]
+    public void PlacingAlongAKnownDirectionGivesTheSameFloatsAsTurningByItsAngle(float degrees) =>
+        AssertSamePlacing(degrees);
+
+    [Fact]
+    public void PlacingAlongAKnownDirectionGivesTheSameFloatsAllRoundTheCircle()
+    {
+        for (var degrees = -400f; degrees <= 400f; degrees += 0.0137f)
+            AssertSamePlacing(degrees);
+    }
+
+    static void AssertSamePlacing(float degrees)
+    {
+        var pixels = new Vector2(-13.7f, 58.1f);
+        var (turned, along) = (outer, outer);
+        turned.PlaceWithin(outer, pixels, degrees);
+        along.PlaceAlong(outer, pixels, degrees, Angles.Up(degrees));
+        Assert.Equal(Bits(turned.ToScreen), Bits(along.ToScreen));
+    }
+
+    static int[] Bits(Matrix3x2 m) =>
+        Array.ConvertAll(new[] { m.M11, m.M12, m.M21, m.M22, m.M31, m.M32 }, BitConverter.SingleToInt32Bits);
+}
