@@ -99,6 +99,12 @@ sealed class Motion
                 Log.Exception(exception);
             }
         }
+        ForgetStopped();
+    }
+
+    /// <summary>Takes the motions that have ended off the list, to be used again.</summary>
+    internal static void ForgetStopped()
+    {
         var kept = 0;
         for (var i = 0; i < running.Count; i++)
         {

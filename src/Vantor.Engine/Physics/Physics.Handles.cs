@@ -104,6 +104,29 @@ public static partial class Physics
         trigger.Handle = -1;
     }
 
+    /// <summary>
+    /// Once a scene is gone, lets go of the triggers given back that no end still to be told can name, so that the
+    /// scene's objects are not held through the collection between scenes. The handles themselves stay where they are,
+    /// so the order of what follows does not change.
+    /// </summary>
+    internal static void ForgetDestroyed()
+    {
+        // The next step tells the live side of such a contact its end, with the other side's trigger.
+        List<int>? named = null;
+        foreach (var (first, second) in contacts)
+            if (IsLive(first) != IsLive(second))
+                (named ??= []).Add(IsLive(first) ? second : first);
+        Forget(released, named);
+        Forget(cooling, named);
+    }
+
+    static void Forget(List<int> given, List<int>? named)
+    {
+        foreach (var handle in given)
+            if (named is null || !named.Contains(handle))
+                (triggers[handle], hearers[handle], stayHearers[handle]) = (null, null, null);
+    }
+
     static void BeginStep()
     {
         (cooling, released) = (released, cooling);

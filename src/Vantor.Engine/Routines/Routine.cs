@@ -96,6 +96,8 @@ static class Scheduler
             if (routines[i].AwaitsEndOfFrame)
                 routines[i].Resume();
         }
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        ForgetStopped();
     }
+
+    public static void ForgetStopped() => routines.RemoveAll(static routine => !routine.IsRunning);
 }

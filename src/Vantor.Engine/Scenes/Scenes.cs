@@ -59,6 +59,10 @@ public static class Scenes
     {
         pending = null;
         Unload(Current);
+        // What would be pruned in the next frame lets go now, so that the old scene is collected before the next is built.
+        Scheduler.ForgetStopped();
+        Motion.ForgetStopped();
+        Physics.ForgetDestroyed();
         Camera.Position = Camera.Shake = Vector2.Zero;
         Camera.Zoom = 1;
         Current = new Scene(load.Name);

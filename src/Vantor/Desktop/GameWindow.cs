@@ -15,7 +15,9 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly ListRenderer lists;
-    Scene? shown;
+
+    // By number: holding the scene itself would keep a fight's objects alive through the collection between scenes.
+    int shownSerial;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow()
@@ -71,10 +73,10 @@ sealed unsafe class GameWindow : IDisposable
         SDL_RenderClear(Renderer);
         lists.DrawScenes();
         SDL_RenderPresent(Renderer);
-        if (shown == Scenes.Current)
+        if (shownSerial == Scenes.Current.Serial)
             return;
-        shown = Scenes.Current;
-        Log.Info($"shown: {shown.Name}");
+        shownSerial = Scenes.Current.Serial;
+        Log.Info($"shown: {Scenes.Current.Name}");
         // The loading's own garbage is not left for the fight.
         CollectGarbage();
     }

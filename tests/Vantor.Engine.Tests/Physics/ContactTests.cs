@@ -68,6 +68,21 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void APersistentTriggerHearsTheEndOfAContactWithASceneThatIsGone()
+    {
+        var kept = Round("kept", Targets);
+        kept.MakePersistent();
+        Scene.AddChild(Round("shot", Shots));
+        Step(2);
+        Load(_ => { });
+        Heard.Clear();
+        Step();
+        AssertHeard("kept end shot");
+        kept.Destroy();
+        Step();
+    }
+
+    [Fact]
     public void ABehaviourAttachedDuringAContactHearsTheRestOfIt()
     {
         var target = Scene.AddChild(Round("target", Targets));

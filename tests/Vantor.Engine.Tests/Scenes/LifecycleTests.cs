@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -101,5 +103,46 @@ public sealed class LifecycleTests : EngineTest
         AssertHeard("ran");
         Assert.Single(Faults);
         Faults.Clear();
+    }
+
+    [Fact]
+    public void AGoneSceneCanBeCollectedBeforeTheNextIsBuilt()
+    {
+        Physics.LetMeet(1, 2);
+        var gone = BusyScene();
+        Step(2);
+        bool? collected = null;
+        void Collect()
+        {
+            GC.Collect();
+            collected = !gone.IsAlive;
+        }
+        Scenes.Emptied += Collect;
+        try
+        {
+            Load(_ => { });
+        }
+        finally
+        {
+            Scenes.Emptied -= Collect;
+        }
+        Assert.True(collected);
+    }
+
+    // Apart, so that no local of the test holds the scene: touching triggers, a routine that waits and a tween.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference BusyScene()
+    {
+        var waiter = new Hooks();
+        var piece = new SceneObject("piece").With(new CircleTrigger(1, 0.5f)).With(waiter);
+        Scene.Holding(piece, new SceneObject("other").With(new CircleTrigger(2, 0.5f)));
+        waiter.StartRoutine(Forever());
+        Tween.Scale(piece, 2, 10);
+        return new WeakReference(Scene);
+
+        static IEnumerator<Wait> Forever()
+        {
+            yield return Wait.Seconds(float.MaxValue);
+        }
     }
 }
