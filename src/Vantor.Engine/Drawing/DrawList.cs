@@ -173,33 +173,15 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     /// <paramref name="outer"/> paints. Only the placing is written, so a paint reused for many sprites is never copied
     /// whole.
     /// </summary>
-    public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees)
-    {
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
-        Place(outer, pixels, new(turn.M11, turn.M12), new(turn.M21, turn.M22));
-    }
+    public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees) => Place(outer, pixels, Turn.By(degrees));
 
-    /// <summary>
-    /// The same as <see cref="PlaceWithin"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees,
-    /// is known, which spares working out its sine and cosine again.
-    /// </summary>
-    public void PlaceAlong(in Paint outer, Vector2 pixels, float degrees, Vector2 up)
+    /// <summary>The same as <see cref="PlaceWithin"/> for a turn worked out before.</summary>
+    public void Place(in Paint outer, Vector2 pixels, in Turn turn)
     {
-        // The library's turn takes exact values near the right angles and brings a larger one within a half turn;
-        // elsewhere its floats are the direction's own, and the margin keeps clear of where it rounds differently.
-        const float Margin = 0.01f * MathF.PI / 180;
-        var radians = MathF.Abs(float.DegreesToRadians(degrees));
-        if (radians >= Margin && radians <= MathF.PI - Margin && MathF.Abs(radians - MathF.PI / 2) >= Margin)
-            Place(outer, pixels, new(up.Y, up.X), new(-up.X, up.Y));
-        else
-            PlaceWithin(outer, pixels, degrees);
-    }
-
-    // The product of a turn, moved by the pixels, and the outer placing, written out with the same sums as the
-    // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
-    void Place(in Paint outer, Vector2 pixels, Vector2 across, Vector2 down)
-    {
+        // The product of a turn, moved by the pixels, and the outer placing, written out with the same sums as the
+        // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
         ref readonly var by = ref outer.ToScreen;
+        var (across, down) = (turn.Across, turn.Down);
         ToScreen = new(
             across.X * by.M11 + across.Y * by.M21,
             across.X * by.M12 + across.Y * by.M22,
@@ -208,5 +190,30 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
             pixels.X * by.M11 + pixels.Y * by.M21 + by.M31,
             pixels.X * by.M12 + pixels.Y * by.M22 + by.M32
         );
+    }
+}
+
+/// <summary>A turn counter-clockwise, as where it takes a placing's axes.</summary>
+readonly record struct Turn(Vector2 Across, Vector2 Down)
+{
+    public static Turn By(float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
+        return new(new(turn.M11, turn.M12), new(turn.M21, turn.M22));
+    }
+
+    /// <summary>
+    /// The same as <see cref="By"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees, is known,
+    /// which spares working out its sine and cosine again.
+    /// </summary>
+    public static Turn Along(float degrees, Vector2 up)
+    {
+        // The library's turn takes exact values near the right angles and brings a larger one within a half turn;
+        // elsewhere its floats are the direction's own, and the margin keeps clear of where it rounds differently.
+        const float Margin = 0.01f * MathF.PI / 180;
+        var radians = MathF.Abs(float.DegreesToRadians(degrees));
+        return radians >= Margin && radians <= MathF.PI - Margin && MathF.Abs(radians - MathF.PI / 2) >= Margin
+            ? new(new(up.Y, up.X), new(-up.X, up.Y))
+            : By(degrees);
     }
 }
