@@ -73,10 +73,16 @@ static class DrawOrder
                 break;
         }
 
-        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
+        // The switches lie in one flat run, so the children that are off are passed over without being read.
+        var children = CollectionsMarshal.AsSpan(node.ChildList);
+        var on = node.ChildrenOn;
+        for (var i = 0; i < on.Length; i++)
         {
-            if (child.ActiveSelf)
-                Visit(child, depth + 1, order);
+            var off = on[i..].IndexOf(true);
+            if (off < 0)
+                break;
+            i += off;
+            Visit(children[i], depth + 1, order);
         }
     }
 
