@@ -132,7 +132,16 @@ public sealed class DrawList
     }
 
     /// <summary>Makes room for one quad, which the caller fills.</summary>
-    internal Span<Vertex> Reserve(Texture texture, Rect clip)
+    internal Span<Vertex> Reserve(Texture texture, Rect clip) => Reserve(texture, clip, 1);
+
+    /// <summary>Adds quads written before, all of one texture and clip, as though each were added again.</summary>
+    internal void AddQuads(Texture texture, Rect clip, ReadOnlySpan<Vertex> quads)
+    {
+        if (!quads.IsEmpty)
+            quads.CopyTo(Reserve(texture, clip, quads.Length / 4));
+    }
+
+    Span<Vertex> Reserve(Texture texture, Rect clip, int quads)
     {
         if (batches.Count == 0 || lastTexture != texture || lastClip != clip)
         {
@@ -140,10 +149,11 @@ public sealed class DrawList
             batches.Add(new(texture, clip, vertexCount / 4, 0));
             (lastTexture, lastClip) = (texture, clip);
         }
-        if (vertexCount == vertices.Length)
-            Array.Resize(ref vertices, vertexCount * 2);
-        vertexCount += 4;
-        return vertices.AsSpan(vertexCount - 4, 4);
+        var count = quads * 4;
+        if (vertexCount + count > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertexCount + count, vertices.Length * 2));
+        vertexCount += count;
+        return vertices.AsSpan(vertexCount - count, count);
     }
 }
 
