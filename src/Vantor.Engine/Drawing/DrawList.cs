@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -139,6 +140,13 @@ public sealed class DrawList
     {
         if (!quads.IsEmpty)
             quads.CopyTo(Reserve(texture, clip, quads.Length / 4));
+    }
+
+    /// <summary>Whether the vertices from <paramref name="start"/> on are all in the open batch, and its texture and clip.</summary>
+    internal bool IsOneBatchFrom(int start, [NotNullWhen(true)] out Texture? texture, out Rect clip)
+    {
+        (texture, clip) = (lastTexture, lastClip);
+        return batches.Count > 0 && batches[^1].FirstQuad * 4 <= start;
     }
 
     Span<Vertex> Reserve(Texture texture, Rect clip, int quads)

@@ -135,7 +135,7 @@ public sealed class Text : Widget
             GlyphAtlas.Emptied,
             Screen.Density
         );
-        if (kept.TryAdd(list, from, Style, GlyphAtlas.Texture, paint.Clip))
+        if (kept.TryAdd(list, from, Style))
             return;
         var start = list.Vertices.Length;
         var ink = paint.Shade(Style.OutlineColor);
