@@ -48,12 +48,21 @@ public sealed class DrawList
     {
         batches.Clear();
         vertexCount = 0;
-        foreach (ref readonly var item in DrawOrder.Collect())
+        var walked = DrawOrder.Walk(out var sortedRuns);
+        if (sortedRuns.IsEmpty)
+            Draw(walked);
+        foreach (var run in sortedRuns)
+            Draw(DrawOrder.ItemsOf(run, walked));
+        CloseBatch();
+    }
+
+    void Draw(ReadOnlySpan<DrawOrder.Item> items)
+    {
+        foreach (ref readonly var item in items)
         {
             if (item.Paint.Tint.A > 0)
                 item.Object.Draw(this, item.Paint);
         }
-        CloseBatch();
     }
 
     void CloseBatch()
