@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -47,12 +48,21 @@ public sealed class DrawList
     {
         batches.Clear();
         vertexCount = 0;
-        foreach (ref readonly var item in DrawOrder.Collect())
+        var walked = DrawOrder.Walk(out var sortedRuns);
+        if (sortedRuns.IsEmpty)
+            Draw(walked);
+        foreach (var run in sortedRuns)
+            Draw(DrawOrder.ItemsOf(run, walked));
+        CloseBatch();
+    }
+
+    void Draw(ReadOnlySpan<DrawOrder.Item> items)
+    {
+        foreach (ref readonly var item in items)
         {
             if (item.Paint.Tint.A > 0)
                 item.Object.Draw(this, item.Paint);
         }
-        CloseBatch();
     }
 
     void CloseBatch()
@@ -132,7 +142,23 @@ public sealed class DrawList
     }
 
     /// <summary>Makes room for one quad, which the caller fills.</summary>
-    internal Span<Vertex> Reserve(Texture texture, Rect clip)
+    internal Span<Vertex> Reserve(Texture texture, Rect clip) => Reserve(texture, clip, 1);
+
+    /// <summary>Adds quads written before, all of one texture and clip, as though each were added again.</summary>
+    internal void AddQuads(Texture texture, Rect clip, ReadOnlySpan<Vertex> quads)
+    {
+        if (!quads.IsEmpty)
+            quads.CopyTo(Reserve(texture, clip, quads.Length / 4));
+    }
+
+    /// <summary>Whether the vertices from <paramref name="start"/> on are all in the open batch, and its texture and clip.</summary>
+    internal bool IsOneBatchFrom(int start, [NotNullWhen(true)] out Texture? texture, out Rect clip)
+    {
+        (texture, clip) = (lastTexture, lastClip);
+        return batches.Count > 0 && batches[^1].FirstQuad * 4 <= start;
+    }
+
+    Span<Vertex> Reserve(Texture texture, Rect clip, int quads)
     {
         if (batches.Count == 0 || lastTexture != texture || lastClip != clip)
         {
@@ -140,10 +166,11 @@ public sealed class DrawList
             batches.Add(new(texture, clip, vertexCount / 4, 0));
             (lastTexture, lastClip) = (texture, clip);
         }
-        if (vertexCount == vertices.Length)
-            Array.Resize(ref vertices, vertexCount * 2);
-        vertexCount += 4;
-        return vertices.AsSpan(vertexCount - 4, 4);
+        var count = quads * 4;
+        if (vertexCount + count > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertexCount + count, vertices.Length * 2));
+        vertexCount += count;
+        return vertices.AsSpan(vertexCount - count, count);
     }
 }
 
@@ -173,33 +200,15 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     /// <paramref name="outer"/> paints. Only the placing is written, so a paint reused for many sprites is never copied
     /// whole.
     /// </summary>
-    public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees)
-    {
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
-        Place(outer, pixels, new(turn.M11, turn.M12), new(turn.M21, turn.M22));
-    }
+    public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees) => Place(outer, pixels, Turn.By(degrees));
 
-    /// <summary>
-    /// The same as <see cref="PlaceWithin"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees,
-    /// is known, which spares working out its sine and cosine again.
-    /// </summary>
-    public void PlaceAlong(in Paint outer, Vector2 pixels, float degrees, Vector2 up)
+    /// <summary>The same as <see cref="PlaceWithin"/> for a turn worked out before.</summary>
+    public void Place(in Paint outer, Vector2 pixels, in Turn turn)
     {
-        // The library's turn takes exact values near the right angles and brings a larger one within a half turn;
-        // elsewhere its floats are the direction's own, and the margin keeps clear of where it rounds differently.
-        const float Margin = 0.01f * MathF.PI / 180;
-        var radians = MathF.Abs(float.DegreesToRadians(degrees));
-        if (radians >= Margin && radians <= MathF.PI - Margin && MathF.Abs(radians - MathF.PI / 2) >= Margin)
-            Place(outer, pixels, new(up.Y, up.X), new(-up.X, up.Y));
-        else
-            PlaceWithin(outer, pixels, degrees);
-    }
-
-    // The product of a turn, moved by the pixels, and the outer placing, written out with the same sums as the
-    // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
-    void Place(in Paint outer, Vector2 pixels, Vector2 across, Vector2 down)
-    {
+        // The product of a turn, moved by the pixels, and the outer placing, written out with the same sums as the
+        // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
         ref readonly var by = ref outer.ToScreen;
+        var (across, down) = (turn.Across, turn.Down);
         ToScreen = new(
             across.X * by.M11 + across.Y * by.M21,
             across.X * by.M12 + across.Y * by.M22,
@@ -208,5 +217,30 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
             pixels.X * by.M11 + pixels.Y * by.M21 + by.M31,
             pixels.X * by.M12 + pixels.Y * by.M22 + by.M32
         );
+    }
+}
+
+/// <summary>A turn counter-clockwise, as where it takes a placing's axes.</summary>
+readonly record struct Turn(Vector2 Across, Vector2 Down)
+{
+    public static Turn By(float degrees)
+    {
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
+        return new(new(turn.M11, turn.M12), new(turn.M21, turn.M22));
+    }
+
+    /// <summary>
+    /// The same as <see cref="By"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees, is known,
+    /// which spares working out its sine and cosine again.
+    /// </summary>
+    public static Turn Along(float degrees, Vector2 up)
+    {
+        // The library's turn takes exact values near the right angles and brings a larger one within a half turn;
+        // elsewhere its floats are the direction's own, and the margin keeps clear of where it rounds differently.
+        const float Margin = 0.01f * MathF.PI / 180;
+        var radians = MathF.Abs(float.DegreesToRadians(degrees));
+        return radians >= Margin && radians <= MathF.PI - Margin && MathF.Abs(radians - MathF.PI / 2) >= Margin
+            ? new(new(up.Y, up.X), new(-up.X, up.Y))
+            : By(degrees);
     }
 }

@@ -21,7 +21,28 @@ static class DrawOrder
     static int walkedBefore;
     static int sortedBefore;
 
+    /// <summary>What is visible from back to front in one list, which hit-testing reads from either end.</summary>
     public static ReadOnlySpan<Item> Collect()
+    {
+        var walkedNow = Walk(out var sortedRuns);
+        var sortedNow = 0;
+        foreach (var run in sortedRuns)
+        {
+            var items = ItemsOf(run, walkedNow);
+            items.CopyTo(sorted.AsSpan(sortedNow));
+            sortedNow += items.Length;
+        }
+        sorted.AsSpan(sortedNow, Math.Max(0, sortedBefore - sortedNow)).Clear();
+        sortedBefore = sortedNow;
+        return sortedRuns.IsEmpty ? walkedNow : sorted.AsSpan(0, sortedNow);
+    }
+
+    /// <summary>
+    /// Lists what is visible in the order of the tree, with the runs of one sorting order in the order in which they
+    /// are drawn, or none when the tree's order is already the drawing order. Drawing reads the runs where they lie,
+    /// which spares it a copy of the whole list.
+    /// </summary>
+    public static ReadOnlySpan<Item> Walk(out ReadOnlySpan<long> sortedRuns)
     {
         var view =
             Matrix3x2.CreateTranslation(Camera.Shake + Camera.Rumble - Camera.Position)
@@ -31,13 +52,15 @@ static class DrawOrder
         (itemCount, runCount) = (0, 0);
         Visit(Scenes.Current, 0, 0);
         Visit(Scenes.Persistent, 0, 0);
-        var drawn = SortRuns(out var sorting);
-        var sortedNow = sorting ? itemCount : 0;
+        sortedRuns = SortRuns();
         walked.AsSpan(itemCount, Math.Max(0, walkedBefore - itemCount)).Clear();
-        sorted.AsSpan(sortedNow, Math.Max(0, sortedBefore - sortedNow)).Clear();
-        (walkedBefore, sortedBefore) = (itemCount, sortedNow);
-        return drawn;
+        walkedBefore = itemCount;
+        return walked.AsSpan(0, itemCount);
     }
+
+    /// <summary>The items of one of the runs that <see cref="Walk"/> gave.</summary>
+    public static ReadOnlySpan<Item> ItemsOf(long run, ReadOnlySpan<Item> walkedNow) =>
+        walkedNow[StartOf(run)..runEnds[StartOf(run)]];
 
     // The paint of each depth of the walk, so that a visit reads its parent's and writes its own in place.
     static Paint[] paints = new Paint[32];
@@ -73,10 +96,16 @@ static class DrawOrder
                 break;
         }
 
-        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
+        // The switches lie in one flat run, so the children that are off are passed over without being read.
+        var children = CollectionsMarshal.AsSpan(node.ChildList);
+        var on = node.ChildrenOn;
+        for (var i = 0; i < on.Length; i++)
         {
-            if (child.ActiveSelf)
-                Visit(child, depth + 1, order);
+            var off = on[i..].IndexOf(true);
+            if (off < 0)
+                break;
+            i += off;
+            Visit(children[i], depth + 1, order);
         }
     }
 
@@ -113,25 +142,17 @@ static class DrawOrder
 
     static int StartOf(long run) => (int)run;
 
-    // Lower orders first, and within an order, the tree's.
-    static ReadOnlySpan<Item> SortRuns(out bool sorting)
+    // Lower orders first, and within an order, the tree's; none when they already are.
+    static ReadOnlySpan<long> SortRuns()
     {
         var keys = runs.AsSpan(0, runCount);
-        sorting = false;
+        var sorting = false;
         for (var i = 1; i < keys.Length && !sorting; i++)
             sorting = keys[i - 1] > keys[i];
         if (!sorting)
-            return walked.AsSpan(0, itemCount);
-
+            return [];
         keys.Sort();
-        var placed = 0;
-        foreach (var run in keys)
-        {
-            var start = StartOf(run);
-            walked.AsSpan(start, runEnds[start] - start).CopyTo(sorted.AsSpan(placed));
-            placed += runEnds[start] - start;
-        }
-        return sorted.AsSpan(0, itemCount);
+        return keys;
     }
 
     public struct Item

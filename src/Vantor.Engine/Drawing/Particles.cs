@@ -1,13 +1,15 @@
 namespace Vantor.Engine;
 
 /// <summary>
-/// Sparks, smoke and the like. A particle stores only its birth, and its place is worked out when it is drawn, so
-/// live particles cost a step nothing. Distances are in local units; each pair is a range to draw from.
+/// Sparks, smoke and the like. A particle stores its birth with all that its seed decides, and its place is worked out
+/// when it is drawn, so live particles cost a step nothing. Distances are in local units; each pair is a range to draw
+/// from.
 /// </summary>
 public sealed class Particles : Drawn
 {
     readonly Sprite sprite;
     readonly Birth[] births;
+    readonly Course[] courses;
     int next;
     float owed;
 
@@ -16,6 +18,7 @@ public sealed class Particles : Drawn
     {
         this.sprite = sprite;
         births = new Birth[capacity];
+        courses = new Course[capacity];
         Add(new Hooks { Shown = Restart, EachFrame = Flow });
     }
 
@@ -69,8 +72,23 @@ public sealed class Particles : Drawn
         for (; count > 0; count--, next = (next + 1) % births.Length)
         {
             var seed = (uint)Chance.Range(1, int.MaxValue);
-            births[next] = new(Now, Trail ? Position : default, seed, new Dice(seed).Roll(Life));
+            var dice = new Dice(seed);
+            births[next] = new(Now, dice.Roll(Life), seed);
+            courses[next] = Roll(ref dice, Trail ? Position : default);
         }
+    }
+
+    // The rolls come in the order that the seed has always unfolded in, so that a seed makes the same particle.
+    Course Roll(ref Dice dice, Vector2 origin)
+    {
+        var heading = Direction + dice.Either() * Spread / 2;
+        var speed = dice.Roll(Speed);
+        var offset = new Vector2(dice.Either(), dice.Either()) * Area / 2;
+        var size = sprite.Size * dice.Roll(Size);
+        var up = Angles.Up(heading);
+        if (Spin > 0)
+            return new(origin, offset, up, speed, size, default, dice.Either() * 180, dice.Either() * Spin);
+        return new(origin, offset, up, speed, size, Turn.Along(heading, up), 0, 0);
     }
 
     internal override void Draw(DrawList list, in Paint paint)
@@ -80,30 +98,28 @@ public sealed class Particles : Drawn
             return;
         var placed = paint;
         var (now, endColor) = (Now, EndColor ?? Color.WithAlpha(0));
-        foreach (ref readonly var birth in births.AsSpan())
+        for (var i = 0; i < births.Length; i++)
         {
             // Most of the ring has lived its life, which its birth tells without a division.
+            ref readonly var birth = ref births[i];
             var age = now - birth.Time;
             if (birth.Seed == 0 || age >= birth.Life && birth.Life > 0)
                 continue;
-            var dice = new Dice(birth.Seed);
-            var t = age / dice.Roll(Life);
+            var t = age / birth.Life;
             if (t >= 1)
                 continue;
 
-            var heading = Direction + dice.Either() * Spread / 2;
-            var travel = dice.Roll(Speed) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
-            var place =
-                Vector2.Transform(birth.Origin, fromWorld) + new Vector2(dice.Either(), dice.Either()) * Area / 2;
-            var up = Angles.Up(heading);
-            place += up * travel + Gravity * (age * age / 2);
-            var size = sprite.Size * dice.Roll(Size) * float.Lerp(1, Growth, t);
+            ref readonly var course = ref courses[i];
+            var travel = course.Speed * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
+            var place = Vector2.Transform(course.Origin, fromWorld) + course.Offset;
+            place += course.Up * travel + Gravity * (age * age / 2);
+            var size = course.Size * float.Lerp(1, Growth, t);
             var color = Color.Lerp(Color, endColor, t * t);
             color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
             if (Spin > 0)
-                placed.PlaceWithin(paint, ToPixels(place), dice.Either() * 180 + dice.Either() * Spin * age);
+                placed.PlaceWithin(paint, ToPixels(place), course.Angle + course.AngleSpeed * age);
             else
-                placed.PlaceAlong(paint, ToPixels(place), heading, up);
+                placed.Place(paint, ToPixels(place), course.Turn);
             list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
     }
@@ -111,6 +127,7 @@ public sealed class Particles : Drawn
     void Restart()
     {
         Array.Clear(births);
+        Array.Clear(courses);
         Emit(Burst);
     }
 
@@ -121,8 +138,24 @@ public sealed class Particles : Drawn
         owed %= 1;
     }
 
-    /// <summary>A particle as it was born, with its life: the first roll of its seed.</summary>
-    readonly record struct Birth(float Time, Vector2 Origin, uint Seed, float Life);
+    /// <summary>When a particle was born and how long it lives, the first roll of its seed; a seed of 0 is no particle.</summary>
+    readonly record struct Birth(float Time, float Life, uint Seed);
+
+    /// <summary>
+    /// The rest of what a particle's seed decides, rolled at its birth rather than at each drawing: where it starts
+    /// and heads, how fast it goes, its size at birth and, with spin, its angle and turning speed; without spin, the
+    /// turn of its heading.
+    /// </summary>
+    readonly record struct Course(
+        Vector2 Origin,
+        Vector2 Offset,
+        Vector2 Up,
+        float Speed,
+        Vector2 Size,
+        Turn Turn,
+        float Angle,
+        float AngleSpeed
+    );
 
     /// <summary>Unfolds a particle's seed into the same numbers at every drawing.</summary>
     struct Dice(uint state)

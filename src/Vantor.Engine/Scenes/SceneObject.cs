@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>
@@ -8,6 +10,11 @@ public partial class SceneObject(string name = "")
 {
     readonly List<SceneObject> children = [];
     readonly List<Behaviour> behaviours = [];
+
+    // Each child's own switch, beside it in the same order, so that a walk over the children passes the switched-off
+    // ones (most of a pool) without reading them; and this object's place among its parent's children, to write its own.
+    readonly List<bool> childrenOn = [];
+    int siblingIndex;
 
     static Stack<SceneObject>? spareStack;
 
@@ -34,6 +41,9 @@ public partial class SceneObject(string name = "")
 
     internal List<SceneObject> ChildList => children;
 
+    /// <summary>Whether each child in <see cref="ChildList"/> is switched on itself.</summary>
+    internal ReadOnlySpan<bool> ChildrenOn => CollectionsMarshal.AsSpan(childrenOn);
+
     internal List<Behaviour> Behaviours => behaviours;
 
     /// <summary>Counts the behaviours attached anywhere, so that what is counted from them can tell that it is old.</summary>
@@ -48,7 +58,11 @@ public partial class SceneObject(string name = "")
         if (ActiveSelf == active || IsDestroyed)
             return;
         ActiveSelf = active;
-        Parent?.OnChildrenChanged();
+        if (Parent is { } parent)
+        {
+            parent.childrenOn[siblingIndex] = active;
+            parent.OnChildrenChanged();
+        }
         RefreshActivity();
     }
 
@@ -70,7 +84,9 @@ public partial class SceneObject(string name = "")
         child.Detach();
         child.Parent = this;
         AddToTriggersBelow(child.triggersBelow);
+        child.siblingIndex = children.Count;
         children.Add(child);
+        childrenOn.Add(child.ActiveSelf);
         child.RefreshShape();
         OnChildrenChanged();
         child.RefreshActivity();
@@ -81,6 +97,7 @@ public partial class SceneObject(string name = "")
     public SceneObject WithRoomFor(int children)
     {
         this.children.EnsureCapacity(children);
+        childrenOn.EnsureCapacity(children);
         return this;
     }
 
@@ -98,8 +115,12 @@ public partial class SceneObject(string name = "")
     {
         if (Parent is not { } parent)
             return;
-        parent.children.Remove(this);
-        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        var (from, to) = (siblingIndex, Math.Clamp(index, 0, parent.children.Count - 1));
+        parent.children.RemoveAt(from);
+        parent.childrenOn.RemoveAt(from);
+        parent.children.Insert(to, this);
+        parent.childrenOn.Insert(to, ActiveSelf);
+        parent.NumberChildren(Math.Min(from, to), Math.Max(from, to) + 1);
         parent.OnChildrenChanged();
     }
 
@@ -209,10 +230,21 @@ public partial class SceneObject(string name = "")
 
     void Detach()
     {
-        Parent?.AddToTriggersBelow(-triggersBelow);
-        Parent?.children.Remove(this);
-        Parent?.OnChildrenChanged();
+        if (Parent is not { } parent)
+            return;
+        parent.AddToTriggersBelow(-triggersBelow);
+        parent.children.RemoveAt(siblingIndex);
+        parent.childrenOn.RemoveAt(siblingIndex);
+        parent.NumberChildren(siblingIndex, parent.children.Count);
+        parent.OnChildrenChanged();
         Parent = null;
+    }
+
+    void NumberChildren(int from, int to)
+    {
+        var all = CollectionsMarshal.AsSpan(children);
+        for (var i = from; i < to; i++)
+            all[i].siblingIndex = i;
     }
 
     void RefreshActivity() => SetActivity(ActiveSelf && Parent is { IsActive: true });

@@ -48,10 +48,50 @@ public class Image(Sprite? sprite = null) : Widget
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
+    // The quads of the last drawing, with what they came from.
+    readonly KeptQuads<DrawnFrom> kept = new();
+
     internal override void Draw(DrawList list, in Paint paint)
     {
         if (Sprite is not { } shown || FillAmount <= 0 || Color.A <= 0)
             return;
+        var from = new DrawnFrom(
+            paint.ToScreen,
+            paint.Tint,
+            paint.Flash,
+            paint.Clip,
+            Size,
+            Color,
+            Bleed,
+            SliceScale,
+            FillAmount,
+            (Additive ? 1 : 0) | (KeepsAspect ? 2 : 0) | (Tiles ? 4 : 0) | (int)FillMode << 3,
+            Screen.Density
+        );
+        if (kept.TryAdd(list, from, shown))
+            return;
+        var start = list.Vertices.Length;
+        Draw(list, paint, shown);
+        kept.Keep(list, start, from, shown);
+    }
+
+    /// <summary>All that a drawing's quads come from besides the sprite, with the switches as bits.</summary>
+    readonly record struct DrawnFrom(
+        Matrix3x2 ToScreen,
+        Color Tint,
+        float Flash,
+        Rect Clip,
+        Vector2 Size,
+        Color Color,
+        float Bleed,
+        float SliceScale,
+        float FillAmount,
+        int Switches,
+        float Density
+    );
+
+    void Draw(DrawList list, in Paint paint, Sprite shown)
+    {
         var size = Size + new Vector2(2 * Bleed * SliceScale);
         if (KeepsAspect)
             size = shown.Size * MathF.Min(size.X / shown.Size.X, size.Y / shown.Size.Y);

@@ -28,6 +28,10 @@ public sealed class Text : Widget
     readonly List<GlyphAtlas.Entry?> outlinedGlyphs = [];
     (int Texels, int Emptied) glyphsFor;
 
+    // Counts the layout's changes of letters and lines, and keeps the quads of the last drawing with what they came from.
+    int layoutChanges;
+    readonly KeptQuads<DrawnFrom> kept = new();
+
     public Text(string text, TextStyle style)
     {
         Style = style;
@@ -119,13 +123,43 @@ public sealed class Text : Widget
         if (characters.Count == 0)
             return;
         var size = Fit(Room);
+        var from = new DrawnFrom(
+            paint.ToScreen,
+            paint.Tint,
+            paint.Clip,
+            Size,
+            Padding,
+            Alignment,
+            size,
+            layoutChanges,
+            GlyphAtlas.Emptied,
+            Screen.Density
+        );
+        if (kept.TryAdd(list, from, Style))
+            return;
+        var start = list.Vertices.Length;
         var ink = paint.Shade(Style.OutlineColor);
         if (Style.Shadow > 0)
             DrawPass(list, paint, size, ink, Style.Shadow * size);
         if (Style.Outline > 0)
             DrawPass(list, paint, size, ink);
         DrawPass(list, paint, size);
+        kept.Keep(list, start, from, Style);
     }
+
+    /// <summary>All that a drawing's quads come from besides the style: where and how, the box, the letters and lines, and the atlas.</summary>
+    readonly record struct DrawnFrom(
+        Matrix3x2 ToScreen,
+        Color Tint,
+        Rect Clip,
+        Vector2 Size,
+        Insets Padding,
+        Vector2 Alignment,
+        float FontSize,
+        int LayoutChanges,
+        int AtlasEmptied,
+        float Density
+    );
 
     private protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Block(Fit(room)), room);
 
@@ -143,6 +177,7 @@ public sealed class Text : Widget
         {
             layout.Read(CollectionsMarshal.AsSpan(characters), Style);
             (fitted, glyphsFor) = (null, default);
+            layoutChanges++;
         }
         stale = false;
         return layout;
@@ -161,6 +196,7 @@ public sealed class Text : Widget
         {
             var size = Style.Size * scale;
             layout.Break(Wraps ? (room.X + Slack / 2) / size : float.PositiveInfinity);
+            layoutChanges++;
             if (Fits(Block(size), room) || scale <= SmallestScale + ShrinkStep / 2)
             {
                 fitted = (room, size);

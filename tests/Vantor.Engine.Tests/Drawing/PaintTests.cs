@@ -38,7 +38,7 @@ public sealed class PaintTests
         var pixels = new Vector2(-13.7f, 58.1f);
         var (turned, along) = (outer, outer);
         turned.PlaceWithin(outer, pixels, degrees);
-        along.PlaceAlong(outer, pixels, degrees, Angles.Up(degrees));
+        along.Place(outer, pixels, Turn.Along(degrees, Angles.Up(degrees)));
         Assert.Equal(Bits(turned.ToScreen), Bits(along.ToScreen));
     }
 

@@ -46,5 +46,44 @@ public sealed class DrawOrderTests : EngineTest
         Assert.Equal(outer.ScreenBounds, visible);
     }
 
+    [Fact]
+    public void TheWalkFindsJustTheSwitchedOnChildrenHoweverTheyWereSwitchedMovedOrTakenAway()
+    {
+        var canvas = Scene.AddChild(new Canvas("Canvas", 100));
+        var (left, right) = (canvas.AddChild(new Widget("left")), canvas.AddChild(new Widget("right")));
+        var all = Enumerable
+            .Range(0, 12)
+            .Select(i => (i % 2 == 0 ? left : right).AddChild(new Widget($"w{i}")))
+            .ToList();
+        Action[] steps =
+        [
+            () => all[0].SetActive(false),
+            () => all[2].SetActive(false),
+            () => all[4].SetSiblingIndex(0),
+            () => all[6].SetSiblingIndex(int.MaxValue),
+            () => all[2].SetSiblingIndex(3),
+            () => all[2].SetActive(true),
+            () => right.AddChild(all[8]),
+            () => all[8].SetSiblingIndex(1),
+            () => left.AddChild(all[1]).SetActive(false),
+            () => all[3].BringToFront(),
+            () => all[10].Destroy(),
+            () => all[4].Destroy(),
+            () => all[1].SetActive(true),
+            () => all[0].SetActive(true),
+            () => all[0].SetSiblingIndex(-5),
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            Step();
+            Assert.Equal(Walked(canvas), Names());
+        }
+    }
+
+    // The order of the tree, read from each object's own switch.
+    static IEnumerable<string> Walked(SceneObject node) =>
+        node.ActiveSelf ? node.Children.SelectMany(Walked).Prepend(node.Name) : [];
+
     static string[] Names() => [.. HitTest.Widgets().Select(each => each.Widget.Name)];
 }
