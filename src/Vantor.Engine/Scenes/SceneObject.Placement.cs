@@ -26,6 +26,9 @@ public partial class SceneObject
         get;
         set
         {
+            // Much that flies is turned to the same course every step: an unchanged shape is not worked out again.
+            if (Same(field, value))
+                return;
             field = value;
             RefreshShape();
         }
@@ -36,6 +39,8 @@ public partial class SceneObject
         get;
         set
         {
+            if (Same(field.X, value.X) && Same(field.Y, value.Y))
+                return;
             field = value;
             RefreshShape();
         }
@@ -134,6 +139,9 @@ public partial class SceneObject
 
     /// <summary>Where the layout has put a widget; its local position counts from there.</summary>
     private protected virtual Vector2 LaidOutPosition => Vector2.Zero;
+
+    // The very same float, so that a negative zero still turns the shape as it always has.
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     void RefreshShape()
     {

@@ -3,6 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Vantor.Engine;
 
 // Layout is lazy: a change marks the topmost widget, and the next question about a size or place lays its tree out.
+// The change also marks the widgets on its way up, so that the layout measures and places again only what lies on
+// their paths; every other widget keeps its last answer, which the same room and box would give again.
 public partial class Widget
 {
     /// <summary>The room on an axis that has no limit.</summary>
@@ -12,6 +14,12 @@ public partial class Widget
     Vector2 size;
     Vector2 place;
     Vector2 wanted;
+
+    // Whether this widget or one below it has changed since it was last measured, and since it was last placed.
+    bool measureIsStale = true;
+    bool placeIsStale = true;
+    Vector2 measuredRoom;
+    Vector2 measured;
 
     // The parent when it is a widget, told by its look rather than a type test: every size and place asks, up the tree.
     Widget? ParentWidget => Parent is { Look: LookKind.Widget } parent ? Unsafe.As<Widget>(parent) : null;
@@ -34,12 +42,18 @@ public partial class Widget
     {
         // A hidden widget is not laid out, and showing it comes back here through its parent.
         var top = this;
+        top.Touch();
         while (top is { ActiveSelf: true, Parent: Widget parent })
+        {
             top = parent;
+            top.Touch();
+        }
         top.layoutIsStale = true;
         // Places come from the next layout, which triggers below ask for when they are placed.
         top.Moved();
     }
+
+    void Touch() => (measureIsStale, placeIsStale) = (true, true);
 
     /// <summary>The size that the content wants within a room; by default, that of the children.</summary>
     private protected virtual Vector2 MeasureContent(Vector2 room)
@@ -59,6 +73,14 @@ public partial class Widget
     private protected virtual Rect ContentBox(Rect inner) => inner;
 
     Vector2 Measure(Vector2 room)
+    {
+        if (!measureIsStale && room == measuredRoom)
+            return measured;
+        (measured, measuredRoom, measureIsStale) = (MeasureAfresh(room), room, false);
+        return measured;
+    }
+
+    Vector2 MeasureAfresh(Vector2 room)
     {
         if (Width is { } width && Height is { } height)
             return new(width, height);
@@ -120,7 +142,9 @@ public partial class Widget
 
     void Arrange(Vector2 centre, Vector2 newSize)
     {
-        (place, size) = (centre, newSize);
+        if (!placeIsStale && centre == place && newSize == size)
+            return;
+        (place, size, placeIsStale) = (centre, newSize, false);
         var whole = Rect.Around(Vector2.Zero, size);
         var box = ContentBox(new(whole.Min + Padding.Start, whole.Max - Padding.End));
         var along = Along;

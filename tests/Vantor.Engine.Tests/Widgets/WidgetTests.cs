@@ -23,6 +23,67 @@ public sealed class WidgetTests : EngineTest
         AssertNear(new Rect(5, 5, 470, 0), filler.ScreenBounds);
     }
 
+    /// <summary>Changes to a laid-out panel, each made again to a fresh one before its first layout.</summary>
+    static readonly Action<Panel>[] changes =
+    [
+        panel => panel.Cell.Wide(70),
+        panel => panel.InHidden.High(45),
+        panel => panel.Hidden.SetActive(true),
+        panel => panel.Fixed.AddChild(new Widget().Sized(10, 10)),
+        panel => panel.Filler.SetActive(false),
+    ];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(3)]
+    [InlineData(0, 4, 1)]
+    public void ALayoutRedoneAfterAChangePlacesAllAsAFreshOneWould(params int[] made)
+    {
+        var changed = new Panel();
+        canvas.AddChild(changed.Root);
+        foreach (var change in made)
+        {
+            _ = changed.Root.Size;
+            changes[change](changed);
+        }
+        var fresh = new Panel();
+        foreach (var change in made)
+            changes[change](fresh);
+        canvas.AddChild(fresh.Root);
+        Assert.Equal(Bounds(fresh.Root), Bounds(changed.Root));
+    }
+
+    sealed class Panel
+    {
+        public readonly Widget Cell = new Widget().Sized(40, 20);
+        public readonly Widget Filler = new Widget().Fill();
+        public readonly Widget InHidden = new Widget().Sized(25, 15);
+        public readonly Widget Hidden;
+        public readonly Widget Fixed = new Widget().Sized(30, 30).Holding(new Widget().Sized(8, 8));
+        public readonly Widget Root;
+
+        public Panel()
+        {
+            Hidden = new Widget().Flowing(Flow.Row, 2).Holding(InHidden, new Widget().Sized(5, 5));
+            Hidden.SetActive(false);
+            Root = new Widget()
+                .Flowing(Flow.Column, 4)
+                .Padded(3)
+                .Anchored(Anchor.TopLeft)
+                .Holding(
+                    new Widget().Flowing(Flow.Row, 6).Holding(Cell, new Widget().Sized(10, 35), Filler),
+                    Hidden,
+                    Fixed,
+                    new Widget().Sized(50, 10).Floating(Anchor.BottomRight)
+                );
+        }
+    }
+
+    static List<Rect> Bounds(Widget root) =>
+        [.. root.Tree().OfType<Widget>().Where(each => each.IsActive).Select(each => each.ScreenBounds)];
+
     [Fact]
     public void InstantTapsAllReachTheButtonOfTheHighestOrderAtTimeScaleZero()
     {
