@@ -14,6 +14,9 @@ public static class Preferences
     static PreferenceChanges frameChanges = new();
     static PreferenceStore? store;
 
+    // The room of each key written from spans; while it holds the key's value, the same object is in the values.
+    static readonly Dictionary<string, PreferenceText> rooms = [];
+
     /// <summary>Every stored key, in no particular order.</summary>
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -24,7 +27,13 @@ public static class Preferences
 
     public static float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
 
-    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") =>
+        values.GetValueOrDefault(key) switch
+        {
+            string text => text,
+            PreferenceText text => text.ToString(),
+            _ => defaultValue,
+        };
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -32,6 +41,39 @@ public static class Preferences
 
     /// <summary>Stores a text; null is stored as the empty text.</summary>
     public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    /// <summary>
+    /// Stores a text written in a span. The key keeps room for it, and so does each batch on its way to the disk, so
+    /// that writing the key again allocates nothing.
+    /// </summary>
+    public static void SetString(string key, ReadOnlySpan<char> value)
+    {
+        var current = values.GetValueOrDefault(key);
+        if (
+            current is string old
+                ? old.AsSpan().SequenceEqual(value)
+                : current is PreferenceText held && held.Holds(value)
+        )
+            return;
+        if (rooms.TryGetValue(key, out var room))
+            room.Assign(value);
+        else
+            rooms[key] = room = new(value);
+        values[key] = room;
+        frameChanges.SetText(key, value);
+    }
+
+    /// <summary>
+    /// Makes room ahead for the texts of a key that play writes from spans, here and in the batches that carry them to
+    /// the disk, so that not even its first write allocates.
+    /// </summary>
+    public static void KeepRoom(string key, int letters)
+    {
+        if (!rooms.ContainsKey(key))
+            rooms[key] = new(letters);
+        frameChanges.KeepRoom(key, letters);
+        store?.KeepRoom(key, letters);
+    }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -60,6 +102,11 @@ public static class Preferences
         store = newStore;
         values = newStore is null ? [] : new(newStore.InitialValues);
         frameChanges = new();
+        foreach (var (key, room) in rooms)
+        {
+            frameChanges.KeepRoom(key, room.Room);
+            newStore?.KeepRoom(key, room.Room);
+        }
     }
 
     /// <summary>Hands this frame's writes to the store as one transaction, without waiting for the disk.</summary>
