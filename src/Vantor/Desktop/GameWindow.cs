@@ -15,7 +15,6 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly ListRenderer lists;
-    Scene? shown;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow()
@@ -44,8 +43,6 @@ sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(window);
         lists = new ListRenderer(Renderer);
-        Scenes.Emptied += CollectGarbage;
-        World.Lulled += CollectGarbage;
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -71,32 +68,13 @@ sealed unsafe class GameWindow : IDisposable
         SDL_RenderClear(Renderer);
         lists.DrawScenes();
         SDL_RenderPresent(Renderer);
-        if (shown == Scenes.Current)
-            return;
-        shown = Scenes.Current;
-        Log.Info($"shown: {shown.Name}");
-        // The loading's own garbage is not left for the fight.
-        CollectGarbage();
     }
 
     public void Dispose()
     {
-        Scenes.Emptied -= CollectGarbage;
-        World.Lulled -= CollectGarbage;
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    /// <summary>
-    /// Behind the fader nobody sees the pause. Collecting both between the scenes and after the new one's first frame
-    /// keeps the old scene's garbage and the new one's loading from ever being held at once; collecting in a lull does
-    /// the same for a fight's garbage and the result that follows it.
-    /// </summary>
-    static void CollectGarbage()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.ReturnFreePages();
     }
 
     static void OpenDisplay()
