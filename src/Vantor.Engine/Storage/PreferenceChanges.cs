@@ -1,8 +1,11 @@
 namespace Vantor.Engine;
 
 /// <summary>The writes of one or more whole frames: the new value of each key, or null where it was deleted.</summary>
-sealed class PreferenceChanges : Dictionary<string, object?>
+sealed class PreferenceChanges() : Dictionary<string, object?>(UsualKeys)
 {
+    /// <summary>Room for the keys that a frame of play writes, or an achievement's, without growing.</summary>
+    const int UsualKeys = 64;
+
     // The room of each key written from a span, kept when the batch is emptied so that its next turn reuses it.
     readonly Dictionary<string, PreferenceText> texts = [];
 

@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Vantor.Engine;
 
 /// <summary>
@@ -8,6 +10,9 @@ public static class Preferences
 {
     /// <summary>The counters and flags that play writes are small: their boxes are made once and shared.</summary>
     const int SmallInts = 1024;
+
+    /// <summary>Room for the keys that play adds to those read, so that a first achievement does not regrow the table.</summary>
+    const int RoomForNewKeys = 512;
 
     static readonly object[] smallInts = [.. Enumerable.Range(0, SmallInts).Select(static number => (object)number)];
     static Dictionary<string, object> values = [];
@@ -100,7 +105,9 @@ public static class Preferences
     public static void Attach(PreferenceStore? newStore)
     {
         store = newStore;
-        values = newStore is null ? [] : new(newStore.InitialValues);
+        values = new((newStore?.InitialValues.Count ?? 0) + RoomForNewKeys);
+        foreach (var (key, value) in newStore?.InitialValues ?? ReadOnlyDictionary<string, object>.Empty)
+            values[key] = value;
         frameChanges = new();
         foreach (var (key, room) in rooms)
         {
