@@ -8,6 +8,9 @@ public abstract class Singleton<T> : Behaviour
     static T? _instance;
     static bool applicationIsQuitting;
 
+    // The first copy knows itself from the start, so that the first question for it, perhaps in a fight, searches nothing.
+    protected Singleton() => _instance ??= (T)this;
+
     /// <summary>Null once any copy has been destroyed, which is taken to mean that the game is quitting.</summary>
     public static T? Instance
     {
