@@ -18,7 +18,4 @@ public static class Chance
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    /// <summary>An array is read as itself: its first pick through a list's face would make the runtime some garbage in a fight.</summary>
-    public static T Pick<T>(T[] choices) => choices[Range(0, choices.Length)];
 }
