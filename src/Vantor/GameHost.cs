@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantor.Desktop;
 using Vantor.Game;
 using Vantor.Platform;
 using Vantor.Services;
@@ -13,6 +14,12 @@ public sealed record HostSetup(string DataFolder, string Language, TimeProvider 
 
     /// <summary>JSON objects laid over the settings files, in order.</summary>
     public IReadOnlyList<string> SettingsOverrides { get; init; } = [];
+
+    /// <summary>
+    /// Whether garbage is collected between scenes and in lulls, as the game ships. Off, plays that need no measuring
+    /// run faster.
+    /// </summary>
+    public bool CollectsBetweenScenes { get; init; } = true;
 }
 
 /// <summary>
@@ -22,6 +29,10 @@ public sealed record HostSetup(string DataFolder, string Language, TimeProvider 
 public sealed class GameHost : IDisposable
 {
     readonly PreferenceStore store;
+    readonly bool collects;
+
+    // By number: holding the scene itself would keep a fight's objects alive through the collection between scenes.
+    int shownSerial;
 
     /// <exception cref="StartupException">The settings are bad, or the data folder is in use or unusable.</exception>
     public GameHost(HostSetup setup)
@@ -43,6 +54,12 @@ public sealed class GameHost : IDisposable
         }
 
         Preferences.Attach(store);
+        collects = setup.CollectsBetweenScenes;
+        if (collects)
+        {
+            Scenes.Emptied += CollectGarbage;
+            World.Lulled += CollectGarbage;
+        }
         AudioClip.NameAll();
         Clock.Provider = setup.Time;
         Scenes.Loaded += scene => Log.Info($"scene: {scene}");
@@ -85,6 +102,20 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Call when a frame has been shown, or, with no window, stepped. After a new scene's first frame the loading's own
+    /// garbage is collected, so that it is not left for the fight.
+    /// </summary>
+    public void Shown()
+    {
+        if (shownSerial == Scenes.Current.Serial)
+            return;
+        shownSerial = Scenes.Current.Serial;
+        Log.Info($"shown: {Scenes.Current.Name}");
+        if (collects)
+            CollectGarbage();
+    }
+
     /// <summary>As on a phone, a paused game is not stepped. Pausing waits until everything is saved.</summary>
     public void SetPaused(bool paused)
     {
@@ -96,6 +127,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Quits, with the saves done.</summary>
     public void Dispose()
     {
+        Scenes.Emptied -= CollectGarbage;
+        World.Lulled -= CollectGarbage;
         World.Quit();
         Log.Info(Preferences.Flush() ? "quit: saved" : "quit: not saved");
         Http.WaitAtQuit();
@@ -103,6 +136,18 @@ public sealed class GameHost : IDisposable
         store.Dispose();
         while (store.TryTakeProblem(out var problem))
             LogProblem(problem);
+    }
+
+    /// <summary>
+    /// Behind the fader nobody sees the pause. Collecting both between the scenes and after the new one's first frame
+    /// keeps the old scene's garbage and the new one's loading from ever being held at once; collecting in a lull does
+    /// the same for a fight's garbage and the result that follows it. The workbench's benchmarks collect at the same
+    /// moments, so that they measure what a player's game holds, and no collection in the background lands in a fight.
+    /// </summary>
+    static void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreePages();
     }
 
     // The game plays on without them, as it would offline.

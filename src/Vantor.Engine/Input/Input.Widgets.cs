@@ -8,10 +8,13 @@ public static partial class Input
     // Things move under a resting mouse, so the hover is checked now and then even if it has not moved.
     const int HoverCheckFrames = 10;
 
-    static readonly Dictionary<long, Press> presses = [];
+    // As many fingers as a hand has are ready to press at once: a second finger in a fight allocates nothing either.
+    const int ReadyPresses = 5;
+
+    static readonly Dictionary<long, Press> presses = new(ReadyPresses);
 
     // Presses that have ended, lent out again so that touching the screen allocates nothing.
-    static readonly Stack<Press> spare = new();
+    static readonly Stack<Press> spare = new([.. Enumerable.Range(0, ReadyPresses).Select(_ => new Press())]);
     static readonly Queue<char> typed = new();
     static readonly List<char> pressedKeys = [];
     static Button? hovered;
@@ -129,8 +132,11 @@ public static partial class Input
     /// <summary>One touch's dealings with the widgets under it: a click, or a drag once it has moved far enough.</summary>
     sealed class Press
     {
+        /// <summary>Room for the widgets that nest inside one another on any screen.</summary>
+        const int UsualDepth = 16;
+
         // The widget pressed and those around it, innermost first.
-        readonly List<Widget> under = [];
+        readonly List<Widget> under = new(UsualDepth);
         Vector2 start;
         Button? button;
         Widget? dragged;

@@ -23,8 +23,9 @@ public abstract partial class Behaviour
                 HearsStays
                 || Overrides(type, nameof(OnContactBegin), contactParameters)
                 || Overrides(type, nameof(OnContactEnd), contactParameters);
-            // Its statics too are made now rather than in the middle of a fight.
-            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            // Its statics too, and those of the classes that it derives from, are made now rather than in the middle of a fight.
+            for (var each = type; each is not null && each != typeof(Behaviour); each = each.BaseType)
+                RuntimeHelpers.RunClassConstructor(each.TypeHandle);
         }
 
         public bool HasFrame { get; }

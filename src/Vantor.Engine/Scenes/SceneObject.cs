@@ -193,6 +193,29 @@ public partial class SceneObject(string name = "")
         }
     }
 
+    /// <summary>
+    /// Walks this tree in the order of <see cref="Tree"/> for active behaviours of a type, keeping the first, and stops
+    /// at the second, which it reports by returning true.
+    /// </summary>
+    internal bool FindActiveInTree<T>(ref T? first, ref bool another)
+        where T : Behaviour
+    {
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is not T { IsActive: true } found)
+                continue;
+            if (first is not null)
+                return another = true;
+            first = found;
+        }
+        foreach (var child in children)
+        {
+            if (child.FindActiveInTree(ref first, ref another))
+                return true;
+        }
+        return false;
+    }
+
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
     /// <summary>A child was added, removed, reordered or switched.</summary>

@@ -49,6 +49,17 @@ public static class Scenes
     public static T? Find<T>()
         where T : Behaviour => FindAll<T>().FirstOrDefault();
 
+    /// <summary>The first that <see cref="FindAll{T}"/> would give, and whether it would give another, found without garbage.</summary>
+    public static T? FindFirst<T>(out bool another)
+        where T : Behaviour
+    {
+        T? first = null;
+        another = false;
+        if (!Persistent.FindActiveInTree(ref first, ref another))
+            Current.FindActiveInTree(ref first, ref another);
+        return first;
+    }
+
     internal static void FinishLoad()
     {
         if (pending is { } load && load.Advance())

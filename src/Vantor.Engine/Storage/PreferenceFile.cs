@@ -105,7 +105,15 @@ sealed class PreferenceFile(string path)
         command.Parameters.Clear();
         command.Parameters.AddWithValue("$key", key);
         // SQLite has no NaN; its own stand-in for one is NULL.
-        command.Parameters.AddWithValue("$value", value is null or float.NaN ? DBNull.Value : value);
+        command.Parameters.AddWithValue(
+            "$value",
+            value switch
+            {
+                null or float.NaN => DBNull.Value,
+                PreferenceText text => text.ToString(),
+                _ => value,
+            }
+        );
         command.ExecuteNonQuery();
     }
 

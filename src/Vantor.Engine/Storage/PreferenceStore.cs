@@ -82,6 +82,15 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    internal void KeepRoom(string key, int letters)
+    {
+        lock (gate)
+        {
+            pending.KeepRoom(key, letters);
+            spare.KeepRoom(key, letters);
+        }
+    }
+
     internal void RetryNow()
     {
         lock (gate)

@@ -10,6 +10,10 @@ public sealed class Font(string fileName)
 
     const float MeasuringSize = 100;
 
+    // The printable ASCII letters, read with the first glyph: a counter in play never meets a letter for the first time.
+    const int FirstPrintable = 0x20;
+    const int LastPrintable = 0x7E;
+
     static readonly Lazy<SKTypeface[]> fallbacks = new(() =>
         [
             .. Directory
@@ -25,8 +29,19 @@ public sealed class Font(string fileName)
     );
     readonly Dictionary<int, Glyph> glyphs = [];
 
-    internal Glyph GlyphOf(int codePoint) =>
-        glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Find(codePoint);
+    internal Glyph GlyphOf(int codePoint)
+    {
+        if (glyphs.TryGetValue(codePoint, out var glyph))
+            return glyph;
+        if (glyphs.Count == 0)
+        {
+            for (var printable = FirstPrintable; printable <= LastPrintable; printable++)
+                glyphs[printable] = Find(printable);
+            if (glyphs.TryGetValue(codePoint, out glyph))
+                return glyph;
+        }
+        return glyphs[codePoint] = Find(codePoint);
+    }
 
     Glyph Find(int codePoint)
     {

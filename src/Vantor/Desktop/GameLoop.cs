@@ -29,7 +29,10 @@ sealed unsafe class GameLoop(GameHost host, GameWindow window, SoundOutput? soun
             input.Update();
 
             if (needsDrawing)
+            {
                 window.Draw();
+                host.Shown();
+            }
             else if (World.IsAppPaused)
                 SDL_WaitEventTimeout(null, PausedPollMilliseconds);
             else

@@ -16,9 +16,6 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly ListRenderer lists;
 
-    // By number: holding the scene itself would keep a fight's objects alive through the collection between scenes.
-    int shownSerial;
-
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow()
     {
@@ -46,8 +43,6 @@ sealed unsafe class GameWindow : IDisposable
         SetIcon();
         SDL_ShowWindow(window);
         lists = new ListRenderer(Renderer);
-        Scenes.Emptied += CollectGarbage;
-        World.Lulled += CollectGarbage;
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -73,32 +68,13 @@ sealed unsafe class GameWindow : IDisposable
         SDL_RenderClear(Renderer);
         lists.DrawScenes();
         SDL_RenderPresent(Renderer);
-        if (shownSerial == Scenes.Current.Serial)
-            return;
-        shownSerial = Scenes.Current.Serial;
-        Log.Info($"shown: {Scenes.Current.Name}");
-        // The loading's own garbage is not left for the fight.
-        CollectGarbage();
     }
 
     public void Dispose()
     {
-        Scenes.Emptied -= CollectGarbage;
-        World.Lulled -= CollectGarbage;
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    /// <summary>
-    /// Behind the fader nobody sees the pause. Collecting both between the scenes and after the new one's first frame
-    /// keeps the old scene's garbage and the new one's loading from ever being held at once; collecting in a lull does
-    /// the same for a fight's garbage and the result that follows it.
-    /// </summary>
-    static void CollectGarbage()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.ReturnFreePages();
     }
 
     static void OpenDisplay()

@@ -30,7 +30,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void TheTreeIsWalkedDepthFirstInTheOrderBuiltAndFindAllSkipsOnlyInactiveObjects()
+    public void TheTreeIsWalkedDepthFirstInTheOrderBuiltAndTheFindsSkipOnlyInactiveObjects()
     {
         var root = Scene.AddChild(
             Probed("a").Holding(Probed("b").Holding(Probed("c"), Probed("d").Hidden()), Probed("e"))
@@ -40,6 +40,16 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["a", "b", "c", "d", "e"], root.Tree().Select(each => each.Name));
         Assert.Equal(["a", "b", "c", "d", "e"], root.GetAllInTree<Probe>().Select(each => each.Owner.Name));
         Assert.Equal(["a", "b", "c", "e"], Scenes.FindAll<Probe>().Select(each => each.Owner.Name));
+        Assert.Equal("a", Scenes.FindFirst<Probe>(out var another)?.Owner.Name);
+        Assert.True(another);
+
+        root.SetActive(false);
+        var only = Scene.AddChild(Probed("h"));
+        Assert.Equal("h", Scenes.FindFirst<Probe>(out another)?.Owner.Name);
+        Assert.False(another);
+        only.SetActive(false);
+        Assert.Null(Scenes.FindFirst<Probe>(out another));
+        Assert.False(another);
     }
 
     [Fact]

@@ -65,6 +65,30 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(100, Preferences.GetInt("gold"));
     }
 
+    [Fact]
+    public void ATextWrittenFromASpanKeepsEachFramesOwnValueOnItsWayToTheDisk()
+    {
+        Preferences.KeepRoom("stock", 4);
+        Preferences.SetString("stock", "3".AsSpan());
+        Preferences.CommitFrame();
+        Assert.Equal("3", Preferences.GetString("stock"));
+        Restart();
+        Assert.Equal("3", Preferences.GetString("stock"));
+
+        // Longer than the room kept; the frame is left unfinished, so the last whole one stays.
+        Preferences.SetString("stock", "twelve, then".AsSpan());
+        Preferences.CommitFrame();
+        Preferences.SetString("stock", "2".AsSpan());
+        Assert.Equal("2", Preferences.GetString("stock"));
+        store.Dispose();
+        Preferences.Attach(store = PreferenceStore.Open(folder));
+        Assert.Equal("twelve, then", Preferences.GetString("stock"));
+
+        Preferences.SetString("stock", "a string again");
+        Restart();
+        Assert.Equal("a string again", Preferences.GetString("stock"));
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("truncated")]

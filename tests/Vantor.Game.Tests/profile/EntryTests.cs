@@ -69,6 +69,30 @@ public sealed class EntryTests
     }
 
     [Fact]
+    public void ASaveStoresTheCiphersTextForShortAndLongValuesAndANumberAllocatesNothing()
+    {
+        var cipher = Stored.Cipher;
+        var entry = new IntProfileData("stock", 0, cipher);
+        string StoredText() => Preferences.GetString(cipher.Encrypt("stock"));
+        foreach (var value in new[] { -7, int.MaxValue, int.MinValue, 3 })
+        {
+            entry.Set(value);
+            Assert.Equal(cipher.Encrypt(value.ToString(CultureInfo.InvariantCulture)), StoredText());
+        }
+        new FloatProfileData("volume", 0.1f, cipher).Set(1e-7f);
+        Assert.Equal(cipher.Encrypt("1E-07"), Preferences.GetString(cipher.Encrypt("volume")));
+        var note = new string('ệ', 2 * HashHelper.ShortText);
+        new StringProfileData("note", "", cipher).Set(note);
+        Assert.Equal(cipher.Encrypt(note), Preferences.GetString(cipher.Encrypt("note")));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        entry.Set(4);
+        entry.Set(int.MinValue);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(cipher.Encrypt("-2147483648"), StoredText());
+    }
+
+    [Fact]
     public void TheFirstOpeningWins()
     {
         StoredProfile.Open();

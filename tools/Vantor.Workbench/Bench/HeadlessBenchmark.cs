@@ -9,7 +9,8 @@ sealed class HeadlessBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(DriverOptions options)
     {
-        using var game = new Driver(options) { Pilot = new() };
+        // The workbench's own plays skip the collections between scenes, and this measures them.
+        using var game = new Driver(options with { CollectsBetweenScenes = false }) { Pilot = new() };
         game.UntilScene("Menu");
         var watch = Stopwatch.StartNew();
         var outcome = Sortie.Play(game, Level, Loadout.UsualAt(Level), options.Seed);

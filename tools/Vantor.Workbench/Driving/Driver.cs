@@ -35,7 +35,11 @@ public sealed partial class Driver : IDisposable
         Input.TracksHover = false;
         Log.Faulted += exception => fault ??= exception;
         host = new(
-            new(DataFolder, options.Language, clock) { SettingsOverrides = [PatientSettings, options.Settings ?? "{}"] }
+            new(DataFolder, options.Language, clock)
+            {
+                SettingsOverrides = [PatientSettings, options.Settings ?? "{}"],
+                CollectsBetweenScenes = options.CollectsBetweenScenes,
+            }
         );
         try
         {
@@ -78,6 +82,7 @@ public sealed partial class Driver : IDisposable
                 LetPilotFly();
                 Stepping?.Invoke();
                 host.Step();
+                host.Shown();
             }
             ThrowIfFaulted();
         }

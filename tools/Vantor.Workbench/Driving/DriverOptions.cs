@@ -29,6 +29,9 @@ public sealed record DriverOptions
     /// </summary>
     public Action<Driver>? Prepare { get; init; }
 
+    /// <summary>Whether the game collects garbage between scenes as it ships, for measuring; other plays run faster without.</summary>
+    public bool CollectsBetweenScenes { get; init; }
+
     /// <summary>Builds a scene to run in place of the game, for trying one part by itself.</summary>
     public Action<Scene>? Stage { get; init; }
 }

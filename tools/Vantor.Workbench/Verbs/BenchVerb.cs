@@ -19,7 +19,7 @@ sealed class BenchVerb() : Verb("bench", "Prints one line for each performance f
     {
         if (arguments.GetValue(Only) is { } name)
         {
-            Measure(Benchmarks[name], options);
+            Measure(Benchmarks[name], options with { CollectsBetweenScenes = true });
             return;
         }
         var failed = Benchmarks.Keys.Where(each => !OwnProcess.Repeat(Only.Name, each)).ToList();

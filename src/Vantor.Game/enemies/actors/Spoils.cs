@@ -6,8 +6,11 @@ public static class Spoils
     const int NoPickup = -1;
     const float ScoreRise = 0.5f;
 
-    /// <summary>The equally likely outcomes of a lucky drop.</summary>
-    static readonly int[] RandomPickups = [0, 1, 2, NoPickup, 3, 4, 5, 6];
+    /// <summary>
+    /// The equally likely outcomes of a lucky drop, kept in the assembly's data: a static array would be made, with the
+    /// class's statics, at the first lucky drop of a fight.
+    /// </summary>
+    static ReadOnlySpan<int> RandomPickups => [0, 1, 2, NoPickup, 3, 4, 5, 6];
 
     /// <summary>The VIP pass's factor on dropped coins.</summary>
     public static int GoldFactor => VipController.instance?.x2Gold ?? 1;
@@ -37,7 +40,10 @@ public static class Spoils
     public static void DropItemRandom(Vector2 at)
     {
         const int Odds = 40;
-        if (Chance.Range(0, Odds) == 0 && Chance.Pick(RandomPickups) is var kind and not NoPickup)
+        if (
+            Chance.Range(0, Odds) == 0
+            && RandomPickups[Chance.Range(0, RandomPickups.Length)] is var kind and not NoPickup
+        )
             Pickup(kind, at);
     }
 

@@ -26,7 +26,9 @@ public sealed class PlayGameServiceManager : Singleton<PlayGameServiceManager>
     public void UpdateAchievement(int id, float progressPercent, Action<bool>? callback) =>
         Log.Info("call UpdateAchievement : ");
 
-    public void AchievementProgressCallback(bool result) => Log.Info($"update achievement Poregress : {result}");
+    /// <summary>Made once, so that counting towards an achievement in a fight allocates nothing.</summary>
+    public readonly Action<bool> AchievementProgressCallback = static result =>
+        Log.Info($"update achievement Poregress : {result}");
 
     public void GetLeaderboardData() => Services.LoadScores(Configured.CampaignBoard, ScoresLoaded, _ => { });
 

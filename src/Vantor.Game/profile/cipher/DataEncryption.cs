@@ -30,25 +30,36 @@ public class DataEncryption
     [return: NotNullIfNotNull(nameof(plain))]
     public string? Encrypt(string? plain) => plain is null ? null : Encrypt(plain.AsSpan());
 
+    /// <summary>The most characters of the stored text of a short entry: the longest digest, the dot and the cipher.</summary>
+    public static readonly int MostShortStoredChars = HashHelper.MostDigestChars + 1 + AesEncryption.MostBase64Chars;
+
     /// <summary>The stored text of an entry. A short one is made as that one string and nothing else.</summary>
     public string Encrypt(ReadOnlySpan<char> plain)
     {
         if (plain.Length > HashHelper.ShortText)
             return EncryptLong(plain.ToString());
-        Span<char> text = stackalloc char[HashHelper.MostDigestChars + 1 + AesEncryption.MostBase64Chars];
+        Span<char> text = stackalloc char[MostShortStoredChars];
+        return new string(text[..EncryptShort(plain, text)]);
+    }
+
+    /// <summary>
+    /// Writes the stored text of an entry of at most <see cref="HashHelper.ShortText"/> characters into a span of
+    /// <see cref="MostShortStoredChars"/>, as <see cref="Encrypt(string)"/> makes it, and says how many it took.
+    /// </summary>
+    public int EncryptShort(ReadOnlySpan<char> plain, Span<char> stored)
+    {
         var length = 0;
         if (encryptionHashMode != HASH_MODE.MODE_0_NO_HASH)
         {
             length = encryptionHashMode switch
             {
-                HASH_MODE.MODE_1_MD5 => HashHelper.HashMD5(plain, text),
-                HASH_MODE.MODE_2_SHA256 => HashHelper.HashSHA256(plain, text),
+                HASH_MODE.MODE_1_MD5 => HashHelper.HashMD5(plain, stored),
+                HASH_MODE.MODE_2_SHA256 => HashHelper.HashSHA256(plain, stored),
                 _ => 0,
             };
-            text[length++] = delimiter;
+            stored[length++] = delimiter;
         }
-        length += aesEncryption.Encrypt(plain, text[length..]);
-        return new string(text[..length]);
+        return length + aesEncryption.Encrypt(plain, stored[length..]);
     }
 
     string EncryptLong(string plain)

@@ -16,6 +16,9 @@ public abstract class BaseProfileDataType<T>
         this.format = format;
         encryptedTag = dataEncryption.Encrypt(tag);
         InitData(defaultValue);
+        // As long as the stored text is now; a number stays that long but for a few far from zero.
+        if (format.WriteInto is not null)
+            Preferences.KeepRoom(encryptedTag, Preferences.GetString(encryptedTag).Length);
     }
 
     /// <summary>The value in memory.</summary>
@@ -53,10 +56,13 @@ public abstract class BaseProfileDataType<T>
 
     public void SaveToPreferences(T value)
     {
-        // A number is written on the stack, so that the stored text is all that a save makes.
+        // A number and its stored text are written on the stack, into room that the preferences keep: a save allocates nothing.
         Span<char> written = stackalloc char[HashHelper.ShortText];
         if (format.WriteInto?.Invoke(value, written, out var length) == true)
-            Preferences.SetString(encryptedTag, dataEncryption.Encrypt(written[..length]));
+        {
+            Span<char> stored = stackalloc char[DataEncryption.MostShortStoredChars];
+            Preferences.SetString(encryptedTag, stored[..dataEncryption.EncryptShort(written[..length], stored)]);
+        }
         else if (format.Write(value) is { } text)
             Preferences.SetString(encryptedTag, dataEncryption.Encrypt(text));
     }

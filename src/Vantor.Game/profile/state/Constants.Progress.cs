@@ -16,8 +16,11 @@ public static partial class Constants
 
     public static string FormatScore(int score) => score.ToString(ScoreFormat);
 
+    // Made once, so that counting towards an achievement in play allocates nothing.
+    static readonly string[] ClaimKeys = [.. Enumerable.Range(0, AchievementCount + 1).Select(id => $"claim{id}")];
+
     /// <summary>The key of an achievement's state: 0 open, 1 done, 2 claimed.</summary>
-    public static string ClaimKey(int id) => $"claim{id}";
+    public static string ClaimKey(int id) => (uint)id < ClaimKeys.Length ? ClaimKeys[id] : $"claim{id}";
 
     public static void AddScore(int score)
     {

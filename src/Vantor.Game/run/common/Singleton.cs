@@ -27,12 +27,13 @@ public abstract class Singleton<T> : Behaviour
 
     static T? Find()
     {
-        var found = Scenes.FindAll<T>().ToList();
-        if (found.Count > 1)
+        // The first question may come in a fight, so the search makes no garbage.
+        var found = Scenes.FindFirst<T>(out var another);
+        if (another)
             Log.Error($"More than one instance of {typeof(T).Name}");
-        else if (found.Count == 1)
-            Log.Info($"Found instance {found[0].Owner.Name}");
-        return found.FirstOrDefault();
+        else if (found is not null)
+            Log.Info($"Found instance {found.Owner.Name}");
+        return found;
     }
 
     static T Create()

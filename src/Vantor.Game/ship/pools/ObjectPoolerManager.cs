@@ -54,7 +54,8 @@ public sealed class ObjectPoolerManager : SharedBehaviour<ObjectPoolerManager>
             ShotPool.bullet4 => 20,
             ShotPool.bullet8 => 20,
             ShotPool.bullet1_2 => 96,
-            ShotPool.bullet3 or ShotPool.bullet5 or ShotPool.bullet7_1 => 45,
+            ShotPool.bullet5 => 50,
+            ShotPool.bullet3 or ShotPool.bullet7_1 => 45,
             _ => ObjectPooler.UsualLength,
         };
 

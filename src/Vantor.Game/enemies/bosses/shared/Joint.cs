@@ -79,7 +79,16 @@ public sealed class Joint
     /// <summary>Changes the form over some seconds. Morphs that overlap each run on, from where each began.</summary>
     public void Morph(Pose to, float seconds, Ease ease = Ease.OutBack, float delay = 0)
     {
-        var morph = morphs.Find(static each => !each.Tween.IsRunning);
+        // Looked for by hand: a predicate would be made the first time a fight got here.
+        Morphing? morph = null;
+        foreach (var each in morphs)
+        {
+            if (!each.Tween.IsRunning)
+            {
+                morph = each;
+                break;
+            }
+        }
         if (morph is null)
             morphs.Add(morph = new(this));
         (morph.From, morph.To) = (Form, to);
