@@ -120,20 +120,25 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// SDL's own order, with GLES 2 tried before desktop GL: the desktop renderer compiles every shader it has when it
-    /// starts, for formats that the game never draws, and a software driver keeps some 20 MB of them; GLES 2 compiles
-    /// a shader when it is first drawn with. A driver named in the environment is left to SDL.
+    /// starts, for formats that the game never draws, and a software driver keeps some 20 MB of them; GLES 2 links a
+    /// shader when it is first drawn with. A driver named in the environment is left to SDL.
     /// </summary>
-    static string? RendererOrder()
+    static string? RendererOrder() =>
+        string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_RENDER_DRIVER))
+            ? EmbeddedGlFirst([
+                .. Enumerable.Range(0, SDL_GetNumRenderDrivers()).Select(SDL_GetRenderDriver).OfType<string>(),
+            ])
+            : null;
+
+    /// <summary>The drivers, GLES 2 moved just ahead of desktop GL, as SDL reads a list; null when there is nothing to move.</summary>
+    internal static string? EmbeddedGlFirst(List<string> drivers)
     {
-        if (!string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_RENDER_DRIVER)))
-            return null;
-        var order = Enumerable.Range(0, SDL_GetNumRenderDrivers()).Select(SDL_GetRenderDriver).OfType<string>().ToList();
-        var (desktop, embedded) = (order.IndexOf(DesktopGl), order.IndexOf(EmbeddedGl));
+        var (desktop, embedded) = (drivers.IndexOf(DesktopGl), drivers.IndexOf(EmbeddedGl));
         if (desktop < 0 || embedded < desktop)
             return null;
-        order.RemoveAt(embedded);
-        order.Insert(desktop, EmbeddedGl);
-        return string.Join(',', order);
+        drivers.RemoveAt(embedded);
+        drivers.Insert(desktop, EmbeddedGl);
+        return string.Join(',', drivers);
     }
 
     static float OpeningScale()
