@@ -8,6 +8,8 @@ sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Vantor";
     const string IconSprite = "brand/window-icon";
+    const string DesktopGl = "opengl";
+    const string EmbeddedGl = "opengles2";
 
     // The window opens as tall as it can while leaving room for its frame and for the desktop's bars.
     const float ShareOfDesktop = 0.88f;
@@ -26,7 +28,7 @@ sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
-        Renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        Renderer = window is null ? null : SDL_CreateRenderer(window, RendererOrder());
         if (Renderer is null)
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
         X11WindowWatch.Watch(window);
@@ -92,6 +94,29 @@ sealed unsafe class GameWindow : IDisposable
         var wasAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && !wasAskedFor)
             throw new StartupException("There is no display to open a window on.");
+    }
+
+    /// <summary>
+    /// SDL's own order, with GLES 2 tried before desktop GL: the desktop renderer compiles every shader it has when it
+    /// starts, for formats that the game never draws, and a software driver keeps some 20 MB of them; GLES 2 links a
+    /// shader when it is first drawn with. A driver named in the environment is left to SDL.
+    /// </summary>
+    static string? RendererOrder() =>
+        string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_RENDER_DRIVER))
+            ? EmbeddedGlFirst([
+                .. Enumerable.Range(0, SDL_GetNumRenderDrivers()).Select(SDL_GetRenderDriver).OfType<string>(),
+            ])
+            : null;
+
+    /// <summary>The drivers, GLES 2 moved just ahead of desktop GL, as SDL reads a list; null when there is nothing to move.</summary>
+    internal static string? EmbeddedGlFirst(List<string> drivers)
+    {
+        var (desktop, embedded) = (drivers.IndexOf(DesktopGl), drivers.IndexOf(EmbeddedGl));
+        if (desktop < 0 || embedded < desktop)
+            return null;
+        drivers.RemoveAt(embedded);
+        drivers.Insert(desktop, EmbeddedGl);
+        return string.Join(',', drivers);
     }
 
     static float OpeningScale()
