@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 /// <summary>The scenes by name, the one that is loaded, and the objects that outlive it.</summary>
@@ -69,11 +71,7 @@ public static class Scenes
     static void Enter(SceneLoad load)
     {
         pending = null;
-        Unload(Current);
-        // What would be pruned in the next frame lets go now, so that the old scene is collected before the next is built.
-        Scheduler.ForgetStopped();
-        Motion.ForgetStopped();
-        Physics.ForgetDestroyed();
+        Leave();
         Camera.Position = Camera.Shake = Vector2.Zero;
         Camera.Zoom = 1;
         Current = new Scene(load.Name);
@@ -83,6 +81,17 @@ public static class Scenes
         load.Complete();
         World.Guard(() => Loaded?.Invoke(load.Name));
         Lifecycle.RunStarts();
+    }
+
+    // A call of its own, so that nothing on the stack of the load still holds the old scene when it is collected.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Leave()
+    {
+        Unload(Current);
+        // What would be pruned in the next frame lets go now, so that the old scene is collected before the next is built.
+        Scheduler.ForgetStopped();
+        Motion.ForgetStopped();
+        Physics.ForgetDestroyed();
     }
 
     internal static void UnloadAll()
