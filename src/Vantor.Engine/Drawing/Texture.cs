@@ -2,14 +2,19 @@ using SkiaSharp;
 
 namespace Vantor.Engine;
 
-/// <summary>Pixels to draw from: a baked page that is decoded on demand, or a picture held in memory.</summary>
+/// <summary>
+/// Pixels to draw from: a baked page or a picture file's bytes, decoded on demand, or a picture held in memory.
+/// </summary>
 public sealed class Texture
 {
     readonly string? file;
+    readonly byte[]? encoded;
     readonly SKBitmap? bitmap;
     Task<SKBitmap>? decoding;
 
     internal Texture(string file, int width, int height) => (this.file, Width, Height) = (file, width, height);
+
+    Texture(byte[] encoded, int width, int height) => (this.encoded, Width, Height) = (encoded, width, height);
 
     internal Texture(SKBitmap bitmap) => (this.bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
 
@@ -26,7 +31,10 @@ public sealed class Texture
     /// <summary>The rows changed since a renderer last uploaded the pixels; it clears this when it does.</summary>
     public (int Top, int Bottom)? ChangedRows { get; set; }
 
-    /// <summary>The picture in a PNG or JPEG file's bytes, or null when they hold none of a sane size.</summary>
+    /// <summary>
+    /// The picture in a PNG or JPEG file's bytes, or null when they hold none of a sane size. Only the bytes are kept:
+    /// a picture that waits to be shown, or is shown by a scene that has ended, holds no pixels.
+    /// </summary>
     public static Texture? Decode(byte[]? bytes)
     {
         const int LongestSide = 4096;
@@ -36,15 +44,17 @@ public sealed class Texture
         using var codec = SKCodec.Create(data);
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
             return null;
-        return SKBitmap.Decode(codec, Format(codec.Info.Width, codec.Info.Height)) is { } decoded ? new(decoded) : null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        using var decoded = SKBitmap.Decode(codec, Format(width, height));
+        return decoded is null ? null : new(bytes, width, height);
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
-    /// <summary>Starts decoding a baked page on a worker, for the next <see cref="ReadPixels"/>.</summary>
+    /// <summary>Starts decoding a baked page or a picture on a worker, for the next <see cref="ReadPixels"/>.</summary>
     public void DecodeAhead()
     {
-        if (file is not null)
+        if (bitmap is null)
             decoding ??= Task.Run(DecodePage);
     }
 
@@ -66,7 +76,10 @@ public sealed class Texture
     internal static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    SKBitmap DecodePage() => SKBitmap.Decode(file, Format(Width, Height));
+    SKBitmap DecodePage() =>
+        encoded is null
+            ? SKBitmap.Decode(file, Format(Width, Height))
+            : SKBitmap.Decode(encoded, Format(Width, Height));
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {
