@@ -49,7 +49,7 @@ public static class Scenes
         Persistent.GetAllInTree<T>().Concat(Current.GetAllInTree<T>()).Where(each => each.IsActive);
 
     public static T? Find<T>()
-        where T : Behaviour => FindAll<T>().FirstOrDefault();
+        where T : Behaviour => FindFirst<T>(out _);
 
     /// <summary>The first that <see cref="FindAll{T}"/> would give, and whether it would give another, found without garbage.</summary>
     public static T? FindFirst<T>(out bool another)
