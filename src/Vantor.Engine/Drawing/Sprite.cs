@@ -8,6 +8,9 @@ public sealed class Sprite
     // How much a copy may be stretched before a sharper one is wanted.
     const float AcceptableStretch = 1.1f;
 
+    // The densest screen that the ordinary pages are made for: one real pixel to the design pixel, or fewer.
+    const float OrdinaryDensity = 1;
+
     readonly Level[] levels;
 
     // The same copies where they are on the atlas's ordinary pages as well, which a screen of ordinary density draws
@@ -59,7 +62,7 @@ public sealed class Sprite
         var index = levels.Length - 1;
         while (index > 0 && levels[index].Density * AcceptableStretch < density)
             index--;
-        return ref (Screen.Density <= AcceptableStretch ? ordinary : levels)[index];
+        return ref (Screen.Density <= OrdinaryDensity ? ordinary : levels)[index];
     }
 
     /// <summary>Every page that it is drawn from, at any density.</summary>
