@@ -65,6 +65,36 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void OrdinaryPagesHoldAgainTheCopiesThatAScreenOfOrdinaryDensityPicks()
+    {
+        Draw("icons/a", 30);
+        Draw("icons/b", 50, "data-drawn-larger='true'");
+        Draw("icons/c", 10);
+
+        var lines = File.ReadAllLines(Bake()[^1].CachePath)
+            .Select(line => line.Split('\t'))
+            .ToDictionary(line => line[0]);
+
+        // Each copy stands on the sharp page, followed by its place on the ordinary page where it is there too.
+        string[][] Pages(string name) =>
+            [.. lines[name][4..].Select(level => level.Split(' ').Where((_, field) => field % 5 == 0).ToArray())];
+        Assert.Equal(
+            [
+                ["icons.0.png"],
+                ["icons.0.png", "icons.1.png"],
+            ],
+            Pages("icons/a")
+        );
+        Assert.All(Pages("icons/b"), pages => Assert.Equal(["icons.0.png", "icons.1.png"], pages));
+        Assert.Equal(
+            [
+                ["icons.0.png", "icons.1.png"],
+            ],
+            Pages("icons/c")
+        );
+    }
+
+    [Fact]
     public void PagesHoldStraightColourWithExtrudedEdges()
     {
         Draw("skin/a", 10, "data-slice='1 2 3 4'");

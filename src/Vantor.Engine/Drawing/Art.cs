@@ -6,6 +6,9 @@ namespace Vantor.Engine;
 /// <summary>The baked sprites, by their path under assets/art without ".svg".</summary>
 public static class Art
 {
+    // A copy's page, corner and size; a second five follow where it is on the atlas's ordinary pages too.
+    const int LevelFields = 5;
+
     static readonly Lock copying = new();
     static readonly Dictionary<string, Texture> pages = [];
     static readonly Dictionary<string, Sprite> sprites = ReadIndex();
@@ -51,7 +54,7 @@ public static class Art
     {
         var index = Assets.PathOf("art/sprites.tsv");
         var all = (File.Exists(index) ? File.ReadLines(index) : []).Select(ReadSprite).ToList();
-        foreach (var page in all.GroupBy(sprite => sprite.Texture))
+        foreach (var page in all.SelectMany(sprite => sprite.Pages).GroupBy(page => page))
             page.Key.IsShared = page.Count() > 1;
         return all.ToDictionary(sprite => sprite.Name);
     }
@@ -61,8 +64,12 @@ public static class Art
         var columns = line.Split('\t');
         var size = new Vector2(Number(columns[1]), Number(columns[2]));
         var slice = Array.ConvertAll(columns[3].Split(' '), Number);
-        var levels = Array.ConvertAll(columns[4..], column => ReadLevel(column.Split(' '), size));
-        return new(columns[0], size, new(slice[0], slice[1], slice[2], slice[3]), levels);
+        var copies = Array.ConvertAll(columns[4..], column => column.Split(' '));
+        var levels = Array.ConvertAll(copies, fields => ReadLevel(fields, size));
+        var ordinary = copies
+            .Select((fields, i) => fields.Length > LevelFields ? ReadLevel(fields[LevelFields..], size) : levels[i])
+            .ToArray();
+        return new(columns[0], size, new(slice[0], slice[1], slice[2], slice[3]), levels, ordinary);
     }
 
     static Sprite.Level ReadLevel(string[] fields, Vector2 size)

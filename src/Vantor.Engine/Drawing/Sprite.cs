@@ -5,10 +5,23 @@ namespace Vantor.Engine;
 /// <summary>A picture with a size in design pixels. A string converts to the baked sprite of that name.</summary>
 public sealed class Sprite
 {
+    // How much a copy may be stretched before a sharper one is wanted.
+    const float AcceptableStretch = 1.1f;
+
+    // The densest screen that the ordinary pages are made for: one real pixel to the design pixel, or fewer.
+    const float OrdinaryDensity = 1;
+
     readonly Level[] levels;
 
-    internal Sprite(string name, Vector2 size, Insets slice, Level[] levels) =>
-        (Name, Size, Slice, this.levels) = (name, size, slice, levels);
+    // The same copies where they are on the atlas's ordinary pages as well, which a screen of ordinary density draws
+    // from, so that it never loads the pages with everyone's sharpest copy.
+    readonly Level[] ordinary;
+
+    internal Sprite(string name, Vector2 size, Insets slice, Level[] levels, Level[] ordinary) =>
+        (Name, Size, Slice, this.levels, this.ordinary) = (name, size, slice, levels, ordinary);
+
+    internal Sprite(string name, Vector2 size, Insets slice, Level[] levels)
+        : this(name, size, slice, levels, levels) { }
 
     /// <summary>A whole texture, such as a downloaded picture, at one texel to the pixel.</summary>
     public Sprite(Texture texture)
@@ -46,12 +59,14 @@ public sealed class Sprite
     /// <summary>The smallest baked copy that is still sharp at this many real pixels per design pixel.</summary>
     internal ref readonly Level LevelFor(float density)
     {
-        const float AcceptableStretch = 1.1f;
         var index = levels.Length - 1;
         while (index > 0 && levels[index].Density * AcceptableStretch < density)
             index--;
-        return ref levels[index];
+        return ref (Screen.Density <= OrdinaryDensity ? ordinary : levels)[index];
     }
+
+    /// <summary>Every page that it is drawn from, at any density.</summary>
+    internal IEnumerable<Texture> Pages => levels.Concat(ordinary).Select(level => level.Texture).Distinct();
 
     static Sprite MakeSolid()
     {

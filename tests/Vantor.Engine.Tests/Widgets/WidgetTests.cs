@@ -193,6 +193,29 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal([sharpest ? sharp : small], list.Batches.ToArray().Select(batch => batch.Texture).Distinct());
     }
 
+    [Theory]
+    [InlineData(1f, 20, "ordinary")]
+    [InlineData(1f, 10, "ordinary")]
+    [InlineData(1f, 40, "sharp")]
+    [InlineData(2f, 20, "sharp")]
+    [InlineData(2f, 10, "sharp")]
+    public void AnOrdinaryScreenDrawsFromTheOrdinaryPagesWhereTheyHoldTheCopy(float density, int side, string page)
+    {
+        var (sharp, ordinary) = (Blank(64), Blank(32));
+        var (whole, half) = (new Rect(0, 0, 0.5f, 0.5f), new Rect(0.5f, 0.5f, 1, 1));
+        // Only the smaller copy is on the ordinary page, as for a picture that is never shown larger than its size.
+        Sprite.Level[] levels = [new(sharp, whole, 2), new(sharp, half, 1)];
+        Sprite.Level[] onOrdinary = [levels[0], new(ordinary, new(0, 0, 1, 1), 1)];
+        canvas.Holding(new Image(new Sprite("icon", new(20, 20), default, levels, onOrdinary)).Sized(side, side));
+        Screen.Density = density;
+        var list = new DrawList();
+
+        list.Record();
+
+        Screen.Density = 1;
+        Assert.Equal([page == "sharp" ? sharp : ordinary], list.Batches.ToArray().Select(batch => batch.Texture));
+    }
+
     static void AssertNear(Rect expected, Rect actual) =>
         Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.01f, $"{actual}");
 

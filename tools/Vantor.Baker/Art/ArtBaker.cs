@@ -5,12 +5,13 @@ namespace Vantor.Baker.Art;
 
 /// <summary>
 /// Bakes a folder of SVG into PNG pages and <c>sprites.tsv</c>, which has a line for each sprite: its name, design
-/// width and height and slice, then <c>page x y w h</c> for each level, largest first.
+/// width and height and slice, then <c>page x y w h</c> for each level, largest first, followed by the same again
+/// where the level is also on the atlas's ordinary pages.
 /// </summary>
 public static class ArtBaker
 {
     /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
-    const string FormatVersion = "atlas 4";
+    const string FormatVersion = "atlas 5";
     const string IndexName = "sprites.tsv";
     const int Border = PagePainter.Extrusion;
 
@@ -53,7 +54,7 @@ public static class ArtBaker
     static void WriteAtlas(string name, List<Sprite> sprites, BakeCache cache, string folder)
     {
         var levels = sprites.AsParallel().AsOrdered().Select(sprite => Rasteriser.Levels(sprite, cache)).ToList();
-        var columns = new Dictionary<SKBitmap, string>();
+        var (columns, ordinaryColumns) = (new Dictionary<SKBitmap, string>(), new Dictionary<SKBitmap, string>());
 
         // With no room for more than its largest copy, each copy of a backdrop gets a page that loads by itself.
         var limit =
@@ -61,7 +62,7 @@ public static class ArtBaker
             : sprites[0].IsBackdrop ? Boxed(levels[0][0])
             : PageLimit;
         var number = 0;
-        foreach (var copies in PageGroups(sprites[0], levels))
+        foreach (var (copies, isOrdinary) in PageGroups(sprites, levels))
         {
             foreach (var page in Packer.Pack(copies.ConvertAll(Boxed), limit))
             {
@@ -71,14 +72,25 @@ public static class ArtBaker
                 {
                     var bitmap = copies[box];
                     painter.Paint(bitmap, corner);
-                    columns[bitmap] =
+                    (isOrdinary ? ordinaryColumns : columns)[bitmap] =
                         $"{fileName} {corner.X + Border} {corner.Y + Border} {bitmap.Width} {bitmap.Height}";
                 }
                 painter.Save(Path.Combine(folder, fileName));
             }
         }
 
-        var lines = sprites.Zip(levels, (sprite, copies) => IndexLine(sprite, copies.Select(copy => columns[copy])));
+        var lines = sprites.Zip(
+            levels,
+            (sprite, copies) =>
+                IndexLine(
+                    sprite,
+                    copies.Select(copy =>
+                        ordinaryColumns.TryGetValue(copy, out var ordinary)
+                            ? $"{columns[copy]} {ordinary}"
+                            : columns[copy]
+                    )
+                )
+        );
         File.WriteAllText(Path.Combine(folder, IndexName), string.Concat(lines));
         foreach (var bitmap in levels.SelectMany(copies => copies))
             bitmap.Dispose();
@@ -88,15 +100,25 @@ public static class ArtBaker
     /// The copies that share pages. A picture with pages of its own keeps its sharpest copy apart from the smaller
     /// ones, so that a screen of ordinary density loads a quarter of its pixels; being alone on them, it draws in as few
     /// batches either way. Shared atlases keep every copy together, since their pictures are drawn at all sizes side
-    /// by side.
+    /// by side; they also get ordinary pages, holding again only the copies that a screen of ordinary density picks,
+    /// so that such a screen loads about a third of the pixels and still draws the atlas from one page.
     /// </summary>
-    static List<List<SKBitmap>> PageGroups(Sprite first, List<List<SKBitmap>> levels) =>
-        first.HasOwnPage && levels[0].Count > 1
-            ? [levels[0][..1], levels[0][1..]]
-            :
-            [
-                [.. levels.SelectMany(copies => copies)],
-            ];
+    static List<(List<SKBitmap> Copies, bool IsOrdinary)> PageGroups(List<Sprite> sprites, List<List<SKBitmap>> levels)
+    {
+        if (sprites[0].HasOwnPage)
+            return levels[0].Count > 1 ? [(levels[0][..1], false), (levels[0][1..], false)] : [(levels[0], false)];
+
+        List<SKBitmap> all = [.. levels.SelectMany(copies => copies)];
+        List<SKBitmap> ordinary = [.. sprites.Zip(levels, OrdinaryCopies).SelectMany(copies => copies)];
+        return ordinary.Count < all.Count ? [(all, false), (ordinary, true)] : [(all, false)];
+    }
+
+    /// <summary>
+    /// The copies that a screen of one real pixel to the design pixel picks: all but the sharpest, which only a
+    /// picture drawn larger than its size needs there.
+    /// </summary>
+    static IEnumerable<SKBitmap> OrdinaryCopies(Sprite sprite, List<SKBitmap> copies) =>
+        copies.Count > 1 && copies[1].Width >= sprite.Width && !sprite.IsDrawnLarger ? copies[1..] : copies;
 
     static Size Boxed(SKBitmap bitmap) => new(bitmap.Width + 2 * Border, bitmap.Height + 2 * Border);
 

@@ -5,7 +5,14 @@ using System.Xml;
 namespace Vantor.Baker.Art;
 
 /// <summary>One SVG picture, as its root element describes it.</summary>
-public sealed record Sprite(SourceFile Source, float Width, float Height, float Scale, string Slice)
+public sealed record Sprite(
+    SourceFile Source,
+    float Width,
+    float Height,
+    float Scale,
+    string Slice,
+    bool DrawnLarger = false
+)
 {
     const float DefaultScale = 2;
     const int MaxPixelSide = 8192;
@@ -16,6 +23,16 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
     const string SkinFolder = "skin";
     const string BossFolder = "bosses";
 
+    // Shots, effects, pickups and wing ships are sized in world units, and most show larger than they are drawn.
+    static readonly string[] growingFolders =
+    [
+        "field/fx/",
+        "field/pickups/",
+        "field/shots/",
+        "field/weather/",
+        "field/wings/",
+    ];
+
     public string Name => Source.Name;
 
     public string TopFolder => Name.Contains('/') ? Name[..Name.IndexOf('/')] : "";
@@ -24,6 +41,13 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
     public bool IsInField => TopFolder == FieldFolder;
 
     public bool HasOwnPage => LongerSide >= OwnPageSide && TopFolder is not (FieldFolder or SkinFolder or BossFolder);
+
+    /// <summary>
+    /// Whether it is ever shown larger than its size, so that even a screen of ordinary density wants its sharpest copy:
+    /// so are the pictures in the growing folders, and any other whose root says <c>data-drawn-larger="true"</c>.
+    /// </summary>
+    public bool IsDrawnLarger =>
+        DrawnLarger || growingFolders.Any(folder => Name.StartsWith(folder, StringComparison.Ordinal));
 
     public bool IsBackdrop => HasOwnPage && LongerSide >= BackdropSide;
 
@@ -63,7 +87,8 @@ public sealed record Sprite(SourceFile Source, float Width, float Height, float 
                 PositiveNumber(root, "width"),
                 PositiveNumber(root, "height"),
                 root.GetAttribute("data-scale") is null ? DefaultScale : PositiveNumber(root, "data-scale"),
-                root.GetAttribute("data-slice") ?? "0 0 0 0"
+                root.GetAttribute("data-slice") ?? "0 0 0 0",
+                root.GetAttribute("data-drawn-larger") == "true"
             );
             if (sprite.Slice.Split(' ') is not { Length: 4 } edges || edges.Any(edge => !TryParse(edge, out _)))
                 throw new XmlException("data-slice must be four numbers: left top right bottom");
