@@ -8,12 +8,18 @@ namespace Vantor.Engine;
 /// </summary>
 public partial class SceneObject(string name = "")
 {
-    readonly List<SceneObject> children = [];
-    readonly List<Behaviour> behaviours = [];
+    // A fight holds some twenty thousand objects, most of them leaves without behaviours of their own, so the lists
+    // start as shared empty ones, never written, and an object gets its own at its first child or behaviour.
+    static readonly List<SceneObject> noChildren = [];
+    static readonly List<bool> noSwitches = [];
+    static readonly List<Behaviour> noBehaviours = [];
+
+    List<SceneObject> children = noChildren;
+    List<Behaviour> behaviours = noBehaviours;
 
     // Each child's own switch, beside it in the same order, so that a walk over the children passes the switched-off
     // ones (most of a pool) without reading them; and this object's place among its parent's children, to write its own.
-    readonly List<bool> childrenOn = [];
+    List<bool> childrenOn = noSwitches;
     int siblingIndex;
 
     static Stack<SceneObject>? spareStack;
@@ -71,6 +77,8 @@ public partial class SceneObject(string name = "")
         where T : Behaviour
     {
         behaviour.Attach(this);
+        if (behaviours == noBehaviours)
+            behaviours = [];
         behaviours.Add(behaviour);
         BehavioursAdded++;
         behaviour.Refresh();
@@ -85,6 +93,7 @@ public partial class SceneObject(string name = "")
         child.Parent = this;
         AddToTriggersBelow(child.triggersBelow);
         child.siblingIndex = children.Count;
+        OwnChildLists();
         children.Add(child);
         childrenOn.Add(child.ActiveSelf);
         child.RefreshShape();
@@ -96,9 +105,16 @@ public partial class SceneObject(string name = "")
     /// <summary>Makes room for children that play will move here, so that moving them grows nothing.</summary>
     public SceneObject WithRoomFor(int children)
     {
+        OwnChildLists();
         this.children.EnsureCapacity(children);
         childrenOn.EnsureCapacity(children);
         return this;
+    }
+
+    void OwnChildLists()
+    {
+        if (children == noChildren)
+            (children, childrenOn) = ([], []);
     }
 
     /// <summary>Builds a copy of a template under this object.</summary>
