@@ -81,8 +81,8 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         );
         if (handle is null)
             Log.Error($"Cannot make a texture of {texture.Width} x {texture.Height}: {SDL_GetError()}");
-        else if (palette is not null)
-            SDL_SetTexturePalette(handle, palette);
+        else if (palette is not null && !SDL_SetTexturePalette(handle, palette))
+            Log.Error($"Cannot give a texture its palette: {SDL_GetError()}");
         SDL_SetTextureBlendMode(
             handle,
             (SDL_BlendMode)(premultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND)
