@@ -95,16 +95,53 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
-    public void PagesHoldStraightColourWithExtrudedEdges()
+    public void PagesOfManyColoursHoldStraightColourWithExtrudedEdges()
     {
-        Draw("skin/a", 10, "data-slice='1 2 3 4'");
+        Draw("skin/a", 10, "data-slice='1 2 3 4'", Halves);
 
         var files = Bake();
 
         Assert.Equal(["skin/a", "10", "8", "1 2 3 4", "skin.0.png 2 2 20 16"], Index(files));
         using var page = SKBitmap.Decode(files[0].CachePath);
         Assert.Equal((24, 20), (page.Width, page.Height));
-        Assert.All(page.Pixels, pixel => Assert.Equal(new SKColor(255, 0, 0, 102), pixel));
+        for (var y = 0; y < page.Height; y++)
+        for (var x = 0; x < page.Width; x++)
+            Assert.Equal(
+                x < page.Width / 2 ? new SKColor(255, 0, 0, 102) : new SKColor(0, 0, 255, 102),
+                page.GetPixel(x, y)
+            );
+    }
+
+    [Theory]
+    [InlineData(Flat, "3080F0")]
+    // Straight alpha rounds the faint texels of a fade to other colours, which premultiply to the same ones.
+    [InlineData(Fade, "3080F0")]
+    [InlineData(Halves, null)]
+    [InlineData("", null)]
+    public void APageOfOneColourIsStoredAsItsCoverageWithTheColourInTheIndex(string picture, string? colour)
+    {
+        Draw("skin/a", 10, "", picture);
+
+        var files = Bake();
+
+        Assert.Equal(colour is null ? [] : [$"skin.0.png\t{colour}"], File.ReadAllLines(files[^2].CachePath));
+        using var codec = SKCodec.Create(files[0].CachePath);
+        Assert.Equal(colour is not null, codec.Info.ColorType == SKColorType.Gray8);
+    }
+
+    [Fact]
+    public void CoverageKeepsEveryLevelOfAlpha()
+    {
+        Draw("skin/a", 10, "", Fade);
+
+        using var coverage = SKBitmap.Decode(Bake()[0].CachePath);
+
+        // Nearly opaque on the left and nearly clear on the right, a level of its own for each of the 20 texels between.
+        var levels = Enumerable.Range(0, coverage.Width).Select(x => (int)coverage.GetPixel(x, 9).Red).ToList();
+        Assert.Equal(levels.OrderDescending(), levels);
+        Assert.InRange(levels[0], 240, 255);
+        Assert.InRange(levels[^1], 0, 15);
+        Assert.Equal(20, levels.Distinct().Count());
     }
 
     [Fact]
@@ -115,7 +152,10 @@ public sealed class ArtTests : IDisposable
         var before = Bake();
         Draw("skin/a", 12);
 
-        Assert.Equal(["art/skin.0.png", "art/sprites.tsv"], Bake().Except(before).Select(file => file.Name));
+        Assert.Equal(
+            ["art/skin.0.png", "art/pages.tsv", "art/sprites.tsv"],
+            Bake().Except(before).Select(file => file.Name)
+        );
     }
 
     [Theory]
@@ -130,7 +170,16 @@ public sealed class ArtTests : IDisposable
         Assert.Contains("bad.svg: error: ", Assert.IsType<AssetException>(failure.InnerException).Message);
     }
 
-    void Draw(string name, int width, string root = "")
+    const string Red = "<rect width='100%' height='8' fill='red' fill-opacity='0.4'/>";
+    const string Flat = "<rect width='100%' height='8' fill='#3080F0' fill-opacity='0.4'/>";
+    const string Halves =
+        "<rect width='5' height='8' fill='red' fill-opacity='0.4'/><rect x='5' width='5' height='8' fill='blue' fill-opacity='0.4'/>";
+    const string Fade = """
+        <linearGradient id='fade'><stop offset='0' stop-color='#3080F0'/><stop offset='1' stop-color='#3080F0' stop-opacity='0'/></linearGradient>
+        <rect width='100%' height='8' fill='url(#fade)'/>
+        """;
+
+    void Draw(string name, int width, string root = "", string picture = Red)
     {
         var path = Path.Combine(folder, "art", name + ".svg");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -138,7 +187,7 @@ public sealed class ArtTests : IDisposable
             path,
             $"""
             <svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='8' {root}>
-              <rect width='{width}' height='8' fill='red' fill-opacity='0.4'/>
+              {picture}
             </svg>
             """
         );

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Vantor.Engine;
 
@@ -11,6 +12,7 @@ public static class Art
 
     static readonly Lock copying = new();
     static readonly Dictionary<string, Texture> pages = [];
+    static readonly Dictionary<string, SKColor> oneColourPages = ReadOneColourPages();
     static readonly Dictionary<string, Sprite> sprites = ReadIndex();
 
     public static bool Has(string name) => sprites.ContainsKey(name);
@@ -94,8 +96,18 @@ public static class Art
         return pages[name] = new(
             path,
             BinaryPrimitives.ReadInt32BigEndian(size),
-            BinaryPrimitives.ReadInt32BigEndian(size[4..])
+            BinaryPrimitives.ReadInt32BigEndian(size[4..]),
+            oneColourPages.TryGetValue(name, out var colour) ? colour : null
         );
+    }
+
+    /// <summary>The pages baked as coverage alone, each with its one colour: <c>pages.tsv</c>, a line of "page RRGGBB" each.</summary>
+    static Dictionary<string, SKColor> ReadOneColourPages()
+    {
+        var index = Assets.PathOf("art/pages.tsv");
+        return (File.Exists(index) ? File.ReadLines(index) : [])
+            .Select(line => line.Split('\t'))
+            .ToDictionary(columns => columns[0], columns => SKColor.Parse(columns[1]));
     }
 
     static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);

@@ -43,8 +43,8 @@ public static partial class Screen
             SKShaderTileMode.Clamp,
             new SKSamplingOptions(SKFilterMode.Linear)
         );
-        // Skia colours a picture of coverage alone with the paint's colour: white, as it is stored for the window.
-        using var paint = new SKPaint { Shader = shader, Color = SKColors.White };
+        // Skia colours a picture of coverage alone with the paint's colour, which is the picture's own.
+        using var paint = new SKPaint { Shader = shader, Color = batch.Texture.OneColour ?? SKColors.White };
         using var restore = new SKAutoCanvasRestore(canvas, doSave: true);
         canvas.ClipRect(new SKRect(batch.Clip.Min.X, batch.Clip.Min.Y, batch.Clip.Max.X, batch.Clip.Max.Y));
 

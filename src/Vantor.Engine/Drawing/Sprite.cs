@@ -50,10 +50,30 @@ public sealed class Sprite
         var copy = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         page.ReadPixels(pixels =>
         {
+            if (page.OneColour is { } colour)
+            {
+                ColourCoverage(pixels, (int)corner.X, (int)corner.Y, colour, copy);
+                return;
+            }
             using var source = pixels.PeekPixels();
             source.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, (int)corner.X, (int)corner.Y);
         });
         return copy;
+    }
+
+    /// <summary>Straight RGBA from coverage: the one colour, at each texel's coverage.</summary>
+    static void ColourCoverage(SKBitmap coverage, int left, int top, SKColor colour, SKBitmap copy)
+    {
+        var from = coverage.GetPixelSpan();
+        var to = copy.GetPixelSpan();
+        for (var y = 0; y < copy.Height; y++)
+        for (var x = 0; x < copy.Width; x++)
+        {
+            var alpha = from[(top + y) * coverage.RowBytes + left + x];
+            var texel = to.Slice(y * copy.RowBytes + x * 4, 4);
+            (texel[0], texel[1], texel[2], texel[3]) =
+                alpha == 0 ? default : (colour.Red, colour.Green, colour.Blue, alpha);
+        }
     }
 
     /// <summary>The smallest baked copy that is still sharp at this many real pixels per design pixel.</summary>

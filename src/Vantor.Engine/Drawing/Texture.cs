@@ -12,15 +12,28 @@ public sealed class Texture
     readonly SKBitmap? bitmap;
     Task<SKBitmap>? decoding;
 
-    internal Texture(string file, int width, int height) => (this.file, Width, Height) = (file, width, height);
+    internal Texture(string file, int width, int height, SKColor? oneColour = null) =>
+        (this.file, Width, Height, OneColour) = (file, width, height, oneColour);
 
     Texture(byte[] encoded, int width, int height) => (this.encoded, Width, Height) = (encoded, width, height);
 
-    internal Texture(SKBitmap bitmap) => (this.bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
+    internal Texture(SKBitmap bitmap) =>
+        (this.bitmap, Width, Height, OneColour) = (
+            bitmap,
+            bitmap.Width,
+            bitmap.Height,
+            bitmap.ColorType == SKColorType.Alpha8 ? SKColors.White : null
+        );
 
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>
+    /// For a picture of one colour at varying coverage, which is kept as coverage alone, that colour (straight); null
+    /// for a picture of many.
+    /// </summary>
+    public SKColor? OneColour { get; }
 
     /// <summary>Whether it is an atlas page, which the next scene is likely to want as well.</summary>
     public bool IsShared { get; internal set; }
@@ -59,8 +72,8 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// Lends the pixels for the length of a call: premultiplied RGBA bytes, or for white pictures such as the glyphs,
-    /// one byte of coverage a texel (<see cref="SKColorType.Alpha8"/>).
+    /// Lends the pixels for the length of a call: premultiplied RGBA bytes, or for a picture of one colour such as the
+    /// glyphs, one byte of coverage a texel (<see cref="SKColorType.Alpha8"/>) to be coloured with <see cref="OneColour"/>.
     /// </summary>
     public void ReadPixels(Action<SKBitmap> read)
     {
@@ -77,9 +90,22 @@ public sealed class Texture
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     SKBitmap DecodePage() =>
-        encoded is null
-            ? SKBitmap.Decode(file, Format(Width, Height))
-            : SKBitmap.Decode(encoded, Format(Width, Height));
+        encoded is not null ? SKBitmap.Decode(encoded, Format(Width, Height))
+        : OneColour is null ? SKBitmap.Decode(file, Format(Width, Height))
+        : DecodeCoverage(file!);
+
+    /// <summary>A page of one colour is baked as a grey PNG whose levels are its coverage: read them as they stand.</summary>
+    SKBitmap DecodeCoverage(string path)
+    {
+        var coverage = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var codec = SKCodec.Create(path);
+        var grey = new SKImageInfo(Width, Height, SKColorType.Gray8, SKAlphaType.Opaque);
+        if (
+            codec?.GetPixels(grey, coverage.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)
+        )
+            Log.Error($"Cannot read the coverage in {path}");
+        return coverage;
+    }
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {

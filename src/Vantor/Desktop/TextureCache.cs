@@ -10,7 +10,11 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     // Long enough to carry an atlas across a loading screen to the next scene that shows it.
     const int GraceFrames = 300;
 
+    // A palette entry for each level of coverage.
+    const int Levels = 256;
+
     readonly Dictionary<Texture, Copy> copies = [];
+    readonly Dictionary<SKColor, nint> palettes = [];
     uint[] band = [];
     readonly bool premultiplied = !SoftwareBlending.IsNeededBy(renderer);
 
@@ -66,15 +70,19 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     SDL_Texture* Create(Texture texture)
     {
+        // Coverage goes to the driver as it is, a byte a texel, looked up in a palette of its colour at each coverage.
+        var palette = premultiplied && texture.OneColour is { } colour ? PaletteOf(colour) : null;
         var handle = SDL_CreateTexture(
             renderer,
-            SDL_PIXELFORMAT_RGBA32,
+            palette is null ? SDL_PIXELFORMAT_RGBA32 : SDL_PixelFormat.SDL_PIXELFORMAT_INDEX8,
             SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
             texture.Width,
             texture.Height
         );
         if (handle is null)
             Log.Error($"Cannot make a texture of {texture.Width} x {texture.Height}: {SDL_GetError()}");
+        else if (palette is not null && !SDL_SetTexturePalette(handle, palette))
+            Log.Error($"Cannot give a texture its palette: {SDL_GetError()}");
         SDL_SetTextureBlendMode(
             handle,
             (SDL_BlendMode)(premultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND)
@@ -82,30 +90,56 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return handle;
     }
 
+    /// <summary>The colour at each coverage from 0 to 255, premultiplied as the renderer blends; one for each colour.</summary>
+    SDL_Palette* PaletteOf(SKColor colour)
+    {
+        if (palettes.TryGetValue(colour, out var known))
+            return (SDL_Palette*)known;
+        var palette = SDL_CreatePalette(Levels);
+        var entries = stackalloc SDL_Color[Levels];
+        for (var alpha = 0; alpha < Levels; alpha++)
+        {
+            var texel = Tinted(colour, (byte)alpha);
+            entries[alpha] = new SDL_Color
+            {
+                r = (byte)texel,
+                g = (byte)(texel >> 8),
+                b = (byte)(texel >> 16),
+                a = (byte)(texel >> 24),
+            };
+        }
+        SDL_SetPaletteColors(palette, entries, 0, Levels);
+        palettes[colour] = (nint)palette;
+        return palette;
+    }
+
     void Upload(Texture texture, Copy copy, int top, int bottom)
     {
         texture.ChangedRows = null;
         texture.ReadPixels(stored =>
         {
-            if (stored.ColorType == SKColorType.Alpha8)
-            {
-                UploadCoverage(stored, copy, top, bottom);
-                return;
-            }
-            using var converted = premultiplied ? null : SoftwareBlending.Straighten(stored, top, bottom);
             var rows = new SDL_Rect
             {
                 y = top,
                 w = texture.Width,
                 h = bottom - top,
             };
+            if (stored.ColorType == SKColorType.Alpha8 && !premultiplied)
+            {
+                UploadCoverage(stored, texture.OneColour ?? SKColors.White, copy, top, bottom);
+                return;
+            }
+            using var converted = premultiplied ? null : SoftwareBlending.Straighten(stored, top, bottom);
             var first = converted?.GetPixels() ?? stored.GetPixels() + top * stored.RowBytes;
-            SDL_UpdateTexture(copy.Handle, &rows, first, stored.RowBytes);
+            SDL_UpdateTexture(copy.Handle, &rows, first, converted?.RowBytes ?? stored.RowBytes);
         });
     }
 
-    /// <summary>Widens coverage to white texels a band of rows at a time, so that no second whole copy is made.</summary>
-    void UploadCoverage(SKBitmap coverage, Copy copy, int top, int bottom)
+    /// <summary>
+    /// For a renderer with no palettes that blends straight alpha: widens coverage to texels of its colour a band of
+    /// rows at a time, so that no second whole copy is made.
+    /// </summary>
+    void UploadCoverage(SKBitmap coverage, SKColor colour, Copy copy, int top, int bottom)
     {
         const int BandRows = 16;
         var width = coverage.Width;
@@ -120,7 +154,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 var line = new ReadOnlySpan<byte>(source + (first + row) * coverage.RowBytes, width);
                 var texels = band.AsSpan(row * width, width);
                 for (var x = 0; x < width; x++)
-                    texels[x] = White(line[x]);
+                    texels[x] = Tinted(colour, line[x]);
             }
             var area = new SDL_Rect
             {
@@ -133,11 +167,20 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
     }
 
-    // RGBA in memory order: white at this coverage, premultiplied or straight as the renderer blends.
-    uint White(byte alpha) =>
-        premultiplied ? alpha * 0x01010101u
-        : alpha == 0 ? 0
-        : 0x00FFFFFFu | (uint)alpha << 24;
+    // RGBA in memory order: the colour at this coverage, premultiplied or straight as the renderer blends.
+    uint Tinted(SKColor colour, byte alpha)
+    {
+        if (alpha == 0)
+            return 0;
+        var shown = colour.WithAlpha(alpha);
+        if (premultiplied)
+        {
+            // As the picture decoder premultiplies, so that a page of one colour shows as it would in RGBA.
+            var texel = SKPMColor.PreMultiply(shown);
+            shown = new SKColor(texel.Red, texel.Green, texel.Blue, alpha);
+        }
+        return shown.Red | (uint)shown.Green << 8 | (uint)shown.Blue << 16 | (uint)alpha << 24;
+    }
 
     sealed class Copy(SDL_Texture* handle)
     {

@@ -1,4 +1,6 @@
 using System.Drawing;
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Vantor.Baker.Art;
@@ -6,13 +8,15 @@ namespace Vantor.Baker.Art;
 /// <summary>
 /// Bakes a folder of SVG into PNG pages and <c>sprites.tsv</c>, which has a line for each sprite: its name, design
 /// width and height and slice, then <c>page x y w h</c> for each level, largest first, followed by the same again
-/// where the level is also on the atlas's ordinary pages.
+/// where the level is also on the atlas's ordinary pages. A page whose texels are all of one colour is stored as its
+/// coverage alone, a grey PNG, and <c>pages.tsv</c> has a line for it: its name and colour.
 /// </summary>
 public static class ArtBaker
 {
     /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
-    const string FormatVersion = "atlas 5";
+    const string FormatVersion = "atlas 6";
     const string IndexName = "sprites.tsv";
+    const string ColourIndexName = "pages.tsv";
     const int Border = PagePainter.Extrusion;
 
     static readonly Size PageLimit = new(2048, 2048);
@@ -28,13 +32,17 @@ public static class ArtBaker
         var index = cache.GetOrCreate(
             [FormatVersion, .. entries.Select(entry => Path.GetFileName(entry))],
             folder =>
-                File.WriteAllText(
-                    Path.Combine(folder, IndexName),
-                    string.Concat(entries.Select(entry => File.ReadAllText(Path.Combine(entry, IndexName))))
-                )
+            {
+                foreach (var name in (string[])[ColourIndexName, IndexName])
+                    File.WriteAllText(
+                        Path.Combine(folder, name),
+                        string.Concat(entries.Select(entry => File.ReadAllText(Path.Combine(entry, name))))
+                    );
+            }
         );
         return entries
             .SelectMany(entry => Directory.GetFiles(entry, "*.png"))
+            .Append(Path.Combine(index, ColourIndexName))
             .Append(Path.Combine(index, IndexName))
             .Select(path => new BakedFile(path, "art/" + Path.GetFileName(path)))
             .ToList();
@@ -62,6 +70,7 @@ public static class ArtBaker
             : sprites[0].IsBackdrop ? Boxed(levels[0][0])
             : PageLimit;
         var number = 0;
+        var colours = new StringBuilder();
         foreach (var (copies, isOrdinary) in PageGroups(sprites, levels))
         {
             foreach (var page in Packer.Pack(copies.ConvertAll(Boxed), limit))
@@ -75,9 +84,19 @@ public static class ArtBaker
                     (isOrdinary ? ordinaryColumns : columns)[bitmap] =
                         $"{fileName} {corner.X + Border} {corner.Y + Border} {bitmap.Width} {bitmap.Height}";
                 }
-                painter.Save(Path.Combine(folder, fileName));
+                if (painter.OneColour() is { } colour)
+                {
+                    painter.SaveCoverage(Path.Combine(folder, fileName));
+                    colours.Append(
+                        CultureInfo.InvariantCulture,
+                        $"{fileName}\t{colour.Red:X2}{colour.Green:X2}{colour.Blue:X2}\n"
+                    );
+                }
+                else
+                    painter.Save(Path.Combine(folder, fileName));
             }
         }
+        File.WriteAllText(Path.Combine(folder, ColourIndexName), colours.ToString());
 
         var lines = sprites.Zip(
             levels,

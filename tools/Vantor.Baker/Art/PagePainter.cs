@@ -34,6 +34,30 @@ sealed class PagePainter(Size size)
         Rasteriser.SavePng(bitmap, path);
     }
 
+    /// <summary>
+    /// The colour of every texel that shows, when each is that colour at its coverage once premultiplied, as it is drawn;
+    /// null when some texel differs, or none shows.
+    /// </summary>
+    public SKColor? OneColour()
+    {
+        // The most opaque texel says the colour most exactly.
+        var colour = page.MaxBy(texel => texel.Alpha).WithAlpha(byte.MaxValue);
+        foreach (var texel in page)
+            if (SKPMColor.PreMultiply(texel) != SKPMColor.PreMultiply(colour.WithAlpha(texel.Alpha)))
+                return null;
+        return page.Any(texel => texel.Alpha > 0) ? colour : null;
+    }
+
+    /// <summary>Saves the coverage alone, as grey levels, for a page of <see cref="OneColour"/>.</summary>
+    public void SaveCoverage(string path)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Gray8, SKAlphaType.Opaque);
+        var levels = bitmap.GetPixelSpan();
+        for (var i = 0; i < page.Length; i++)
+            levels[i] = page[i].Alpha;
+        Rasteriser.SavePng(bitmap, path);
+    }
+
     /// <summary>Gives clear pixels a visible neighbour's colour, so that filtering does not pull in black.</summary>
     static SKColor[] BleedColour(SKColor[] pixels, int width)
     {
