@@ -1,3 +1,5 @@
+using Vantor.Sqlite;
+
 namespace Vantor.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -39,6 +41,31 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("none", Preferences.GetString("int", "none"));
         Assert.False(Preferences.HasKey("deleted"));
         Assert.False(store.TryTakeProblem(out _));
+    }
+
+    [Fact]
+    public void EachValueIsStoredAsSqlitesOwnKind()
+    {
+        Preferences.SetInt("int", -7);
+        Preferences.SetFloat("whole float", 2f);
+        Preferences.SetFloat("not a number", float.NaN);
+        Preferences.SetString("digits", "12");
+
+        Restart(whileClosed: () =>
+        {
+            using var file = SqliteFile.Open(LiveFile, create: false, TimeSpan.Zero);
+            foreach (
+                var (key, kind) in new[]
+                {
+                    ("int", "integer"),
+                    ("whole float", "real"),
+                    ("not a number", "null"),
+                    ("digits", "text"),
+                }
+            )
+                Assert.Equal(kind, file.Scalar("SELECT typeof(value) FROM preferences WHERE key = @p0", key));
+            Assert.Equal(-7L, file.Scalar("SELECT value FROM preferences WHERE key = 'int'"));
+        });
     }
 
     [Fact]
