@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Vantor.Parsing;
 
 namespace Vantor.Services.Social;
 
@@ -56,7 +56,7 @@ sealed class SignedRequest(HttpRequest request, ILookup<string, string> paramete
         while (at >= 0)
         {
             var nameEnd = at + Prefix.Length;
-            while (nameEnd < header.Length && IsWordLetter(header[nameEnd]))
+            while (nameEnd < header.Length && WordLetters.Includes(header[nameEnd]))
                 nameEnd++;
             var valueStart = nameEnd + 2;
             var valueEnd = valueStart <= header.Length ? header.IndexOf('"', valueStart) : -1;
@@ -70,17 +70,4 @@ sealed class SignedRequest(HttpRequest request, ILookup<string, string> paramete
         }
         return found;
     }
-
-    // What a regular expression counts as a letter of a word.
-    static bool IsWordLetter(char letter) =>
-        char.GetUnicodeCategory(letter)
-            is UnicodeCategory.UppercaseLetter
-                or UnicodeCategory.LowercaseLetter
-                or UnicodeCategory.TitlecaseLetter
-                or UnicodeCategory.ModifierLetter
-                or UnicodeCategory.OtherLetter
-                or UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.DecimalDigitNumber
-                or UnicodeCategory.ConnectorPunctuation
-        || letter is '\u200C' or '\u200D';
 }

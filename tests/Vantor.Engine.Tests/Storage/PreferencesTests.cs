@@ -30,7 +30,20 @@ public sealed class PreferencesTests : IDisposable
         Preferences.CommitFrame();
         Preferences.DeleteKey("deleted");
 
-        Restart();
+        // Each is stored as SQLite's own kind of value, which other readers of the file see.
+        Restart(whileClosed: () =>
+        {
+            using var file = SqliteFile.Open(LiveFile, create: false, TimeSpan.Zero);
+            string[][] kinds =
+            [
+                ["int", "integer"],
+                ["whole float", "real"],
+                ["not a number", "null"],
+                ["digits", "text"],
+            ];
+            foreach (var kind in kinds)
+                Assert.Equal(kind[1], file.Scalar("SELECT typeof(value) FROM preferences WHERE key = @p0", kind[0]));
+        });
 
         Assert.Equal(-7, Preferences.GetInt("int"));
         Assert.Equal(2f, Preferences.GetFloat("whole float"));
@@ -41,31 +54,6 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("none", Preferences.GetString("int", "none"));
         Assert.False(Preferences.HasKey("deleted"));
         Assert.False(store.TryTakeProblem(out _));
-    }
-
-    [Fact]
-    public void EachValueIsStoredAsSqlitesOwnKind()
-    {
-        Preferences.SetInt("int", -7);
-        Preferences.SetFloat("whole float", 2f);
-        Preferences.SetFloat("not a number", float.NaN);
-        Preferences.SetString("digits", "12");
-
-        Restart(whileClosed: () =>
-        {
-            using var file = SqliteFile.Open(LiveFile, create: false, TimeSpan.Zero);
-            foreach (
-                var (key, kind) in new[]
-                {
-                    ("int", "integer"),
-                    ("whole float", "real"),
-                    ("not a number", "null"),
-                    ("digits", "text"),
-                }
-            )
-                Assert.Equal(kind, file.Scalar("SELECT typeof(value) FROM preferences WHERE key = @p0", key));
-            Assert.Equal(-7L, file.Scalar("SELECT value FROM preferences WHERE key = 'int'"));
-        });
     }
 
     [Fact]

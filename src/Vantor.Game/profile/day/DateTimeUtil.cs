@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Vantor.Parsing;
 
 namespace Vantor.Game.Profile;
 
@@ -100,7 +101,7 @@ public static class DateTimeUtil
         )
         {
             // The name must start a word, so that "datetime" is not taken for it.
-            if (at > 0 && IsWordLetter(page[at - 1]))
+            if (at > 0 && WordLetters.Includes(page[at - 1]))
                 continue;
             var value = page.AsSpan(at + Opening.Length);
             var end = value.IndexOf('"');
@@ -108,19 +109,6 @@ public static class DateTimeUtil
         }
         return [];
     }
-
-    // What a regular expression counts as a letter of a word.
-    static bool IsWordLetter(char letter) =>
-        char.GetUnicodeCategory(letter)
-            is UnicodeCategory.UppercaseLetter
-                or UnicodeCategory.LowercaseLetter
-                or UnicodeCategory.TitlecaseLetter
-                or UnicodeCategory.ModifierLetter
-                or UnicodeCategory.OtherLetter
-                or UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.DecimalDigitNumber
-                or UnicodeCategory.ConnectorPunctuation
-        || letter is '\u200C' or '\u200D';
 }
 
 sealed record ClockSettings(string TimeService)
