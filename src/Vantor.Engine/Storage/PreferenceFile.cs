@@ -1,14 +1,11 @@
-using Microsoft.Data.Sqlite;
+using Vantor.Sqlite;
 
 namespace Vantor.Engine;
 
 /// <summary>One SQLite file of preferences. Every operation is atomic, and none keeps the file open.</summary>
 sealed class PreferenceFile(string path)
 {
-    const int BusyTimeoutSeconds = 2;
-    const int MissingTable = 1;
-    const int Corrupt = 11;
-    const int NotADatabase = 26;
+    static readonly TimeSpan BusyTimeout = TimeSpan.FromSeconds(2);
 
     public bool Exists => File.Exists(path);
 
@@ -18,16 +15,16 @@ sealed class PreferenceFile(string path)
         Dictionary<string, object> values = [];
         Transact(
             path,
-            SqliteOpenMode.ReadWrite,
-            command =>
+            create: false,
+            file =>
             {
-                command.CommandText = "PRAGMA integrity_check(1)";
-                if (command.ExecuteScalar() is not "ok")
+                if (file.Scalar("PRAGMA integrity_check(1)") is not "ok")
                     throw new InvalidDataException("The integrity check failed.");
-                command.CommandText = "SELECT key, value FROM preferences WHERE key IS NOT NULL";
-                using var rows = command.ExecuteReader();
-                while (rows.Read())
-                    values[rows.GetString(0)] = FromColumn(rows.GetValue(1));
+                file.Query(
+                    "SELECT key, value FROM preferences WHERE key IS NOT NULL",
+                    [],
+                    (SqliteRow row) => values[row.GetString(0)] = FromColumn(row.GetValue(1))
+                );
             }
         );
         return values;
@@ -37,11 +34,11 @@ sealed class PreferenceFile(string path)
     public void Apply(PreferenceChanges changes) =>
         Transact(
             path,
-            SqliteOpenMode.ReadWrite,
-            command =>
+            create: false,
+            file =>
             {
                 foreach (var (key, value) in changes)
-                    Write(command, key, value);
+                    Write(file, key, value);
             }
         );
 
@@ -54,13 +51,12 @@ sealed class PreferenceFile(string path)
         OwnerOnly.CreateFresh(draft).Dispose();
         Transact(
             draft,
-            SqliteOpenMode.ReadWriteCreate,
-            command =>
+            create: true,
+            file =>
             {
-                command.CommandText = "CREATE TABLE preferences(key TEXT PRIMARY KEY, value)";
-                command.ExecuteNonQuery();
+                file.Execute("CREATE TABLE preferences(key TEXT PRIMARY KEY, value)");
                 foreach (var (key, value) in values)
-                    Write(command, key, value);
+                    Write(file, key, value);
             }
         );
         // A journal left by the old file would be played back into the new one.
@@ -73,56 +69,46 @@ sealed class PreferenceFile(string path)
 
     static string JournalOf(string file) => $"{file}-journal";
 
-    static void Transact(string file, SqliteOpenMode mode, Action<SqliteCommand> work)
+    static void Transact(string path, bool create, Action<SqliteFile> work)
     {
-        var address = new SqliteConnectionStringBuilder
-        {
-            DataSource = file,
-            Mode = mode,
-            Pooling = false,
-            DefaultTimeout = BusyTimeoutSeconds,
-        };
         try
         {
-            using var connection = new SqliteConnection(address.ConnectionString);
-            connection.Open();
-            using var transaction = connection.BeginTransaction(deferred: true);
-            using var command = connection.CreateCommand();
-            work(command);
+            using var file = SqliteFile.Open(path, create, BusyTimeout);
+            using var transaction = file.Begin(immediate: false);
+            work(file);
             transaction.Commit();
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is MissingTable or Corrupt or NotADatabase)
+        catch (SqliteException failure)
+            when (failure.Code is SqliteFile.Error or SqliteFile.Corrupt or SqliteFile.NotADatabase)
         {
             throw new InvalidDataException(failure.Message, failure);
         }
     }
 
-    static void Write(SqliteCommand command, string key, object? value)
+    static void Write(SqliteFile file, string key, object? value)
     {
-        command.CommandText = value is null
-            ? "DELETE FROM preferences WHERE key = $key"
-            : "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
-        command.Parameters.Clear();
-        command.Parameters.AddWithValue("$key", key);
-        // SQLite has no NaN; its own stand-in for one is NULL.
-        command.Parameters.AddWithValue(
-            "$value",
-            value switch
-            {
-                null or float.NaN => DBNull.Value,
-                PreferenceText text => text.ToString(),
-                _ => value,
-            }
-        );
-        command.ExecuteNonQuery();
+        if (value is null)
+            file.Execute("DELETE FROM preferences WHERE key = @p0", key);
+        else
+            // SQLite has no NaN; its own stand-in for one is NULL.
+            file.Execute(
+                "INSERT OR REPLACE INTO preferences VALUES (@p0, @p1)",
+                key,
+                value switch
+                {
+                    float.NaN => null,
+                    PreferenceText text => text.ToString(),
+                    _ => value,
+                }
+            );
     }
 
-    static object FromColumn(object column) =>
+    static object FromColumn(object? column) =>
         column switch
         {
             long integer => (int)Math.Clamp(integer, int.MinValue, int.MaxValue),
             double real => (float)real,
-            DBNull => float.NaN,
+            null => float.NaN,
             _ => column,
         };
 }

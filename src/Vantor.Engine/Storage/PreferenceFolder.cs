@@ -56,7 +56,7 @@ sealed class PreferenceFolder(string folder) : IDisposable
     public void Dispose() => folderLock?.Dispose();
 
     public static bool IsDiskFailure(Exception failure) =>
-        failure is IOException or UnauthorizedAccessException or InvalidDataException or System.Data.Common.DbException;
+        failure is IOException or UnauthorizedAccessException or InvalidDataException or Sqlite.SqliteException;
 
     bool TryApply(PreferenceChanges changes)
     {

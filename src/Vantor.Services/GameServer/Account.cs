@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Microsoft.Data.Sqlite;
+using Vantor.Sqlite;
 
 namespace Vantor.Services.GameServer;
 
@@ -22,7 +22,7 @@ sealed record Account(
     /// <summary>Always 1: a refusal is an HTTP status.</summary>
     public int Status { get; } = 1;
 
-    public static Account Read(SqliteDataReader row) =>
+    public static Account Read(SqliteRow row) =>
         new(
             row.GetString(0),
             row.GetString(1),

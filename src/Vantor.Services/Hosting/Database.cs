@@ -1,5 +1,5 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
+using Vantor.Sqlite;
 
 namespace Vantor.Services;
 
@@ -10,22 +10,21 @@ namespace Vantor.Services;
 public sealed class Database : IDisposable
 {
     const string FileName = "services.db";
-    const int UnknownFormat = 1;
-    const int Corrupt = 11;
-    const int NotADatabase = 26;
+
+    // A statement waits this long for another connection's lock, as long as a command waited before.
+    static readonly TimeSpan BusyTimeout = TimeSpan.FromSeconds(30);
 
     readonly Lock gate = new();
-    readonly SqliteConnection connection;
+    readonly SqliteFile connection;
 
     Database(string path)
     {
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = SqliteFile.Open(path, create: true, BusyTimeout);
         try
         {
-            connection.Open();
             Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             if (Scalar<string>($"PRAGMA integrity_check(1)") != "ok")
-                throw new SqliteException("The database is damaged.", Corrupt);
+                throw new SqliteException("The database is damaged.", SqliteFile.Corrupt);
         }
         catch
         {
@@ -42,7 +41,8 @@ public sealed class Database : IDisposable
         {
             return new(MadeOwnerOnly(path));
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is UnknownFormat or Corrupt or NotADatabase)
+        catch (SqliteException error)
+            when (error.Code is SqliteFile.Error or SqliteFile.Corrupt or SqliteFile.NotADatabase)
         {
             File.Move(path, $"{path}.damaged-{Guid.NewGuid():N}");
             return new(MadeOwnerOnly(path));
@@ -73,31 +73,30 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>Runs a statement and answers the number of rows that it changed.</summary>
-    public int Execute(FormattableString sql) => Run(sql, command => command.ExecuteNonQuery());
+    public int Execute(FormattableString sql)
+    {
+        lock (gate)
+            return connection.Execute(Numbered(sql), sql.GetArguments());
+    }
 
     /// <summary>The first column of the first row, or the type's default when there is none.</summary>
     public T? Scalar<T>(FormattableString sql) =>
-        Query(sql, row => row.IsDBNull(0) ? default : row.GetFieldValue<T>(0)).FirstOrDefault();
+        Query(sql, (SqliteRow row) => row.IsNull(0) ? default : ValueOf<T>(row, 0)).FirstOrDefault();
 
-    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read) =>
-        Run(
-            sql,
-            command =>
-            {
-                using var reader = command.ExecuteReader();
-                var rows = new List<T>();
-                while (reader.Read())
-                    rows.Add(read(reader));
-                return rows;
-            }
-        );
+    public List<T> Query<T>(FormattableString sql, RowReader<T> read)
+    {
+        var rows = new List<T>();
+        lock (gate)
+            connection.Query(Numbered(sql), sql.GetArguments(), (SqliteRow row) => rows.Add(read(row)));
+        return rows;
+    }
 
     /// <summary>Runs several statements as one, with no other request in between.</summary>
     public T InTransaction<T>(Func<T> work)
     {
         lock (gate)
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = connection.Begin(immediate: true);
             var result = work();
             transaction.Commit();
             return result;
@@ -110,16 +109,22 @@ public sealed class Database : IDisposable
             connection.Dispose();
     }
 
-    T Run<T>(FormattableString sql, Func<SqliteCommand, T> run)
+    // Each hole of the statement becomes a parameter, "@p0" and so on, to which its value is bound.
+    static string Numbered(FormattableString sql)
     {
-        lock (gate)
-        {
-            using var command = connection.CreateCommand();
-            var names = new object[sql.ArgumentCount];
-            for (var i = 0; i < names.Length; i++)
-                names[i] = command.Parameters.AddWithValue($"@p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
-            command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
-            return run(command);
-        }
+        var names = new object[sql.ArgumentCount];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = $"@p{i}";
+        return string.Format(CultureInfo.InvariantCulture, sql.Format, names);
     }
+
+    static T ValueOf<T>(SqliteRow row, int column) =>
+        typeof(T) == typeof(string) ? (T)(object)row.GetString(column)
+        : typeof(T) == typeof(long) || typeof(T) == typeof(long?) ? (T)(object)row.GetInt64(column)
+        : typeof(T) == typeof(int) || typeof(T) == typeof(int?) ? (T)(object)row.GetInt32(column)
+        : typeof(T) == typeof(double) || typeof(T) == typeof(double?) ? (T)(object)row.GetDouble(column)
+        : throw new NotSupportedException($"A column cannot be read as a {typeof(T).Name}.");
 }
+
+/// <summary>Makes a record of the row at which a query stands.</summary>
+public delegate T RowReader<out T>(SqliteRow row);

@@ -1,12 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.RegularExpressions;
+using Vantor.Parsing;
 
 namespace Vantor.Services.Social;
 
 /// <summary>A request's OAuth 1.0a parameters, and the check of its signature as RFC 5849 lays it down.</summary>
-sealed partial class SignedRequest(HttpRequest request, ILookup<string, string> parameters)
+sealed class SignedRequest(HttpRequest request, ILookup<string, string> parameters)
 {
     const string SignatureName = "oauth_signature";
 
@@ -18,9 +18,8 @@ sealed partial class SignedRequest(HttpRequest request, ILookup<string, string> 
         var isPlainForm =
             request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.Ordinal) == true;
         var fields = request.Query.Concat(isPlainForm ? await request.FormOrEmpty() : FormCollection.Empty);
-        var fromHeader = HeaderParameter()
-            .Matches(request.Headers.Authorization.ToString())
-            .Select(match => (Name: match.Groups[1].Value, Value: Uri.UnescapeDataString(match.Groups[2].Value)));
+        var fromHeader = HeaderParameters(request.Headers.Authorization.ToString())
+            .Select(parameter => (parameter.Name, Value: Uri.UnescapeDataString(parameter.Value)));
         var all = fields.Select(field => (Name: field.Key, Value: field.Value.ToString())).Concat(fromHeader);
         return new(request, all.ToLookup(each => each.Name, each => each.Value));
     }
@@ -48,6 +47,27 @@ sealed partial class SignedRequest(HttpRequest request, ILookup<string, string> 
     static byte[] Join(params string[] parts) =>
         Encoding.ASCII.GetBytes(string.Join('&', parts.Select(Uri.EscapeDataString)));
 
-    [GeneratedRegex("(oauth_\\w+)=\"([^\"]*)\"")]
-    private static partial Regex HeaderParameter();
+    /// <summary>Each oauth_name="value" of an Authorization header, wherever it stands, from left to right.</summary>
+    static List<(string Name, string Value)> HeaderParameters(string header)
+    {
+        const string Prefix = "oauth_";
+        List<(string, string)> found = [];
+        var at = header.IndexOf(Prefix, StringComparison.Ordinal);
+        while (at >= 0)
+        {
+            var nameEnd = at + Prefix.Length;
+            while (nameEnd < header.Length && WordLetters.Includes(header[nameEnd]))
+                nameEnd++;
+            var valueStart = nameEnd + 2;
+            var valueEnd = valueStart <= header.Length ? header.IndexOf('"', valueStart) : -1;
+            if (nameEnd > at + Prefix.Length && header.AsSpan(nameEnd).StartsWith("=\"") && valueEnd >= 0)
+            {
+                found.Add((header[at..nameEnd], header[valueStart..valueEnd]));
+                at = header.IndexOf(Prefix, valueEnd + 1, StringComparison.Ordinal);
+            }
+            else
+                at = header.IndexOf(Prefix, at + 1, StringComparison.Ordinal);
+        }
+        return found;
+    }
 }

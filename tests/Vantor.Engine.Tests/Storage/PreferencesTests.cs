@@ -1,3 +1,5 @@
+using Vantor.Sqlite;
+
 namespace Vantor.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -28,7 +30,20 @@ public sealed class PreferencesTests : IDisposable
         Preferences.CommitFrame();
         Preferences.DeleteKey("deleted");
 
-        Restart();
+        // Each is stored as SQLite's own kind of value, which other readers of the file see.
+        Restart(whileClosed: () =>
+        {
+            using var file = SqliteFile.Open(LiveFile, create: false, TimeSpan.Zero);
+            string[][] kinds =
+            [
+                ["int", "integer"],
+                ["whole float", "real"],
+                ["not a number", "null"],
+                ["digits", "text"],
+            ];
+            foreach (var kind in kinds)
+                Assert.Equal(kind[1], file.Scalar("SELECT typeof(value) FROM preferences WHERE key = @p0", kind[0]));
+        });
 
         Assert.Equal(-7, Preferences.GetInt("int"));
         Assert.Equal(2f, Preferences.GetFloat("whole float"));

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Net;
-using System.Text.RegularExpressions;
+using Vantor.Parsing;
 
 namespace Vantor.Game.Profile;
 
@@ -8,7 +8,7 @@ namespace Vantor.Game.Profile;
 /// A clock that changing the device's date does not move. A network time is milliseconds since 1970 in a 32-bit float,
 /// as it is stored, so it moves in steps of about two minutes; 0 or less means "use the device's clock".
 /// </summary>
-public static partial class DateTimeUtil
+public static class DateTimeUtil
 {
     const string TimePage = "/actualtime.cgi?lzbc=siqm9b";
 
@@ -83,19 +83,32 @@ public static partial class DateTimeUtil
     {
         if (
             reply.Status != (int)HttpStatusCode.OK
-            || !long.TryParse(
-                TimeAttribute().Match(reply.Text).Groups[1].ValueSpan,
-                CultureInfo.InvariantCulture,
-                out var microseconds
-            )
+            || !long.TryParse(TimeAttribute(reply.Text), CultureInfo.InvariantCulture, out var microseconds)
         )
             return null;
         var milliseconds = microseconds / 1000d;
         return milliseconds <= LatestMilliseconds ? milliseconds : null;
     }
 
-    [GeneratedRegex("\\btime=\"([^\"]*)\"")]
-    private static partial Regex TimeAttribute();
+    /// <summary>The value of the first attribute time="...", or nothing when there is none.</summary>
+    static ReadOnlySpan<char> TimeAttribute(string page)
+    {
+        const string Opening = "time=\"";
+        for (
+            var at = page.IndexOf(Opening, StringComparison.Ordinal);
+            at >= 0;
+            at = page.IndexOf(Opening, at + 1, StringComparison.Ordinal)
+        )
+        {
+            // The name must start a word, so that "datetime" is not taken for it.
+            if (at > 0 && WordLetters.Includes(page[at - 1]))
+                continue;
+            var value = page.AsSpan(at + Opening.Length);
+            var end = value.IndexOf('"');
+            return end < 0 ? [] : value[..end];
+        }
+        return [];
+    }
 }
 
 sealed record ClockSettings(string TimeService)
