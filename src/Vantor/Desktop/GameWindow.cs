@@ -98,8 +98,10 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// SDL's own order, with GLES 2 tried before desktop GL: the desktop renderer compiles every shader it has when it
-    /// starts, for formats that the game never draws, and a software driver keeps some 20 MB of them; GLES 2 links a
-    /// shader when it is first drawn with. A driver named in the environment is left to SDL.
+    /// starts, for formats that the game never draws, and a software driver keeps some 20 MB of them. GLES 2 compiles
+    /// its 21 shaders when it starts too (a software driver keeps them in some 6 MB of small blocks, held by SDL until
+    /// the renderer goes), but links a pair only when it is first drawn with. A driver named in the environment is
+    /// left to SDL.
     /// </summary>
     static string? RendererOrder() =>
         string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_RENDER_DRIVER))
