@@ -116,7 +116,11 @@ public sealed class ArtTests : IDisposable
     [InlineData(Flat, "3080F0")]
     // Straight alpha rounds the faint texels of a fade to other colours, which premultiply to the same ones.
     [InlineData(Fade, "3080F0")]
+    // A faint fade's colour is read off faint texels, a level or two from its own, which premultiplied is within rounding.
+    [InlineData(FaintFade, "2B7DEF")]
     [InlineData(Halves, null)]
+    // Two colours apart by more than rounding makes.
+    [InlineData(NearlyHalves, null)]
     [InlineData("", null)]
     public void APageOfOneColourIsStoredAsItsCoverageWithTheColourInTheIndex(string picture, string? colour)
     {
@@ -174,6 +178,12 @@ public sealed class ArtTests : IDisposable
     const string Flat = "<rect width='100%' height='8' fill='#3080F0' fill-opacity='0.4'/>";
     const string Halves =
         "<rect width='5' height='8' fill='red' fill-opacity='0.4'/><rect x='5' width='5' height='8' fill='blue' fill-opacity='0.4'/>";
+    const string NearlyHalves =
+        "<rect width='5' height='8' fill='#3080F0'/><rect x='5' width='5' height='8' fill='#3080F8'/>";
+    const string FaintFade = """
+        <radialGradient id='glow'><stop offset='0' stop-color='#3080F0'/><stop offset='1' stop-color='#3080F0' stop-opacity='0'/></radialGradient>
+        <ellipse cx='5' cy='4' rx='5' ry='4' fill='url(#glow)' opacity='0.2'/>
+        """;
     const string Fade = """
         <linearGradient id='fade'><stop offset='0' stop-color='#3080F0'/><stop offset='1' stop-color='#3080F0' stop-opacity='0'/></linearGradient>
         <rect width='100%' height='8' fill='url(#fade)'/>
