@@ -70,6 +70,8 @@ public sealed class ArtTests : IDisposable
         Draw("icons/a", 30);
         Draw("icons/b", 50, "data-drawn-larger='true'");
         Draw("icons/c", 10);
+        Draw("field/fx/d", 30);
+        Draw("field/fx/e", 30, "data-drawn-larger='false'");
 
         var lines = File.ReadAllLines(Bake()[^1].CachePath)
             .Select(line => line.Split('\t'))
@@ -91,6 +93,15 @@ public sealed class ArtTests : IDisposable
                 ["icons.0.png", "icons.1.png"],
             ],
             Pages("icons/c")
+        );
+        // A growing folder counts as drawn larger, unless the root says otherwise.
+        Assert.All(Pages("field/fx/d"), pages => Assert.Equal(["field.0.png", "field.1.png"], pages));
+        Assert.Equal(
+            [
+                ["field.0.png"],
+                ["field.0.png", "field.1.png"],
+            ],
+            Pages("field/fx/e")
         );
     }
 
