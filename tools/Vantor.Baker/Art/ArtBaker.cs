@@ -14,7 +14,7 @@ namespace Vantor.Baker.Art;
 public static class ArtBaker
 {
     /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
-    const string FormatVersion = "atlas 7";
+    const string FormatVersion = "atlas 8";
     const string IndexName = "sprites.tsv";
     const string ColourIndexName = "pages.tsv";
     const int Border = PagePainter.Extrusion;

@@ -50,9 +50,10 @@ sealed class PagePainter(Size size)
 
     /// <summary>
     /// How far apart two premultiplied texels may be on a channel and still count as one colour: a picture of one
-    /// colour comes out of straight-alpha rounding and filters a level or two off it, which no one can see.
+    /// colour comes out of straight-alpha rounding a level off it. No more, since layers drawn over each other add up
+    /// their errors, and a frame must stay within two levels of what its pages in full colour would show.
     /// </summary>
-    public const int SameColourLevels = 2;
+    public const int SameColourLevels = 1;
 
     static bool IsAlike(SKPMColor a, SKPMColor b) =>
         Math.Abs(a.Red - b.Red) <= SameColourLevels
