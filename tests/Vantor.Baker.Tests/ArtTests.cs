@@ -127,7 +127,7 @@ public sealed class ArtTests : IDisposable
     [InlineData(Flat, "3080F0")]
     // Straight alpha rounds the faint texels of a fade to other colours, which premultiply to the same ones.
     [InlineData(Fade, "3080F0")]
-    // A faint fade's colour is read off faint texels, a level from its own, which premultiplied is within rounding.
+    // A faint fade's colour is read off faint texels, some levels off its own, but premultiplied it is within rounding.
     [InlineData(FaintFade, "2B7DEF")]
     [InlineData(Halves, null)]
     // Two colours apart by more than rounding makes.
