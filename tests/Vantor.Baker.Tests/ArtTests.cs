@@ -70,6 +70,8 @@ public sealed class ArtTests : IDisposable
         Draw("icons/a", 30);
         Draw("icons/b", 50, "data-drawn-larger='true'");
         Draw("icons/c", 10);
+        Draw("field/fx/d", 30);
+        Draw("field/fx/e", 30, "data-drawn-larger='false'");
 
         var lines = File.ReadAllLines(Bake()[^1].CachePath)
             .Select(line => line.Split('\t'))
@@ -91,6 +93,15 @@ public sealed class ArtTests : IDisposable
                 ["icons.0.png", "icons.1.png"],
             ],
             Pages("icons/c")
+        );
+        // A growing folder counts as drawn larger, unless the root says otherwise.
+        Assert.All(Pages("field/fx/d"), pages => Assert.Equal(["field.0.png", "field.1.png"], pages));
+        Assert.Equal(
+            [
+                ["field.0.png"],
+                ["field.0.png", "field.1.png"],
+            ],
+            Pages("field/fx/e")
         );
     }
 
@@ -116,7 +127,11 @@ public sealed class ArtTests : IDisposable
     [InlineData(Flat, "3080F0")]
     // Straight alpha rounds the faint texels of a fade to other colours, which premultiply to the same ones.
     [InlineData(Fade, "3080F0")]
+    // A faint fade's colour is read off faint texels, some levels off its own, but premultiplied it is within rounding.
+    [InlineData(FaintFade, "2B7DEF")]
     [InlineData(Halves, null)]
+    // Two colours apart by more than rounding makes.
+    [InlineData(NearlyHalves, null)]
     [InlineData("", null)]
     public void APageOfOneColourIsStoredAsItsCoverageWithTheColourInTheIndex(string picture, string? colour)
     {
@@ -174,6 +189,12 @@ public sealed class ArtTests : IDisposable
     const string Flat = "<rect width='100%' height='8' fill='#3080F0' fill-opacity='0.4'/>";
     const string Halves =
         "<rect width='5' height='8' fill='red' fill-opacity='0.4'/><rect x='5' width='5' height='8' fill='blue' fill-opacity='0.4'/>";
+    const string NearlyHalves =
+        "<rect width='5' height='8' fill='#3080F0'/><rect x='5' width='5' height='8' fill='#3080F8'/>";
+    const string FaintFade = """
+        <radialGradient id='glow'><stop offset='0' stop-color='#3080F0'/><stop offset='1' stop-color='#3080F0' stop-opacity='0'/></radialGradient>
+        <ellipse cx='5' cy='4' rx='5' ry='4' fill='url(#glow)' opacity='0.2'/>
+        """;
     const string Fade = """
         <linearGradient id='fade'><stop offset='0' stop-color='#3080F0'/><stop offset='1' stop-color='#3080F0' stop-opacity='0'/></linearGradient>
         <rect width='100%' height='8' fill='url(#fade)'/>

@@ -82,7 +82,28 @@ public sealed class Sprite
         var index = levels.Length - 1;
         while (index > 0 && levels[index].Density * AcceptableStretch < density)
             index--;
-        return ref (Screen.Density <= OrdinaryDensity ? ordinary : levels)[index];
+        if (Screen.Density > OrdinaryDensity)
+            return ref levels[index];
+        WarnOfSharpPage(index, density);
+        return ref ordinary[index];
+    }
+
+#if DEBUG
+    static readonly HashSet<Sprite> warnedOfSharpPage = [];
+#endif
+
+    /// <summary>
+    /// Tells of a picture that is drawn larger than its size on a screen of ordinary density without being marked so
+    /// when baked: it looks right, but loads its atlas's page of everyone's sharpest copies for the one picture.
+    /// </summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    void WarnOfSharpPage(int index, float density)
+    {
+#if DEBUG
+        var hasOrdinaryPages = levels.Length > 1 && ordinary[1].Texture != levels[1].Texture;
+        if (index == 0 && hasOrdinaryPages && ordinary[0].Texture == levels[0].Texture && warnedOfSharpPage.Add(this))
+            Log.Error($"{Name} is drawn at {density:0.##} times its size but not marked as drawn larger");
+#endif
     }
 
     /// <summary>Every page that it is drawn from, at any density.</summary>

@@ -209,11 +209,20 @@ public sealed class WidgetTests : EngineTest
         canvas.Holding(new Image(new Sprite("icon", new(20, 20), default, levels, onOrdinary)).Sized(side, side));
         Screen.Density = density;
         var list = new DrawList();
+        List<string> lines = [];
+        Log.Written += lines.Add;
 
         list.Record();
+        list.Record();
 
+        Log.Written -= lines.Add;
         Screen.Density = 1;
         Assert.Equal([page == "sharp" ? sharp : ordinary], list.Batches.ToArray().Select(batch => batch.Texture));
+#if DEBUG
+        // Drawn larger on an ordinary screen without the mark, it is told of once, so that the mark gets made.
+        var missedMark = density == 1 && page == "sharp";
+        Assert.Equal(missedMark ? 1 : 0, lines.Count(line => line.Contains("icon is drawn at 2 times its size")));
+#endif
     }
 
     static void AssertNear(Rect expected, Rect actual) =>

@@ -8,13 +8,13 @@ namespace Vantor.Baker.Art;
 /// <summary>
 /// Bakes a folder of SVG into PNG pages and <c>sprites.tsv</c>, which has a line for each sprite: its name, design
 /// width and height and slice, then <c>page x y w h</c> for each level, largest first, followed by the same again
-/// where the level is also on the atlas's ordinary pages. A page whose texels are all of one colour is stored as its
-/// coverage alone, a grey PNG, and <c>pages.tsv</c> has a line for it: its name and colour.
+/// where the level is also on the atlas's ordinary pages. A page whose texels are all of one colour, within rounding,
+/// is stored as its coverage alone, a grey PNG, and <c>pages.tsv</c> has a line for it: its name and colour.
 /// </summary>
 public static class ArtBaker
 {
     /// <summary>Raise this when a change alters the pages or the index, so that cached ones are not used.</summary>
-    const string FormatVersion = "atlas 6";
+    const string FormatVersion = "atlas 8";
     const string IndexName = "sprites.tsv";
     const string ColourIndexName = "pages.tsv";
     const int Border = PagePainter.Extrusion;

@@ -35,18 +35,30 @@ sealed class PagePainter(Size size)
     }
 
     /// <summary>
-    /// The colour of every texel that shows, when each is that colour at its coverage once premultiplied, as it is drawn;
-    /// null when some texel differs, or none shows.
+    /// The colour of every texel that shows, when each is that colour at its coverage once premultiplied, as it is drawn,
+    /// within <see cref="SameColourLevels"/>; null when some texel differs by more, or none shows.
     /// </summary>
     public SKColor? OneColour()
     {
         // The most opaque texel says the colour most exactly.
         var colour = page.MaxBy(texel => texel.Alpha).WithAlpha(byte.MaxValue);
         foreach (var texel in page)
-            if (SKPMColor.PreMultiply(texel) != SKPMColor.PreMultiply(colour.WithAlpha(texel.Alpha)))
+            if (!IsAlike(SKPMColor.PreMultiply(texel), SKPMColor.PreMultiply(colour.WithAlpha(texel.Alpha))))
                 return null;
         return page.Any(texel => texel.Alpha > 0) ? colour : null;
     }
+
+    /// <summary>
+    /// How far apart two premultiplied texels may be on a channel and still count as one colour: a picture of one
+    /// colour comes out of straight-alpha rounding a level off it. No more, since layers drawn over each other add up
+    /// their errors, and a frame must stay within two levels of what its pages in full colour would show.
+    /// </summary>
+    public const int SameColourLevels = 1;
+
+    static bool IsAlike(SKPMColor a, SKPMColor b) =>
+        Math.Abs(a.Red - b.Red) <= SameColourLevels
+        && Math.Abs(a.Green - b.Green) <= SameColourLevels
+        && Math.Abs(a.Blue - b.Blue) <= SameColourLevels;
 
     /// <summary>Saves the coverage alone, as grey levels, for a page of <see cref="OneColour"/>.</summary>
     public void SaveCoverage(string path)

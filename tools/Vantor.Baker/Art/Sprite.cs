@@ -11,7 +11,7 @@ public sealed record Sprite(
     float Height,
     float Scale,
     string Slice,
-    bool DrawnLarger = false
+    bool? DrawnLarger = null
 )
 {
     const float DefaultScale = 2;
@@ -23,7 +23,8 @@ public sealed record Sprite(
     const string SkinFolder = "skin";
     const string BossFolder = "bosses";
 
-    // Shots, effects, pickups and wing ships are sized in world units, and most show larger than they are drawn.
+    // Shots, effects, pickups and wing ships are sized in world units, and most show larger than they are drawn: shots
+    // pop out of the muzzle to a ninth over their size, and effects and pickups grow and pulse.
     static readonly string[] growingFolders =
     [
         "field/fx/",
@@ -44,10 +45,11 @@ public sealed record Sprite(
 
     /// <summary>
     /// Whether it is ever shown larger than its size, so that even a screen of ordinary density wants its sharpest copy:
-    /// so are the pictures in the growing folders, and any other whose root says <c>data-drawn-larger="true"</c>.
+    /// so are the pictures in the growing folders, and any other whose root says <c>data-drawn-larger="true"</c>. A
+    /// root's <c>data-drawn-larger="false"</c> leaves out one of the growing folders that never shows larger.
     /// </summary>
     public bool IsDrawnLarger =>
-        DrawnLarger || growingFolders.Any(folder => Name.StartsWith(folder, StringComparison.Ordinal));
+        DrawnLarger ?? growingFolders.Any(folder => Name.StartsWith(folder, StringComparison.Ordinal));
 
     public bool IsBackdrop => HasOwnPage && LongerSide >= BackdropSide;
 
@@ -88,7 +90,12 @@ public sealed record Sprite(
                 PositiveNumber(root, "height"),
                 root.GetAttribute("data-scale") is null ? DefaultScale : PositiveNumber(root, "data-scale"),
                 root.GetAttribute("data-slice") ?? "0 0 0 0",
-                root.GetAttribute("data-drawn-larger") == "true"
+                root.GetAttribute("data-drawn-larger") switch
+                {
+                    "true" => true,
+                    "false" => false,
+                    _ => null,
+                }
             );
             if (sprite.Slice.Split(' ') is not { Length: 4 } edges || edges.Any(edge => !TryParse(edge, out _)))
                 throw new XmlException("data-slice must be four numbers: left top right bottom");
