@@ -19,7 +19,7 @@ public sealed class Particles : Drawn
         this.sprite = sprite;
         births = new Birth[capacity];
         courses = new Course[capacity];
-        Add(new Hooks { Shown = Restart, EachFrame = Flow });
+        Add(new Flowing(this));
     }
 
     /// <summary>How many appear at once whenever the object is switched on.</summary>
@@ -136,6 +136,17 @@ public sealed class Particles : Drawn
         owed += Rate * (Unscaled ? Time.Step : Time.Delta);
         Emit((int)owed);
         owed %= 1;
+    }
+
+    /// <summary>
+    /// Restarts the particles whenever they are shown and lets them flow each frame: a class of its own rather than
+    /// hooks, since a fight keeps thousands of emitters in its pools and two delegates apiece add up.
+    /// </summary>
+    sealed class Flowing(Particles particles) : Behaviour
+    {
+        protected override void OnEnabled() => particles.Restart();
+
+        protected override void OnFrame() => particles.Flow();
     }
 
     /// <summary>When a particle was born and how long it lives, the first roll of its seed; a seed of 0 is no particle.</summary>

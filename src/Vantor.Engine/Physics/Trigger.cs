@@ -112,8 +112,8 @@ public abstract class Trigger : Behaviour
         Physics.Listed(this);
         var stays = callback == Callback.ContactStay;
         var behaviours = (Receiver ?? Owner).Behaviours;
-        // Counted first: one that a callback attaches hears from the next contact on.
-        for (int i = 0, count = behaviours.Count; i < count; i++)
+        // Taken first: one that a callback attaches hears from the next contact on.
+        for (var i = 0; i < behaviours.Length; i++)
         {
             var listener = behaviours[i];
             if (!Hears(listener, stays))

@@ -8,18 +8,20 @@ namespace Vantor.Engine;
 /// </summary>
 public partial class SceneObject(string name = "")
 {
-    // A fight holds some twenty thousand objects, most of them leaves without behaviours of their own, so the lists
-    // start as shared empty ones, never written, and an object gets its own at its first child or behaviour.
+    // A fight holds some twenty thousand objects, most of them leaves without behaviours of their own, so the list
+    // starts as a shared empty one, never written, and an object gets its own at its first child.
     static readonly List<SceneObject> noChildren = [];
-    static readonly List<bool> noSwitches = [];
-    static readonly List<Behaviour> noBehaviours = [];
 
     List<SceneObject> children = noChildren;
-    List<Behaviour> behaviours = noBehaviours;
+
+    // Exactly as long as there are behaviours, and replaced rather than written when one is added, which happens as
+    // objects are built: most objects carry one or two, and a list would add an object and spare room to each.
+    Behaviour[] behaviours = [];
 
     // Each child's own switch, beside it in the same order, so that a walk over the children passes the switched-off
     // ones (most of a pool) without reading them; and this object's place among its parent's children, to write its own.
-    List<bool> childrenOn = noSwitches;
+    // The switches are a plain array as long as the children's room, which grows only when theirs does.
+    bool[] childrenOn = [];
     int siblingIndex;
 
     static Stack<SceneObject>? spareStack;
@@ -48,9 +50,9 @@ public partial class SceneObject(string name = "")
     internal List<SceneObject> ChildList => children;
 
     /// <summary>Whether each child in <see cref="ChildList"/> is switched on itself.</summary>
-    internal ReadOnlySpan<bool> ChildrenOn => CollectionsMarshal.AsSpan(childrenOn);
+    internal ReadOnlySpan<bool> ChildrenOn => childrenOn.AsSpan(0, children.Count);
 
-    internal List<Behaviour> Behaviours => behaviours;
+    internal ReadOnlySpan<Behaviour> Behaviours => behaviours;
 
     /// <summary>Counts the behaviours attached anywhere, so that what is counted from them can tell that it is old.</summary>
     internal static int BehavioursAdded { get; private set; }
@@ -77,9 +79,7 @@ public partial class SceneObject(string name = "")
         where T : Behaviour
     {
         behaviour.Attach(this);
-        if (behaviours == noBehaviours)
-            behaviours = [];
-        behaviours.Add(behaviour);
+        behaviours = [.. behaviours, behaviour];
         BehavioursAdded++;
         behaviour.Refresh();
         return behaviour;
@@ -93,9 +93,9 @@ public partial class SceneObject(string name = "")
         child.Parent = this;
         AddToTriggersBelow(child.triggersBelow);
         child.siblingIndex = children.Count;
-        OwnChildLists();
+        OwnChildList();
         children.Add(child);
-        childrenOn.Add(child.ActiveSelf);
+        InsertSwitch(child.siblingIndex, child.ActiveSelf);
         child.RefreshShape();
         OnChildrenChanged();
         child.RefreshActivity();
@@ -105,17 +105,34 @@ public partial class SceneObject(string name = "")
     /// <summary>Makes room for children that play will move here, so that moving them grows nothing.</summary>
     public SceneObject WithRoomFor(int children)
     {
-        OwnChildLists();
+        OwnChildList();
         this.children.EnsureCapacity(children);
-        childrenOn.EnsureCapacity(children);
+        FitSwitches();
         return this;
     }
 
-    void OwnChildLists()
+    void OwnChildList()
     {
         if (children == noChildren)
-            (children, childrenOn) = ([], []);
+            children = [];
     }
+
+    void FitSwitches()
+    {
+        if (childrenOn.Length < children.Capacity)
+            Array.Resize(ref childrenOn, children.Capacity);
+    }
+
+    // After the child has gone in at the index.
+    void InsertSwitch(int index, bool on)
+    {
+        FitSwitches();
+        Array.Copy(childrenOn, index, childrenOn, index + 1, children.Count - 1 - index);
+        childrenOn[index] = on;
+    }
+
+    // After the child has gone from the index.
+    void RemoveSwitch(int index) => Array.Copy(childrenOn, index + 1, childrenOn, index, children.Count - index);
 
     /// <summary>Builds a copy of a template under this object.</summary>
     public T Spawn<T>(Template<T> template)
@@ -133,9 +150,9 @@ public partial class SceneObject(string name = "")
             return;
         var (from, to) = (siblingIndex, Math.Clamp(index, 0, parent.children.Count - 1));
         parent.children.RemoveAt(from);
-        parent.childrenOn.RemoveAt(from);
+        parent.RemoveSwitch(from);
         parent.children.Insert(to, this);
-        parent.childrenOn.Insert(to, ActiveSelf);
+        parent.InsertSwitch(to, ActiveSelf);
         parent.NumberChildren(Math.Min(from, to), Math.Max(from, to) + 1);
         parent.OnChildrenChanged();
     }
@@ -250,7 +267,8 @@ public partial class SceneObject(string name = "")
         foreach (var doomed in Tree().ToArray())
         {
             doomed.IsDestroyed = true;
-            foreach (var behaviour in doomed.behaviours.ToArray())
+            // The array is never written, so one that a last word attaches is not finished here.
+            foreach (var behaviour in doomed.behaviours)
                 behaviour.Finish();
         }
     }
@@ -273,7 +291,7 @@ public partial class SceneObject(string name = "")
             return;
         parent.AddToTriggersBelow(-triggersBelow);
         parent.children.RemoveAt(siblingIndex);
-        parent.childrenOn.RemoveAt(siblingIndex);
+        parent.RemoveSwitch(siblingIndex);
         parent.NumberChildren(siblingIndex, parent.children.Count);
         parent.OnChildrenChanged();
         Parent = null;

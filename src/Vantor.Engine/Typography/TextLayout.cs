@@ -11,6 +11,7 @@ sealed class TextLayout
     const string RedTag = "<color=red>";
     const string WhiteTag = "<color=white>";
     const uint Red = 0xFF4A64;
+    const uint White = 0xFFFFFF;
     const string ColorEndTag = "</color>";
     const int FirstIdeograph = 0x2E80;
     const string NeverFirstOnLine = "、。，！？：）」";
@@ -35,7 +36,7 @@ sealed class TextLayout
     {
         letters.Clear();
         brokenAt = float.NaN;
-        Color? color = null;
+        uint? color = null;
         while (!text.IsEmpty)
         {
             if (text[0] == '<' && TryReadTag(ref text, ref color))
@@ -78,22 +79,22 @@ sealed class TextLayout
         AddLine(start, letters.Count);
     }
 
-    static bool TryReadTag(ref ReadOnlySpan<char> text, ref Color? color)
+    static bool TryReadTag(ref ReadOnlySpan<char> text, ref uint? color)
     {
         const int HexDigits = 6;
         var length = text.IndexOf('>') + 1;
         if (text.StartsWith(ColorEndTag))
             color = null;
         else if (text.StartsWith(RedTag))
-            color = Color.Hex(Red);
+            color = Red;
         else if (text.StartsWith(WhiteTag))
-            color = Color.White;
+            color = White;
         else if (
             text.StartsWith(ColorTag)
             && length > ColorTag.Length + HexDigits
             && uint.TryParse(text.Slice(ColorTag.Length, HexDigits), NumberStyles.HexNumber, null, out var rgb)
         )
-            color = Color.Hex(rgb);
+            color = rgb;
         else
             return false;
         text = text[length..];
@@ -117,7 +118,14 @@ sealed class TextLayout
         Width = MathF.Max(Width, width);
     }
 
-    public readonly record struct Letter(int CodePoint, Glyph Glyph, float Advance, Color? Color);
+    /// <summary>
+    /// A glyph with its colour from the markup, kept as the markup's red, green and blue: every text holds room for
+    /// some letters, and four floats apiece would be most of it.
+    /// </summary>
+    public readonly record struct Letter(int CodePoint, Glyph Glyph, float Advance, uint? Rgb)
+    {
+        public Color? Color => Rgb is { } rgb ? Engine.Color.Hex(rgb) : null;
+    }
 
     public readonly record struct TextLine(int Start, int End, float Width);
 }

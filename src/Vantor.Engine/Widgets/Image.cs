@@ -48,8 +48,9 @@ public class Image(Sprite? sprite = null) : Widget
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
 
-    // The quads of the last drawing, with what they came from.
-    readonly KeptQuads<DrawnFrom> kept = new();
+    // The quads of the last drawing, with what they came from; made at the first, as most of a fight's images (its
+    // pools and hidden panels) are never drawn.
+    KeptQuads<DrawnFrom>? kept;
 
     internal override void Draw(DrawList list, in Paint paint)
     {
@@ -68,11 +69,11 @@ public class Image(Sprite? sprite = null) : Widget
             (Additive ? 1 : 0) | (KeepsAspect ? 2 : 0) | (Tiles ? 4 : 0) | (int)FillMode << 3,
             Screen.Density
         );
-        if (kept.TryAdd(list, from, shown))
+        if (kept?.TryAdd(list, from, shown) is true)
             return;
         var start = list.Vertices.Length;
         Draw(list, paint, shown);
-        kept.Keep(list, start, from, shown);
+        (kept ??= new()).Keep(list, start, from, shown);
     }
 
     /// <summary>All that a drawing's quads come from besides the sprite, with the switches as bits.</summary>

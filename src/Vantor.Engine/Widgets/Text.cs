@@ -28,9 +28,10 @@ public sealed class Text : Widget
     readonly List<GlyphAtlas.Entry?> outlinedGlyphs = [];
     (int Texels, int Emptied) glyphsFor;
 
-    // Counts the layout's changes of letters and lines, and keeps the quads of the last drawing with what they came from.
+    // Counts the layout's changes of letters and lines, and keeps the quads of the last drawing with what they came
+    // from, made at the first drawing since many texts are never drawn.
     int layoutChanges;
-    readonly KeptQuads<DrawnFrom> kept = new();
+    KeptQuads<DrawnFrom>? kept;
 
     public Text(string text, TextStyle style)
     {
@@ -135,7 +136,7 @@ public sealed class Text : Widget
             GlyphAtlas.Emptied,
             Screen.Density
         );
-        if (kept.TryAdd(list, from, Style))
+        if (kept?.TryAdd(list, from, Style) is true)
             return;
         var start = list.Vertices.Length;
         var ink = paint.Shade(Style.OutlineColor);
@@ -144,7 +145,7 @@ public sealed class Text : Widget
         if (Style.Outline > 0)
             DrawPass(list, paint, size, ink);
         DrawPass(list, paint, size);
-        kept.Keep(list, start, from, Style);
+        (kept ??= new()).Keep(list, start, from, Style);
     }
 
     /// <summary>All that a drawing's quads come from besides the style: where and how, the box, the letters and lines, and the atlas.</summary>

@@ -93,6 +93,34 @@ public sealed class KeptQuadsTests : EngineTest, IDisposable
             image => (aroundChanges.GetValueOrDefault(change) ?? (each => imageChanges[change]((Image)each)))(image)
         );
 
+    [Fact]
+    public void EachLetterKeepsTheColourOfItsMarkupFromOneDrawingToTheNext()
+    {
+        var grey = Color.Grey(0.5f);
+        Hold(new Text("A<color=red>B</color><color=#00FF00>C</color><color=white>D</color>E", new(font, 32, grey)));
+        Vector4[] expected =
+        [
+            Opaque(grey),
+            Opaque(Color.Hex(0xFF4A64)),
+            Opaque(Color.Hex(0x00FF00)),
+            Vector4.One,
+            Opaque(grey),
+        ];
+
+        Assert.Equal(expected, Colours());
+        // The second drawing copies the quads of the first.
+        Assert.Equal(expected, Colours());
+
+        static Vector4 Opaque(Color color) => new(color.R, color.G, color.B, 1);
+
+        Vector4[] Colours()
+        {
+            var list = new DrawList();
+            list.Record();
+            return [.. Enumerable.Range(0, expected.Length).Select(quad => list.Vertices[4 * quad].Color)];
+        }
+    }
+
     void AssertDrawnAsAfresh(Func<Widget> build, Action<Widget> change)
     {
         var changed = Hold(build());
