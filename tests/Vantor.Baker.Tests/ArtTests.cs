@@ -33,6 +33,8 @@ public sealed class ArtTests : IDisposable
     [Theory]
     [InlineData("icons/a", 200, "", "icons.a.0.png icons.a.1.png", new[] { 400, 200, 100, 50 })]
     [InlineData("icons/a", 30, "", "icons.0.png", new[] { 60, 30 })]
+    [InlineData("icons/a", 30, "data-atlas='run'", "icons.run.0.png", new[] { 60, 30 })]
+    [InlineData("bosses/boss-1/a", 30, "data-atlas='run'", "bosses.boss-1.run.0.png", new[] { 60, 30 })]
     [InlineData("field/a", 200, "", "field.0.png", new[] { 400, 200 })]
     [InlineData("bosses/boss-1/a", 200, "", "bosses.boss-1.0.png", new[] { 400, 200, 100, 50 })]
     [InlineData("backdrops/a", 480, "", "backdrops.a.0.png backdrops.a.1.png", new[] { 960, 480 })]
@@ -176,6 +178,7 @@ public sealed class ArtTests : IDisposable
     [Theory]
     [InlineData("data-slice='1 2'")]
     [InlineData("><g")]
+    [InlineData("data-atlas='Run 2'")]
     public void ABadPictureIsNamed(string root)
     {
         Draw("icons/bad", 10, root);
@@ -183,6 +186,17 @@ public sealed class ArtTests : IDisposable
         var failure = Assert.Throws<AggregateException>(Bake).Flatten();
 
         Assert.Contains("bad.svg: error: ", Assert.IsType<AssetException>(failure.InnerException).Message);
+    }
+
+    [Fact]
+    public void AnAtlasMayNotShareItsNameWithAPictureOnPagesOfItsOwn()
+    {
+        Draw("icons/run", 200);
+        Draw("icons/a", 30, "data-atlas='run'");
+
+        var failure = Assert.Throws<AssetException>(Bake);
+
+        Assert.Contains("icons.run", failure.Message);
     }
 
     const string Red = "<rect width='100%' height='8' fill='red' fill-opacity='0.4'/>";

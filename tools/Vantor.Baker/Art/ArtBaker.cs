@@ -26,6 +26,11 @@ public static class ArtBaker
     {
         var sprites = SourceFile.FindAll(artFolder, ".svg").AsParallel().AsOrdered().Select(Sprite.Read).ToList();
         var atlases = sprites.GroupBy(AtlasName).ToList();
+        if (atlases.FirstOrDefault(atlas => atlas.Count() > 1 && atlas.Any(sprite => sprite.HasOwnPage)) is { } mixed)
+            throw new AssetException(
+                mixed.First().Source.FullPath,
+                $"its pages' name, {mixed.Key}, is another atlas's"
+            );
         var entries = new string[atlases.Count];
         Parallel.For(0, atlases.Count, i => entries[i] = BakeAtlas(atlases[i].Key, [.. atlases[i]], cache));
 

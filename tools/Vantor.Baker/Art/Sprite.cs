@@ -11,7 +11,8 @@ public sealed record Sprite(
     float Height,
     float Scale,
     string Slice,
-    bool? DrawnLarger = null
+    bool? DrawnLarger = null,
+    string? Group = null
 )
 {
     const float DefaultScale = 2;
@@ -53,8 +54,13 @@ public sealed record Sprite(
 
     public bool IsBackdrop => HasOwnPage && LongerSide >= BackdropSide;
 
-    /// <summary>The folder whose sprites share its pages. Each boss has its own, so that it draws in one batch.</summary>
-    public string AtlasFolder => TopFolder == BossFolder ? Name[..Name.LastIndexOf('/')] : TopFolder;
+    /// <summary>
+    /// The folder whose sprites share its pages. Each boss has its own, so that it draws in one batch. A root's
+    /// <c>data-atlas="NAME"</c> puts a picture on pages of that name within its folder's, beside the others of that name:
+    /// those shown together in a scene that shows little else of the folder, which then holds only their pages.
+    /// </summary>
+    public string AtlasFolder =>
+        (TopFolder == BossFolder ? Name[..Name.LastIndexOf('/')] : TopFolder) + (Group is null ? "" : $"/{Group}");
 
     float LongerSide => Math.Max(Width, Height);
 
@@ -95,10 +101,13 @@ public sealed record Sprite(
                     "true" => true,
                     "false" => false,
                     _ => null,
-                }
+                },
+                root.GetAttribute("data-atlas")
             );
             if (sprite.Slice.Split(' ') is not { Length: 4 } edges || edges.Any(edge => !TryParse(edge, out _)))
                 throw new XmlException("data-slice must be four numbers: left top right bottom");
+            if (sprite.Group is { } group && (group.Length == 0 || !group.All(char.IsAsciiLetterLower)))
+                throw new XmlException("data-atlas must be a name of small letters");
             if (sprite.LongerSide * sprite.Scale > MaxPixelSide)
                 throw new XmlException($"the baked picture would be over {MaxPixelSide} px long");
             return sprite;
