@@ -62,7 +62,9 @@ public sealed class Texture
         return decoded is null ? null : new(bytes, width, height);
     }
 
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+    /// <summary>The picture as a PNG file: for one read from a PNG file, its own bytes, as encoding decodes it first.</summary>
+    public byte[] EncodePng() =>
+        encoded is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? [.. encoded] : Encode(SKEncodedImageFormat.Png, 100);
 
     /// <summary>Starts decoding a baked page or a picture on a worker, for the next <see cref="ReadPixels"/>.</summary>
     public void DecodeAhead()

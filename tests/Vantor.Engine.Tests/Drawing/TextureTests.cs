@@ -34,4 +34,11 @@ public sealed class TextureTests
                 )
             );
     }
+
+    [Fact]
+    public void APictureReadFromAPngGivesBackItsOwnBytesRatherThanEncodingItAgain()
+    {
+        var png = Png(3, 2, new SKColor(0x20, 0x40, 0x80, 0x7F));
+        Assert.Equal(png, Texture.Decode(png)!.EncodePng());
+    }
 }

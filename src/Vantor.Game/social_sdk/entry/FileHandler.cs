@@ -23,17 +23,13 @@ public static class PictureFiles
         name is not null && Exists(name) ? Attempt(() => Texture.Decode(FileHandler.readBytes(PathOf(name)))) : null;
 
     /// <summary>False when the picture was not written.</summary>
-    /// <param name="source">The file that it was decoded from. A PNG is kept as it is, since encoding takes a frame or more.</param>
-    public static bool Save(string? name, Texture picture, byte[]? source = null)
+    public static bool Save(string? name, Texture picture)
     {
         return name is not null && Attempt(Write) is not null;
 
         Texture Write()
         {
-            FileHandler.writeBytes(
-                PathOf(name),
-                source is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? source : picture.EncodePng()
-            );
+            FileHandler.writeBytes(PathOf(name), picture.EncodePng());
             return picture;
         }
     }

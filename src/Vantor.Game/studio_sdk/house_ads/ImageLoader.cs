@@ -27,9 +27,9 @@ public sealed class ImageLoader
     public static Sprite? GetImageFromDevice(string fileName) =>
         PictureFiles.Load(fileName + Extension) is { } texture ? new(texture) : null;
 
-    public static void CacheImageToDevice(string filename, string url, Texture texture, byte[]? source = null)
+    public static void CacheImageToDevice(string filename, string url, Texture texture)
     {
-        if (PictureFiles.Save(filename + Extension, texture, source))
+        if (PictureFiles.Save(filename + Extension, texture))
             Preferences.SetString(filename, url);
     }
 
@@ -91,7 +91,7 @@ public sealed class ImageLoader
             var texture = reply.IsSuccess ? Texture.Decode(reply.Bytes) : null;
             done(texture is null ? null : new Sprite(texture));
             if (texture is not null && name is not null)
-                CacheImageToDevice(name, url, texture, reply.Bytes);
+                CacheImageToDevice(name, url, texture);
         }
     }
 }
