@@ -36,6 +36,8 @@ public static partial class Input
             selected = null;
         if (hovered is { IsDestroyed: true })
             hovered = null;
+        foreach (var press in presses.Values)
+            press.ForgetDestroyed();
     }
 
     /// <summary>Whether the host should let the player type.</summary>
@@ -173,6 +175,16 @@ public static partial class Input
                 dragged.RaiseDrag(TouchPhase.Ended, new(start, position, position - last));
             if (button is not null && HitTest.At(position).EnclosingButton() == button)
                 button.Click();
+        }
+
+        /// <summary>A finger held down across a change of scene lets go of the widgets that left with it.</summary>
+        public void ForgetDestroyed()
+        {
+            under.RemoveAll(static widget => widget.IsDestroyed);
+            if (button is { IsDestroyed: true })
+                button = null;
+            if (dragged is { IsDestroyed: true })
+                dragged = null;
         }
 
         public void LetGo()

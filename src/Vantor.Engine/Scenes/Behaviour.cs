@@ -9,6 +9,7 @@ public abstract partial class Behaviour
     bool awake;
     bool started;
     Traits? traits;
+    List<Action>? releases;
 
     /// <summary>The object that carries this behaviour.</summary>
     public SceneObject Owner => owner ?? NoOwner();
@@ -54,6 +55,18 @@ public abstract partial class Behaviour
     /// <summary>The behaviour, or null once it is destroyed. Static fields that hold one read through this.</summary>
     public static T? Alive<T>(T? behaviour)
         where T : Behaviour => behaviour is { IsDestroyed: false } ? behaviour : null;
+
+    /// <summary>
+    /// Runs <paramref name="release"/> once this behaviour is destroyed, or at once if it is: for something that outlives
+    /// its scene and must let go of what it holds of it.
+    /// </summary>
+    public void WhenDestroyed(Action release)
+    {
+        if (IsDestroyed)
+            release();
+        else
+            (releases ??= []).Add(release);
+    }
 
     /// <summary>Switches the object on or off.</summary>
     public void SetActive(bool active) => Owner.SetActive(active);
@@ -149,6 +162,11 @@ public abstract partial class Behaviour
             Call(Callback.Destroyed);
         IsDestroyed = true;
         Finished();
+        if (releases is { } due)
+        {
+            releases = null;
+            due.ForEach(static release => release());
+        }
     }
 
     /// <summary>

@@ -116,6 +116,29 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AListenerLetsGoOfTheMethodOfABehaviourOnceItIsDestroyedAndOfNothingElse()
+    {
+        var (gone, replaced, kept) = (Scene.Place(new Hooks()), Scene.Place(new Hooks()), Scene.Place(new Hooks()));
+        Action<bool> lambda = _ => { };
+        var (ofGone, ofReplaced, ofLambda) = (
+            new Listener<Action<bool>>(gone.SetActive),
+            new Listener<Action<bool>>(replaced.SetActive),
+            new Listener<Action<bool>>(lambda)
+        );
+        ofReplaced.Callback = kept.SetActive;
+
+        gone.Owner.Destroy();
+        replaced.Owner.Destroy();
+        Step();
+        Assert.Null(ofGone.Callback);
+        Assert.Equal<Action<bool>>(kept.SetActive, ofReplaced.Callback);
+        Assert.Same(lambda, ofLambda.Callback);
+
+        ofLambda.Callback = gone.SetActive;
+        Assert.Null(ofLambda.Callback);
+    }
+
+    [Fact]
     public void AGoneSceneCanBeCollectedBeforeTheNextIsBuilt()
     {
         Physics.LetMeet(1, 2);

@@ -29,7 +29,9 @@ public sealed class Lookout(Driver game)
     ];
 
     readonly DrawList frame = new();
-    Scene? surveyed;
+
+    // The scene's serial, which does not keep its objects in memory.
+    int surveyed;
     int blackLooks;
     int frozenLooks;
 
@@ -74,9 +76,9 @@ public sealed class Lookout(Driver game)
     void Inspect()
     {
         Reached.UnionWith(OpenPanels());
-        if (surveyed == Scenes.Current)
+        if (surveyed == Scenes.Current.Serial)
             return;
-        surveyed = Scenes.Current;
+        surveyed = Scenes.Current.Serial;
         Reached.Add($"scene {game.Scene}");
         if (game.Scene == PlayScene.Name)
             Reached.Add($"run {KindOfRun()}");

@@ -7,6 +7,7 @@ public sealed class ShopList : Overlay
     const float SlideSeconds = 0.26f;
     const float PanelWidth = 444;
 
+    /// <summary>The list that is out, held only while it is, so that an ended scene's list is not kept.</summary>
     static ShopList? lastOut;
 
     /// <summary>The shade behind the list. A tap on it closes the list.</summary>
@@ -20,6 +21,7 @@ public sealed class ShopList : Overlay
         var outside = new Button("Outside").Fill().Holding(bgShop).OnClick(close);
         var room = Ui.Stack(panel).Fill().Padded(0, Theme.TopBarHeight + 20, 0, 0);
         this.Holding(outside, room, balances.Anchored(Anchor.Top)).WhenShown(SlideIn);
+        Add(new Hooks { Hidden = LetGo });
     }
 
     public void PullOut()
@@ -31,6 +33,12 @@ public sealed class ShopList : Overlay
     }
 
     public void PutAway() => Close();
+
+    void LetGo()
+    {
+        if (lastOut == this)
+            lastOut = null;
+    }
 
     void SlideIn()
     {

@@ -115,7 +115,6 @@ public sealed partial class SelectLevelControl : SharedBehaviour<SelectLevelCont
             _ => CampaignMap.OffsetShowing(LevelManager.Reached, NextLevelY),
         };
         After(Wait.RealSeconds(BackDelay), () => isClickBack = true);
-        UITutorialController.instance?.GetObjectTutorial();
         AdvanceTours();
     }
 

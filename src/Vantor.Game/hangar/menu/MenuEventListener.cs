@@ -124,7 +124,6 @@ public sealed partial class MenuEventListener : SharedBehaviour<MenuEventListene
         if (Constants.GetLevelCompleted() <= 1)
             tours.CheckTutorial();
         tours.ReleaseOverdueDailyBonus();
-        UITutorialController.instance?.GetObjectTutorial();
         tours.CheckTutorialLevel3();
         tours.CheckTutorialLevel4();
         tours.CheckTutorialOpenBox();

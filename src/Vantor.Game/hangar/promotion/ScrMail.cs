@@ -14,8 +14,6 @@ public sealed class ScrMail : SharedBehaviour<ScrMail>
 
     public IReadOnlyList<OtherGameModel> listOther { get; private set; } = [];
 
-    public static void updateItem(OtherGameModel game) => game.uiItem?.initui();
-
     public Widget Build() =>
         Ui.Column(
                 Ui.Row(Ui.Label("ALSO FROM OUR STUDIO"), Ui.Rule()).FillWidth(),
@@ -44,16 +42,11 @@ public sealed class ScrMail : SharedBehaviour<ScrMail>
             rows.Add(new ItemOtherGameControl { data = game });
             container.AddChild(Ui.Stack(rows[^1].Build()).Sized(wItem, RowHeight));
         }
-        game.uiItem = rows[idx - 1];
-        game.uiItem.data = game;
-        updateItem(game);
+        rows[idx - 1].data = game;
+        rows[idx - 1].initui();
     }
 
-    public void updateList()
-    {
-        foreach (var game in listOther)
-            updateItem(game);
-    }
+    public void updateList() => rows.ForEach(row => row.initui());
 
     protected override void OnWake() => instance = this;
 

@@ -1,8 +1,4 @@
 namespace Vantor.Game.Online;
 
 /// <summary>A cross-promoted game: its title, its store page and the address of its icon.</summary>
-public sealed record OtherGameModel(string name, string link, string avatar)
-{
-    /// <summary>The row that shows it.</summary>
-    public ItemOtherGameControl? uiItem { get; set; }
-}
+public sealed record OtherGameModel(string name, string link, string avatar);

@@ -16,7 +16,8 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
     /// <summary>The login choice.</summary>
     readonly Popup diachoose = new("LoginChoice") { BaseOrder = Order.Dialogs };
 
-    onChooseLogin? _cb;
+    // Asked for by the hangar, which this outlives.
+    readonly Listener<onChooseLogin> _cb = new();
 
     /// <summary>What the notice's closing leads to.</summary>
     Action? closed;
@@ -41,7 +42,7 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
     {
         if (Instance is not { } dialog)
             return;
-        dialog._cb = cb;
+        dialog._cb.Callback = cb;
         dialog.diachoose.Open();
     }
 
@@ -58,7 +59,7 @@ public sealed class DialogNoticeControl : SharedBehaviour<DialogNoticeControl>
 
     public void onChooselogin(int type)
     {
-        _cb?.Invoke(type);
+        _cb.Callback?.Invoke(type);
         diachoose.Close();
     }
 

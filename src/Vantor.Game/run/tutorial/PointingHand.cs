@@ -39,7 +39,12 @@ public sealed class PointingHand : Widget
     (float Across, bool FromAbove) landing;
 
     public PointingHand()
-        : base("Hand") => this.Floating(Anchor.TopLeft).Holding(ripple, hand).EachFrame(Ripple);
+        : base("Hand")
+    {
+        this.Floating(Anchor.TopLeft).Holding(ripple, hand).EachFrame(Ripple);
+        // A hidden hand forgets its target, which may belong to a scene that has ended.
+        Add(new Hooks { Hidden = () => chosenFor = null });
+    }
 
     static float Beat => Maths.Repeat(Time.Unscaled / TapPeriod, 1);
 

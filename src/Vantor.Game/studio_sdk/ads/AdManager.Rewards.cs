@@ -10,8 +10,8 @@ public sealed partial class AdManager
     const int CrystalGrant = 1;
     const int EnergyGrant = 5;
 
-    /// <summary>The callback of the latest rewarded request, which stays held until the next.</summary>
-    onReward? _cbReward;
+    /// <summary>The callback of the latest rewarded request, held until the next or until the behaviour that asked ends.</summary>
+    readonly Listener<onReward> _cbReward = new();
 
     static void Grant(RewardedAdsType type)
     {
@@ -100,9 +100,9 @@ public sealed partial class AdManager
 
     void cbGetReward(int value)
     {
-        if (_cbReward is not null)
+        if (_cbReward.Callback is { } pay)
         {
-            _cbReward(value);
+            pay(value);
             return;
         }
         var (type, amount) = (Constants.TypeTabTop, AmountOf(Constants.TypeTabTop));

@@ -100,10 +100,10 @@ public sealed partial class AdManager : SharedBehaviour<AdManager>, IAdsManager
     /// <param name="cbreward">Pays the reward. Without it, <see cref="Constants.TypeTabTop"/> says what is paid.</param>
     public bool showCircleReward(onReward? cbreward)
     {
-        _cbReward = cbreward;
+        _cbReward.Callback = cbreward;
         if (ShowInTurn(RewardedIds, ref idxCurrShowReward))
             return true;
-        _cbReward = null;
+        _cbReward.Callback = null;
         return false;
     }
 

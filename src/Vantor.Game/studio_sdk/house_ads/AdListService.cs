@@ -12,15 +12,42 @@ public abstract class AdListService<TAd>(ServiceType serviceType, string cacheKe
 
     readonly string cacheTimeKey = cacheKey + "_time";
 
-    public Action? onLoaded { get; set; }
+    // The game's listeners, which the hangar registers; the service outlives it.
+    readonly Listener<Action> loaded = new();
+    readonly Listener<Action<int, string>> failedToLoad = new();
+    readonly Listener<Action> opening = new();
+    readonly Listener<Action> closed = new();
+    readonly Listener<Action> leavingApplication = new();
 
-    public Action<int, string>? onFailedToLoad { get; set; }
+    public Action? onLoaded
+    {
+        get => loaded.Callback;
+        set => loaded.Callback = value;
+    }
 
-    public Action? onOpening { get; set; }
+    public Action<int, string>? onFailedToLoad
+    {
+        get => failedToLoad.Callback;
+        set => failedToLoad.Callback = value;
+    }
 
-    public Action? onClosed { get; set; }
+    public Action? onOpening
+    {
+        get => opening.Callback;
+        set => opening.Callback = value;
+    }
 
-    public Action? onLeavingApplication { get; set; }
+    public Action? onClosed
+    {
+        get => closed.Callback;
+        set => closed.Callback = value;
+    }
+
+    public Action? onLeavingApplication
+    {
+        get => leavingApplication.Callback;
+        set => leavingApplication.Callback = value;
+    }
 
     protected ImageLoader imageLoader { get; } = new();
 

@@ -16,7 +16,13 @@ public sealed partial class MoreGameManager : AdListService<MoreGameData>, IMore
         : base(ServiceType.MORE_GAME, MOREGAME_CACHE) =>
         listAdItem = [.. Enumerable.Range(0, SlotCount).Select(_ => new MoreGameItem(this))];
 
-    public Action<int>? onGetReward { get; set; }
+    readonly Listener<Action<int>> getReward = new();
+
+    public Action<int>? onGetReward
+    {
+        get => getReward.Callback;
+        set => getReward.Callback = value;
+    }
 
     protected override IReadOnlyList<Behaviour> Slots => listAdItem;
 

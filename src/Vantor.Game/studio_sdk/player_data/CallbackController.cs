@@ -9,12 +9,17 @@ sealed class CallbackController(
     Action<JsonNode?, JsonNode?>? onDataConflict = null
 )
 {
-    public void Loaded(int status, Snapshot? snapshot) => Shielded(() => onLoad?.Invoke(status, DataOf(snapshot)));
+    readonly Listener<Action<int, JsonNode?>> loaded = new(onLoad);
+    readonly Listener<Action<int>> saved = new(onSave);
+    readonly Listener<Action<JsonNode?, JsonNode?>> conflicted = new(onDataConflict);
 
-    public void Saved(int status) => Shielded(() => onSave?.Invoke(status));
+    public void Loaded(int status, Snapshot? snapshot) =>
+        Shielded(() => loaded.Callback?.Invoke(status, DataOf(snapshot)));
+
+    public void Saved(int status) => Shielded(() => saved.Callback?.Invoke(status));
 
     public void Conflicted(Snapshot? local, Snapshot? remote) =>
-        Shielded(() => onDataConflict?.Invoke(DataOf(local), DataOf(remote)));
+        Shielded(() => conflicted.Callback?.Invoke(DataOf(local), DataOf(remote)));
 
     static JsonNode? DataOf(Snapshot? snapshot) => snapshot?.data?.DeepClone();
 
