@@ -107,22 +107,30 @@ static class Course
         }
         if (targets.Count > 0)
         {
-            var best = Best(targets, target => target.Weight / (1 + MathF.Abs(Lead(target, ship) - ship.X)), Greatest);
+            var best = Best(
+                targets,
+                ship,
+                static (target, ship) => target.Weight / (1 + MathF.Abs(Lead(target, ship) - ship.X)),
+                Greatest
+            );
             return new(Lead(best, ship), CruisingHeight);
         }
         if (pickups.Count == 0)
             return new(0, CruisingHeight);
-        var lowest = Best(pickups, coin => coin.Shape.Centre.Y, Least).At(PickupLead);
+        var lowest = Best(pickups, ship, static (coin, _) => coin.Shape.Centre.Y, Least).At(PickupLead);
         return new(lowest.X, MathF.Max(CruisingHeight, lowest.Y - CoinReach));
     }
 
-    /// <summary>The earliest of those with the greatest (1) or least (-1) key, as MaxBy and MinBy find it, without their enumerators.</summary>
-    static Sighting Best(List<Sighting> sightings, Func<Sighting, float> key, int side)
+    /// <summary>
+    /// The earliest of those with the greatest (1) or least (-1) key, as MaxBy and MinBy find it, without their
+    /// enumerators; the key is given the ship rather than closing over it, which would make a closure at every look.
+    /// </summary>
+    static Sighting Best(List<Sighting> sightings, Vector2 ship, Func<Sighting, Vector2, float> key, int side)
     {
-        var (best, bestKey) = (sightings[0], key(sightings[0]));
+        var (best, bestKey) = (sightings[0], key(sightings[0], ship));
         for (var i = 1; i < sightings.Count; i++)
         {
-            if (key(sightings[i]) is var each && Math.Sign(each.CompareTo(bestKey)) == side)
+            if (key(sightings[i], ship) is var each && Math.Sign(each.CompareTo(bestKey)) == side)
                 (best, bestKey) = (sightings[i], each);
         }
         return best;

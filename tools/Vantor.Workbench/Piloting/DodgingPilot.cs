@@ -71,22 +71,49 @@ public sealed class DodgingPilot
     /// <summary>It goes by the level's open quests, and otherwise uses a power-up once a run, when it is needed.</summary>
     static bool Wants(PowerUpButton button, string item, int stock, int uses, bool isNeeded)
     {
-        if (stock <= 0 || button.IsRunning || !button.IsActive || OpenQuest($"without {item}") is not null)
+        if (stock <= 0 || button.IsRunning || !button.IsActive || OpenQuest("without ", item) is not null)
             return false;
-        return uses < OpenQuest($"with {item}")?.require || (isNeeded && uses == 0);
+        return uses < OpenQuest("with ", item)?.require || (isNeeded && uses == 0);
     }
 
-    static Quest? OpenQuest(string detail) =>
-        LoadJsonQuest
-            .instance?.quest?.listQuest.Where((_, index) => Constants.GetProgressLevel(index + 1) == 0)
-            .FirstOrDefault(quest => quest.detail == detail);
+    /// <summary>The open quest whose detail is the words and the item, found with no text made and no enumerator.</summary>
+    static Quest? OpenQuest(string words, string item)
+    {
+        var quests = LoadJsonQuest.instance?.quest?.listQuest;
+        for (var index = 0; quests is not null && index < quests.Count; index++)
+        {
+            var detail = quests[index].detail.AsSpan();
+            if (
+                Constants.GetProgressLevel(index + 1) == 0
+                && detail.Length == words.Length + item.Length
+                && detail.StartsWith(words, StringComparison.Ordinal)
+                && detail.EndsWith(item, StringComparison.Ordinal)
+            )
+                return quests[index];
+        }
+        return null;
+    }
 
     void Think(MyPlaneController ship, Glance glance)
     {
         const float QuietRadius = 1.2f;
         goal = Course.Choose(ship.Position, goal, glance);
-        var isQuiet = glance.Dangers.TrueForAll(danger => danger.Shape.DistanceTo(ship.Position) > QuietRadius);
-        if (isQuiet && !hand.IsOnItsWay && ButtonToPress(ship, glance) is { } button)
+        if (
+            IsQuiet(ship.Position, glance, QuietRadius)
+            && !hand.IsOnItsWay
+            && ButtonToPress(ship, glance) is { } button
+        )
             hand.ReachFor(button);
+    }
+
+    // A plain loop: a closure over the ship at every look would swell the game's own garbage in a bench.
+    static bool IsQuiet(Vector2 ship, Glance glance, float radius)
+    {
+        foreach (var danger in glance.Dangers)
+        {
+            if (danger.Shape.DistanceTo(ship) <= radius)
+                return false;
+        }
+        return true;
     }
 }

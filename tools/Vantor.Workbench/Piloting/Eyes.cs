@@ -61,6 +61,7 @@ sealed class Eyes
     readonly Queue<Glance> pending = new();
     Glance? sunkIn;
     readonly List<Trigger> found = [];
+    readonly List<(Trigger, Sighting)> seenNow = [];
     readonly Dictionary<float, float> markedAt = [];
 
     // Its own, so that looking draws nothing from the game's chance.
@@ -76,15 +77,15 @@ sealed class Eyes
         // The glance returned last time has been acted on; its lists take the new one, so that looking piles up no garbage.
         var glance = sunkIn ?? new Glance();
         glance.Clear();
-        foreach (var (trigger, seen) in Visible(FieldLayer.EnemyShots))
+        foreach (var (trigger, seen) in See(FieldLayer.EnemyShots))
             glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
-        foreach (var (trigger, seen) in Visible(FieldLayer.GamePlay))
+        foreach (var (trigger, seen) in See(FieldLayer.GamePlay))
         {
             glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
             if (WorthOf(trigger.Owner) is > 0 and var worth)
                 glance.Targets.Add(seen with { Weight = worth });
         }
-        foreach (var (trigger, seen) in Visible(FieldLayer.Pickups))
+        foreach (var (trigger, seen) in See(FieldLayer.Pickups))
             glance.Pickups.Add(seen with { Weight = trigger.Tag == ListTag.TAG_ITEMGOLD ? CoinWeight : 1 });
         NoteWarnings(glance);
 
@@ -128,8 +129,8 @@ sealed class Eyes
 
         if (WaveManager.instance is not null)
         {
-            foreach (var marker in Scenes.FindAll<TrapRocketController>())
-                markedAt[marker.Position.X] = Time.Now;
+            NoteRocketMarkers(Scenes.Persistent);
+            NoteRocketMarkers(Scenes.Current);
         }
         foreach (var (x, markedTime) in markedAt)
         {
@@ -148,14 +149,31 @@ sealed class Eyes
         return false;
     }
 
-    IEnumerable<(Trigger, Sighting)> Visible(int layer)
+    /// <summary>What of a layer is on the screen, in a list kept for the next look rather than an iterator each time.</summary>
+    List<(Trigger, Sighting)> See(int layer)
     {
         Physics.OverlapCircle(Field.Centre, Field.Max.Length(), layer, found);
+        seenNow.Clear();
         foreach (var trigger in found)
         {
             var shape = trigger.Place();
             if (shape.Bounds.Overlaps(Field))
-                yield return (trigger, Track(trigger, shape));
+                seenNow.Add((trigger, Track(trigger, shape)));
+        }
+        return seenNow;
+    }
+
+    /// <summary>Walked by hand, only through what is switched on: the scenes' search would make iterators at every look.</summary>
+    void NoteRocketMarkers(SceneObject place)
+    {
+        var children = place.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!children[i].IsActive)
+                continue;
+            if (children[i].Get<TrapRocketController>() is { IsActive: true } marker)
+                markedAt[marker.Position.X] = Time.Now;
+            NoteRocketMarkers(children[i]);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantor.Game.Enemies;
 
 namespace Vantor.Workbench;
@@ -12,6 +13,8 @@ public sealed class Sightings
     static readonly Vector2 view = new(2.4f, Field.Top);
 
     readonly SortedSet<string> seen = new(StringComparer.Ordinal);
+    readonly Dictionary<(string Kind, int Number), string> kinds = [];
+    readonly Dictionary<string, string> kindsByName = new(StringComparer.Ordinal);
     int frames;
 
     /// <summary>Every kind that a run can meet, in the order in which <see cref="Seen"/> lists them.</summary>
@@ -35,11 +38,15 @@ public sealed class Sightings
             Look(Scenes.Current);
     }
 
-    // Only what is switched on can be in view, and most of a run's objects wait switched off in their pools.
+    // Only what is switched on can be in view, and most of a run's objects wait switched off in their pools. By index,
+    // and with each kind's name made once: an enumerator or a text for every actor at every look would swell the game's
+    // own garbage in a bench.
     void Look(SceneObject place)
     {
-        foreach (var child in place.Children)
+        var children = place.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.IsActive)
                 continue;
             if (Actor(child) is ({ IsActive: true } actor, var kind) && IsInView(actor))
@@ -48,15 +55,22 @@ public sealed class Sightings
         }
     }
 
-    static (Behaviour, string)? Actor(SceneObject thing) =>
-        thing.Get<EnemyControl>() is { } enemy ? (enemy, $"enemy {enemy.idEnemy}")
+    (Behaviour, string)? Actor(SceneObject thing) =>
+        thing.Get<EnemyControl>() is { } enemy ? (enemy, KindNumbered("enemy ", enemy.idEnemy))
         : thing.Get<CaptianControl>() is { } captain ? (captain, Kind(captain, "Captain", "captain "))
         : thing.Get<NPCMain1Controll>() is { } subBoss ? (subBoss, Kind(subBoss, "SubBoss", "sub-boss "))
-        : thing.Get<StoneController>() is { } stone ? (stone, $"stone {stone.typeStone}")
-        : thing.Get<TrapController>() is { } trap ? (trap, $"trap {trap.type}")
+        : thing.Get<StoneController>() is { } stone ? (stone, KindNumbered("stone ", stone.typeStone))
+        : thing.Get<TrapController>() is { } trap ? (trap, KindNumbered("trap ", trap.type))
         : thing.Get<BigRocket>() is { } rocket ? (rocket, "rocket")
         : thing.Get<Boss>() is { } boss ? (boss, Kind(boss, "Boss", "boss "))
         : null;
+
+    string KindNumbered(string kind, int number)
+    {
+        if (!kinds.TryGetValue((kind, number), out var name))
+            kinds[(kind, number)] = name = kind + number.ToString(CultureInfo.InvariantCulture);
+        return name;
+    }
 
     static bool IsInView(Behaviour actor)
     {
@@ -65,8 +79,13 @@ public sealed class Sightings
     }
 
     /// <summary>Captains, sub-bosses and bosses are told apart by the name of their object.</summary>
-    static string Kind(Behaviour actor, string prefix, string kind) =>
-        kind + actor.Owner.Name.AsSpan(prefix.Length).ToString();
+    string Kind(Behaviour actor, string prefix, string kind)
+    {
+        var owner = actor.Owner.Name;
+        if (!kindsByName.TryGetValue(owner, out var name))
+            kindsByName[owner] = name = kind + owner.AsSpan(prefix.Length).ToString();
+        return name;
+    }
 
     static IEnumerable<string> Numbered(string kind, int count) =>
         Enumerable.Range(1, count).Select(number => $"{kind} {number}");

@@ -82,7 +82,7 @@ public static class Sortie
             // The rating prompt holds every third run until it is answered.
             if (Time.Scale == 0 && game.CanTap("LATER"))
                 game.Tap("LATER");
-            bossFrames += BossRoster.Current.Bosses.Any(boss => boss.IsActive) ? 1 : 0;
+            bossFrames += IsBossUp() ? 1 : 0;
             sightings.Step();
         }
 
@@ -103,5 +103,17 @@ public static class Sortie
             [.. quests.Where((_, index) => Constants.GetProgressLevel(index + 1) == 0).Select(quest => quest.detail)],
             sightings.Seen
         );
+    }
+
+    // A plain loop: an enumerator at every frame would swell the game's own garbage in a bench.
+    static bool IsBossUp()
+    {
+        var bosses = BossRoster.Current.Bosses;
+        for (var i = 0; i < bosses.Count; i++)
+        {
+            if (bosses[i].IsActive)
+                return true;
+        }
+        return false;
     }
 }
