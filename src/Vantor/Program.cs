@@ -44,11 +44,23 @@ static class Program
 
         // The host comes first, so that its services start while the window opens.
         using var signals = new QuitSignals();
-        using var host = new GameHost(setup);
-        using var window = new GameWindow();
-        using var sound = SoundOutput.Open();
-        host.Start(arguments.GetValue(GameOptions.Scene));
-        new GameLoop(host, window, sound, signals).Run();
+        var host = new GameHost(setup);
+        GameWindow? window = null;
+        SoundOutput? sound = null;
+        try
+        {
+            window = new GameWindow();
+            sound = SoundOutput.Open();
+            host.Start(arguments.GetValue(GameOptions.Scene));
+            new GameLoop(host, window, sound, signals).Run();
+        }
+        finally
+        {
+            // The saves come before the window and the sound are torn down, which goes through their drivers.
+            host.Dispose();
+            sound?.Dispose();
+            window?.Dispose();
+        }
     }
 
     /// <summary>Has the runtime note what a start compiles, and compile the same on a spare core the next time.</summary>

@@ -74,6 +74,10 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // With its window gone, tearing down the GL context makes the software driver free a buffer twice. The
+        // process is ending, so the system takes back both.
+        if (X11WindowWatch.WindowLost)
+            return;
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();

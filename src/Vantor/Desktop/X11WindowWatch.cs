@@ -16,6 +16,9 @@ static unsafe partial class X11WindowWatch
     static nuint watched;
     static delegate* unmanaged<nint, ErrorEvent*, int> previous;
 
+    /// <summary>Whether another program has destroyed the window.</summary>
+    public static bool WindowLost { get; private set; }
+
     public static void Watch(SDL_Window* window)
     {
         if (SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out _))
@@ -34,6 +37,7 @@ static unsafe partial class X11WindowWatch
         {
             if (!World.QuitRequested)
                 Log.Info("quit: the window was destroyed from outside");
+            WindowLost = true;
             World.RequestQuit();
             return 0;
         }
