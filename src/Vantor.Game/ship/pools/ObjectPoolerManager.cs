@@ -37,14 +37,12 @@ public sealed class ObjectPoolerManager : SharedBehaviour<ObjectPoolerManager>
         DanDichPooler.Initialize();
     }
 
-    // The tutorial's ally fires dark-buster shells whatever the player flies.
+    // Only the flown ship's shots, and those that belong to no ship; the tutorial's ally fires dark-buster shells
+    // whatever the player flies.
     static bool IsNeeded(ShotPool pool) =>
-        pool switch
-        {
-            >= ShotPool.bullet12_1 => Constants.currentPlane == Ships.DarkBuster || Constants.IsTutorial,
-            >= ShotPool.bullet11_1 => Constants.currentPlane == Ships.Phoenix,
-            _ => true,
-        };
+        !ShipDefinitions.IsBrought(pool)
+        || ShipDefinitions.Of(Constants.currentPlane).Pools.Contains(pool)
+        || (Constants.IsTutorial && ShipDefinitions.Of(Ships.DarkBuster).Pools.Contains(pool));
 
     // The volleys that fly out widest and fastest are given the room that their ships fill at the top of their levels.
     static int SizeOf(ShotPool pool) =>
