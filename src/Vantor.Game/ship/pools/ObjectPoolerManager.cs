@@ -34,6 +34,8 @@ public sealed class ObjectPoolerManager : SharedBehaviour<ObjectPoolerManager>
     {
         foreach (var pool in Enum.GetValues<ShotPool>().Where(IsNeeded))
             poolers[pool] = MakePooler(() => ShotTemplates.Build(pool), SizeOf(pool));
+        // Some ships' shots are on pages of their own, which the play scene leaves to the pools to load.
+        Art.Preload([.. poolers.Values.Select(pooler => ShotTemplates.PictureOf(pooler.PooledObjects[0]))]);
         DanDichPooler.Initialize();
     }
 
