@@ -8,7 +8,11 @@ public static class PlayScene
     public static void Build(Scene scene)
     {
         FieldLayer.LetMeet();
-        Art.Preload("field/");
+        // Some of the player's shots are on pages of their own, which only the fights that fire them load.
+        Art.Preload([
+            .. Art.Under("field/")
+                .Where(sprite => !sprite.Name.StartsWith(ShotTemplates.Folder, StringComparison.Ordinal)),
+        ]);
         scene.Place(new LoadJson());
 
         // The pools, the run controller and its display.

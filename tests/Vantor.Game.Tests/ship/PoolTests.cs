@@ -24,6 +24,26 @@ public sealed class PoolTests : ShipTest
         Assert.Null(new ObjectPooling<string>(2).New());
     }
 
+    // Ship 10 borrows the shots of ships 2 and 4; the tutorial is flown in ship 1 beside an ally with dark-buster shells.
+    [Theory]
+    [InlineData(1, 5, "rocket bullet1_1 bullet1_2 bulletSP1 bulletSkillRocket Dan6")]
+    [InlineData(
+        10,
+        5,
+        "rocket bullet4 bullet10_1 bullet10_2 bulletSP2 bulletSP10_1 bulletSP10_2 bulletSkillRocket Dan6"
+    )]
+    [InlineData(
+        5,
+        Constants.TutorialLevel,
+        "rocket bullet1_1 bullet1_2 bulletSP1 bulletSkillRocket Dan6 bullet12_1 bullet12_2 bullet12_3 bullet12Child"
+    )]
+    public void AFightFillsThePoolsOfWhatItsShipsFireAndOfTheShotsThatBelongToNoShip(int ship, int stage, string pools)
+    {
+        Fly(ship, stage: stage);
+
+        Assert.Equal(pools, string.Join(' ', ObjectPoolerManager.Current.Poolers.Keys.Order()));
+    }
+
     [Fact]
     public void AShotPoolGrowsWhenAllIsOutAndReusesItsFirstFreeCopy()
     {

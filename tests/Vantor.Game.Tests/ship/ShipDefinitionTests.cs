@@ -56,6 +56,17 @@ public sealed class ShipDefinitionTests : GameTest
         );
     }
 
+    /// <summary>What a ship fires, the shots that it borrows included, draws from one page at most beside the field's.</summary>
+    [Theory]
+    [MemberData(nameof(AllShips))]
+    public void AShipFiresFromOnePageAtMostBesideTheFields(int number)
+    {
+        var field = ((Sprite)"field/fx/glow").Texture;
+        var pages = ShipDefinitions.Of(number).Pools.Select(pool => ShotTemplates.SpriteOf(pool).Texture);
+
+        Assert.InRange(pages.Where(page => page != field).Distinct().Count(), 0, 1);
+    }
+
     /// <summary>Each skill reads its own fields of the rank rows from C upward, so those must be there to read.</summary>
     [Theory]
     [MemberData(nameof(AllShips))]

@@ -27,6 +27,16 @@ public sealed record ShipDefinition
 
     /// <summary>The shots that it brings to the pools. Another ship's volley may borrow them.</summary>
     public ShotTemplate[] Shots { get; init; } = [];
+
+    /// <summary>
+    /// The pools that a run of it fires from: its own shots, with what its shells burst into, and those that its volleys
+    /// borrow from other ships.
+    /// </summary>
+    public IEnumerable<ShotPool> Pools =>
+        Shots
+            .Select(shot => shot.Pool)
+            .Concat(Guns.Volleys.Concat(WingGuns.Volleys).SelectMany(volley => volley.Shots).Select(shot => shot.Pool))
+            .Distinct();
 }
 
 /// <summary>An engine, in pixels of the ship's picture from its centre, y down. One off the centre line has a twin.</summary>
@@ -62,6 +72,9 @@ public static partial class ShipDefinitions
     public static Muzzle[] BeamPoints => Angel.BeamPoints;
 
     public static ShipDefinition Of(int ship) => All[ship - 1];
+
+    /// <summary>Whether the pool's shot is some ship's own, rather than one that any ship fires.</summary>
+    public static bool IsBrought(ShotPool pool) => templates.ContainsKey(pool);
 
     /// <summary>Makes a shot that some ship brings, or nothing for the shots that belong to none.</summary>
     public static SceneObject? BuildShot(ShotPool pool) => templates.TryGetValue(pool, out var build) ? build() : null;

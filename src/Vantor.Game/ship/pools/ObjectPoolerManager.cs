@@ -34,17 +34,17 @@ public sealed class ObjectPoolerManager : SharedBehaviour<ObjectPoolerManager>
     {
         foreach (var pool in Enum.GetValues<ShotPool>().Where(IsNeeded))
             poolers[pool] = MakePooler(() => ShotTemplates.Build(pool), SizeOf(pool));
+        // Some ships' shots are on pages of their own, which the play scene leaves to the pools to load.
+        Art.Preload([.. poolers.Values.Select(pooler => ShotTemplates.PictureOf(pooler.PooledObjects[0]))]);
         DanDichPooler.Initialize();
     }
 
-    // The tutorial's ally fires dark-buster shells whatever the player flies.
+    // Only the flown ship's shots, and those that belong to no ship; the tutorial's ally fires dark-buster shells
+    // whatever the player flies.
     static bool IsNeeded(ShotPool pool) =>
-        pool switch
-        {
-            >= ShotPool.bullet12_1 => Constants.currentPlane == Ships.DarkBuster || Constants.IsTutorial,
-            >= ShotPool.bullet11_1 => Constants.currentPlane == Ships.Phoenix,
-            _ => true,
-        };
+        !ShipDefinitions.IsBrought(pool)
+        || ShipDefinitions.Of(Constants.currentPlane).Pools.Contains(pool)
+        || (Constants.IsTutorial && ShipDefinitions.Of(Ships.DarkBuster).Pools.Contains(pool));
 
     // The volleys that fly out widest and fastest are given the room that their ships fill at the top of their levels.
     static int SizeOf(ShotPool pool) =>

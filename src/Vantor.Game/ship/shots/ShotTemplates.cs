@@ -21,8 +21,14 @@ public static class ShotTemplates
             _ => throw new ArgumentOutOfRangeException(nameof(pool)),
         };
 
+    /// <summary>Where the shots' pictures are: most on the field's pages, and some on pages of their own.</summary>
+    public const string Folder = "field/shots/";
+
     /// <summary>The picture of a pool's shots, after which they are named.</summary>
-    public static Sprite SpriteOf(ShotPool pool) => $"field/shots/{Build(pool).Name}";
+    public static Sprite SpriteOf(ShotPool pool) => PictureOf(Build(pool));
+
+    /// <summary>The picture of a shot that a template made.</summary>
+    public static Sprite PictureOf(SceneObject shot) => Folder + shot.Name;
 
     static SceneObject HeavyShot() =>
         Shot("heavy", ListTag.TAG_DAN6, body => new DuoiDan6Control(body), new Dan1Controller(0))
@@ -50,7 +56,7 @@ public static class ShotTemplates
     // The look sits on the picture, so that it never changes what the shot can hit.
     static SceneObject Shot(string name, string tag, Func<Body, Behaviour> flight, Behaviour? look)
     {
-        Sprite sprite = $"field/shots/{name}";
+        Sprite sprite = Folder + name;
         var (picture, body) = (new Picture(sprite), new Body());
         var solid = sprite.Size * SolidShare / Screen.PixelsPerUnit;
         return new SceneObject(name) { Tag = tag }

@@ -39,7 +39,19 @@ public sealed partial class SkillRankController
         FadeIn = 0.3f,
     }.Hidden();
 
+    // On a page of its own, which only a fight of a ship with the skill loads.
+    static readonly Sprite noDamageShield = "field/shots/shield-skill";
+
     public static Sprite IconOf(SkillKind kind) => $"icons/skills/{icons[(int)kind]}";
+
+    /// <summary>The picture that a skill shows around the ship, if any.</summary>
+    static Sprite? EffectOf(SkillKind kind) =>
+        kind switch
+        {
+            SkillKind.DestroyField => DestroyField.Look,
+            SkillKind.NoDamage => noDamageShield,
+            _ => null,
+        };
 
     /// <summary>The skill's object, which keeps its effects around the ship.</summary>
     public SceneObject Build(SceneObject ship)
@@ -54,7 +66,7 @@ public sealed partial class SkillRankController
     static SceneObject BuildNoDamageShield() =>
         new SceneObject(nameof(shieldNoDmg))
             .Hidden()
-            .Holding(new Picture("field/shots/shield-skill").With(new RotateObj(0.6f)).PoppingIn())
+            .Holding(new Picture(noDamageShield).With(new RotateObj(0.6f)).PoppingIn())
             .WhenShown(() => Audio.Play("sfx/shield"));
 
     void ShowSkill()

@@ -65,6 +65,8 @@ public sealed partial class SkillRankController : SharedBehaviour<SkillRankContr
         hpSteal = typeSkill == SkillKind.HpSteal ? row.value : 0;
         dmgReceive = typeSkill == SkillKind.DestroyField ? (int)row.value : 0;
         ShowSkill();
+        if (EffectOf(typeSkill) is { } effect)
+            Art.Preload([effect]);
 
         if (typeSkill == SkillKind.AttackSpeed)
             StartRunSpeed();

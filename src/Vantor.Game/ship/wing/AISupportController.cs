@@ -52,7 +52,11 @@ public sealed class AISupportController : SharedBehaviour<AISupportController>
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnStart() => After(SettleSeconds, () => isAttack = true);
+    protected override void OnStart()
+    {
+        Art.Preload([DestroyField.Look]);
+        After(SettleSeconds, () => isAttack = true);
+    }
 
     protected override void OnFrame()
     {
