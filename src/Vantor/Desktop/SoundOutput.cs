@@ -3,14 +3,20 @@ using static SDL.SDL3;
 
 namespace Vantor.Desktop;
 
-/// <summary>Plays each voice through an audio stream of its own; SDL mixes the streams that are bound to the device.</summary>
+/// <summary>
+/// Plays each voice through an audio stream of its own; SDL mixes the streams that are bound to the device. A stream
+/// stays bound once its voice has ended, for a later one to play through.
+/// </summary>
 sealed unsafe class SoundOutput : IAudioDevice, IDisposable
 {
     const int MostVoices = 32;
 
     readonly SDL_AudioDeviceID device;
     readonly Dictionary<AudioClip, WaveFile?> files = [];
-    readonly List<Voice> voices = [];
+    readonly List<Voice> voices = new(MostVoices);
+
+    // Voices whose playing has ended, with their streams still bound, for the next sounds to play through.
+    readonly Stack<Voice> idle = new(MostVoices);
     int lastVoice;
     bool pausedByGame;
     bool inBackground;
@@ -39,33 +45,39 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
             files[clip] = file = WaveFile.Open(clip);
         if (file is null)
             return 0;
-        if (voices.Count >= MostVoices && voices.Find(voice => !voice.Loops) is { } oldestEffect)
-            Stop(oldestEffect.Id);
+        if (voices.Count >= MostVoices && OldestEffect() is >= 0 and var oldest)
+            StopAt(oldest);
 
-        var format = file.Format;
-        var stream = SDL_CreateAudioStream(&format, &format);
-        if (stream is null)
+        if (!idle.TryPop(out var voice))
+        {
+            var format = file.Format;
+            var stream = SDL_CreateAudioStream(&format, &format);
+            if (stream is null)
+                return 0;
+            SDL_BindAudioStream(device, stream);
+            voice = new Voice(stream);
+        }
+        if (!voice.Start(++lastVoice, file, volume, loop))
+        {
+            idle.Push(voice);
             return 0;
-        var started = new Voice(++lastVoice, stream, file, loop);
-        SDL_SetAudioStreamGain(stream, volume);
-        started.TopUp();
-        SDL_BindAudioStream(device, stream);
-        voices.Add(started);
-        return started.Id;
+        }
+        voices.Add(voice);
+        return voice.Id;
     }
 
     public void Stop(int voice)
     {
-        if (Find(voice) is not { } playing)
-            return;
-        SDL_DestroyAudioStream(playing.Stream);
-        voices.Remove(playing);
+        var playing = IndexOf(voice);
+        if (playing >= 0)
+            StopAt(playing);
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (Find(voice) is { } playing)
-            SDL_SetAudioStreamGain(playing.Stream, volume);
+        var playing = IndexOf(voice);
+        if (playing >= 0)
+            SDL_SetAudioStreamGain(voices[playing].Stream, volume);
     }
 
     public void SetPaused(bool paused)
@@ -88,22 +100,52 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
         {
             voices[i].TopUp();
             if (voices[i].HasEnded)
-                Stop(voices[i].Id);
+                StopAt(i);
         }
     }
 
     public void Dispose()
     {
         Audio.Device = null;
-        while (voices.Count > 0)
-            Stop(voices[0].Id);
+        foreach (var voice in voices)
+            SDL_DestroyAudioStream(voice.Stream);
+        foreach (var voice in idle)
+            SDL_DestroyAudioStream(voice.Stream);
         foreach (var file in files.Values)
             file?.Dispose();
         SDL_CloseAudioDevice(device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    Voice? Find(int id) => voices.Find(voice => voice.Id == id);
+    // Loops over the list rather than searches with a predicate, which would make a closure for each call.
+    int IndexOf(int id)
+    {
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].Id == id)
+                return i;
+        }
+        return -1;
+    }
+
+    int OldestEffect()
+    {
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (!voices[i].Loops)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Silences the voice at a place in the list and keeps it for the next sound.</summary>
+    void StopAt(int index)
+    {
+        var voice = voices[index];
+        voices.RemoveAt(index);
+        voice.Stop();
+        idle.Push(voice);
+    }
 
     void ApplyPause()
     {
