@@ -3,10 +3,7 @@ using static SDL.SDL3;
 
 namespace Vantor.Desktop;
 
-/// <summary>
-/// Plays each voice through an audio stream of its own; SDL mixes the streams that are bound to the device. A stream
-/// stays bound once its voice has ended, for a later one to play through.
-/// </summary>
+/// <summary>Plays each voice through an audio stream of its own; SDL mixes the streams that are bound to the device.</summary>
 sealed unsafe class SoundOutput : IAudioDevice, IDisposable
 {
     const int MostVoices = 32;
@@ -15,7 +12,7 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
     readonly Dictionary<AudioClip, WaveFile?> files = [];
     readonly List<Voice> voices = new(MostVoices);
 
-    // Voices whose playing has ended, with their streams still bound, for the next sounds to play through.
+    // Voices whose playing has ended, kept for the next sounds.
     readonly Stack<Voice> idle = new(MostVoices);
     int lastVoice;
     bool pausedByGame;
@@ -48,16 +45,8 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
         if (voices.Count >= MostVoices && OldestEffect() is >= 0 and var oldest)
             StopAt(oldest);
 
-        if (!idle.TryPop(out var voice))
-        {
-            var format = file.Format;
-            var stream = SDL_CreateAudioStream(&format, &format);
-            if (stream is null)
-                return 0;
-            SDL_BindAudioStream(device, stream);
-            voice = new Voice(stream);
-        }
-        if (!voice.Start(++lastVoice, file, volume, loop))
+        var voice = idle.TryPop(out var ended) ? ended : new Voice();
+        if (!voice.Start(device, ++lastVoice, file, volume, loop))
         {
             idle.Push(voice);
             return 0;
@@ -77,7 +66,7 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
     {
         var playing = IndexOf(voice);
         if (playing >= 0)
-            SDL_SetAudioStreamGain(voices[playing].Stream, volume);
+            voices[playing].SetVolume(volume);
     }
 
     public void SetPaused(bool paused)
@@ -108,9 +97,7 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
     {
         Audio.Device = null;
         foreach (var voice in voices)
-            SDL_DestroyAudioStream(voice.Stream);
-        foreach (var voice in idle)
-            SDL_DestroyAudioStream(voice.Stream);
+            voice.Stop();
         foreach (var file in files.Values)
             file?.Dispose();
         SDL_CloseAudioDevice(device);

@@ -4,16 +4,17 @@ using static SDL.SDL3;
 namespace Vantor.Desktop;
 
 /// <summary>
-/// An audio stream bound to the device, through which one playing of a sound at a time is fed from its file a piece at
-/// a time. It is kept for the next sound once its playing ends, so that playing one makes nothing.
+/// One playing of a sound at a time, fed to a stream of its own from the file a piece at a time. It is kept for a
+/// later playing once this one has ended, so that playing a sound makes nothing for the collector.
 /// </summary>
-sealed unsafe class Voice(SDL_AudioStream* stream)
+sealed unsafe class Voice
 {
     // Enough to play through a stall, and little enough that starting a tune copies next to nothing.
     const int QueuedBytes = 1 << 18;
 
     static readonly byte[] piece = new byte[1 << 16];
 
+    SDL_AudioStream* stream;
     WaveFile? file;
     long fed;
     bool isFedWhole;
@@ -21,29 +22,32 @@ sealed unsafe class Voice(SDL_AudioStream* stream)
     /// <summary>The playing's number, 0 while none plays.</summary>
     public int Id { get; private set; }
 
-    public SDL_AudioStream* Stream => stream;
-
     public bool Loops { get; private set; }
 
     public bool HasEnded => isFedWhole && SDL_GetAudioStreamAvailable(stream) <= 0;
 
-    /// <summary>Starts a playing of a file; false when the stream will not take it.</summary>
-    public bool Start(int id, WaveFile played, float volume, bool loops)
+    /// <summary>Starts a playing of a file on the device; false when SDL makes no stream for it.</summary>
+    public bool Start(SDL_AudioDeviceID device, int id, WaveFile played, float volume, bool loops)
     {
         var format = played.Format;
-        if (!SDL_SetAudioStreamFormat(stream, &format, null))
+        stream = SDL_CreateAudioStream(&format, &format);
+        if (stream is null)
             return false;
         (Id, file, Loops, fed, isFedWhole) = (id, played, loops, 0, false);
         SDL_SetAudioStreamGain(stream, volume);
         TopUp();
+        SDL_BindAudioStream(device, stream);
         return true;
     }
 
-    /// <summary>Drops what is queued, which silences the playing at once.</summary>
+    public void SetVolume(float volume) => SDL_SetAudioStreamGain(stream, volume);
+
+    /// <summary>Ends the playing at once. The stream goes with it, so that a voice kept for later holds no buffers.</summary>
     public void Stop()
     {
-        SDL_ClearAudioStream(stream);
-        (Id, file) = (0, null);
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        (file, Id) = (null, 0);
     }
 
     public void TopUp()
