@@ -77,15 +77,18 @@ public sealed class Texture
     /// Lends the pixels for the length of a call: premultiplied RGBA bytes, or for a picture of one colour such as the
     /// glyphs, one byte of coverage a texel (<see cref="SKColorType.Alpha8"/>) to be coloured with <see cref="OneColour"/>.
     /// </summary>
-    public void ReadPixels(Action<SKBitmap> read)
+    public void ReadPixels(Action<SKBitmap> read) => ReadPixels(read, static (pixels, read) => read(pixels));
+
+    /// <summary>The same with a state for the call, which spares a caller that reads often a closure each time.</summary>
+    public void ReadPixels<TState>(TState state, Action<SKBitmap, TState> read)
     {
         if (bitmap is not null)
         {
-            read(bitmap);
+            read(bitmap, state);
             return;
         }
         using var decoded = Interlocked.Exchange(ref decoding, null)?.Result ?? DecodePage();
-        read(decoded);
+        read(decoded, state);
     }
 
     internal static SKImageInfo Format(int width, int height) =>

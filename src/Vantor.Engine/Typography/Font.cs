@@ -71,13 +71,29 @@ public sealed class Font(string fileName)
 /// <summary>One character's shape; its advance is for a font size of 1.</summary>
 sealed class Glyph(SKTypeface face, ushort index, float advance)
 {
+    // Skia makes a glyph's outline at this size and scales it to the size asked for, so an outline read once and
+    // scaled alike is the very path that it would make anew, and a size never met before costs nothing.
+    const float OutlineSize = 64;
+
+    SKPath? outline;
+
     public float Advance { get; } = advance;
 
     public bool IsMissing => index == 0;
 
-    public SKPath? Outline(float size)
+    /// <summary>Puts the outline at a size in a path; false when the glyph has none, as a space has.</summary>
+    public bool Outline(float size, SKPath path)
     {
-        using var font = new SKFont(face, size) { Hinting = SKFontHinting.None };
-        return font.GetGlyphPath(index);
+        outline ??= ReadOutline();
+        if (outline.IsEmpty)
+            return false;
+        outline.Transform(SKMatrix.CreateScale(size / OutlineSize, size / OutlineSize), path);
+        return true;
+    }
+
+    SKPath ReadOutline()
+    {
+        using var font = new SKFont(face, OutlineSize) { Hinting = SKFontHinting.None };
+        return font.GetGlyphPath(index) ?? new SKPath();
     }
 }

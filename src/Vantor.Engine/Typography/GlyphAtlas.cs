@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantor.Engine;
@@ -12,6 +13,16 @@ static class GlyphAtlas
     static readonly Dictionary<(Glyph, int Size, int HalfTexelsOfOutline), Entry> entries = [];
     static readonly List<Shelf> shelves = [];
     static SKBitmap pixels = NewPixels(FirstSide);
+
+    // Kept from glyph to glyph, since Skia's objects made for each one would be garbage.
+    static SKCanvas canvas = new(pixels);
+    static readonly SKPath path = new();
+    static readonly SKPaint ink = new()
+    {
+        Color = SKColors.White,
+        IsAntialias = true,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     public static Texture Texture { get; private set; } = new(pixels) { IsShared = true };
 
@@ -33,7 +44,11 @@ static class GlyphAtlas
         entries.Clear();
         shelves.Clear();
         if (grow)
+        {
             Texture = new(pixels = NewPixels(Side * 2)) { IsShared = true };
+            canvas.Dispose();
+            canvas = new(pixels);
+        }
         pixels.Erase(SKColors.Transparent);
         Texture.ChangedRows = (0, Side);
     }
@@ -55,24 +70,16 @@ static class GlyphAtlas
 
     static Entry Draw(Glyph glyph, int size, float outline)
     {
-        using var path = glyph.Outline(size);
-        if (path is null || path.IsEmpty)
+        if (!glyph.Outline(size, path))
             return default;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + Margin, outline + Margin), outwards: true);
         if (Allot(box.Width, box.Height) is not { } corner)
             return default;
 
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = outline * 2,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        using var canvas = new SKCanvas(pixels);
-        canvas.Translate(corner.X - box.Left, corner.Y - box.Top);
-        canvas.DrawPath(path, paint);
+        ink.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        ink.StrokeWidth = outline * 2;
+        canvas.SetMatrix(SKMatrix.CreateTranslation(corner.X - box.Left, corner.Y - box.Top));
+        canvas.DrawPath(path, ink);
         var (top, bottom) = Texture.ChangedRows ?? (Side, 0);
         Texture.ChangedRows = (Math.Min(top, corner.Y), Math.Max(bottom, corner.Y + box.Height));
 
@@ -84,24 +91,38 @@ static class GlyphAtlas
     {
         const int HeightStep = 8;
         height = (height + HeightStep - 1) / HeightStep * HeightStep;
-        var shelf = shelves.Find(each => each.Height == height && each.Used + width <= Side);
-        if (shelf is null)
+        var shelf = ShelfFor(width, height);
+        if (shelf < 0)
         {
             var top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
             IsFull |= top + height > Side;
             if (IsFull)
                 return null;
-            shelves.Add(shelf = new Shelf(top, height));
+            shelf = shelves.Count;
+            shelves.Add(new Shelf(top, height));
         }
-        shelf.Used += width;
-        return new(shelf.Used - width, shelf.Top);
+        ref var room = ref CollectionsMarshal.AsSpan(shelves)[shelf];
+        room.Used += width;
+        return new(room.Used - width, room.Top);
+    }
+
+    // The first shelf of the height with room for the width, or -1: a loop, where a search would make a closure.
+    static int ShelfFor(int width, int height)
+    {
+        var all = CollectionsMarshal.AsSpan(shelves);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (all[i].Height == height && all[i].Used + width <= Side)
+                return i;
+        }
+        return -1;
     }
 
     /// <summary>The box in texels from the glyph's origin on the baseline, and where it lies in the texture.</summary>
     public readonly record struct Entry(Rect Box, Rect Uv);
 
-    sealed record Shelf(int Top, int Height)
+    record struct Shelf(int Top, int Height)
     {
-        public int Used { get; set; }
+        public int Used;
     }
 }

@@ -10,7 +10,10 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
 
     readonly SDL_AudioDeviceID device;
     readonly Dictionary<AudioClip, WaveFile?> files = [];
-    readonly List<Voice> voices = [];
+    readonly List<Voice> voices = new(MostVoices);
+
+    // Voices whose playing has ended, kept for the next sounds.
+    readonly Stack<Voice> idle = new(MostVoices);
     int lastVoice;
     bool pausedByGame;
     bool inBackground;
@@ -39,33 +42,31 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
             files[clip] = file = WaveFile.Open(clip);
         if (file is null)
             return 0;
-        if (voices.Count >= MostVoices && voices.Find(voice => !voice.Loops) is { } oldestEffect)
-            Stop(oldestEffect.Id);
+        if (voices.Count >= MostVoices && OldestEffect() is >= 0 and var oldest)
+            StopAt(oldest);
 
-        var format = file.Format;
-        var stream = SDL_CreateAudioStream(&format, &format);
-        if (stream is null)
+        var voice = idle.TryPop(out var ended) ? ended : new Voice();
+        if (!voice.Start(device, ++lastVoice, file, volume, loop))
+        {
+            idle.Push(voice);
             return 0;
-        var started = new Voice(++lastVoice, stream, file, loop);
-        SDL_SetAudioStreamGain(stream, volume);
-        started.TopUp();
-        SDL_BindAudioStream(device, stream);
-        voices.Add(started);
-        return started.Id;
+        }
+        voices.Add(voice);
+        return voice.Id;
     }
 
     public void Stop(int voice)
     {
-        if (Find(voice) is not { } playing)
-            return;
-        SDL_DestroyAudioStream(playing.Stream);
-        voices.Remove(playing);
+        var playing = IndexOf(voice);
+        if (playing >= 0)
+            StopAt(playing);
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (Find(voice) is { } playing)
-            SDL_SetAudioStreamGain(playing.Stream, volume);
+        var playing = IndexOf(voice);
+        if (playing >= 0)
+            voices[playing].SetVolume(volume);
     }
 
     public void SetPaused(bool paused)
@@ -88,22 +89,50 @@ sealed unsafe class SoundOutput : IAudioDevice, IDisposable
         {
             voices[i].TopUp();
             if (voices[i].HasEnded)
-                Stop(voices[i].Id);
+                StopAt(i);
         }
     }
 
     public void Dispose()
     {
         Audio.Device = null;
-        while (voices.Count > 0)
-            Stop(voices[0].Id);
+        foreach (var voice in voices)
+            voice.Stop();
         foreach (var file in files.Values)
             file?.Dispose();
         SDL_CloseAudioDevice(device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    Voice? Find(int id) => voices.Find(voice => voice.Id == id);
+    // Loops over the list rather than searches with a predicate, which would make a closure for each call.
+    int IndexOf(int id)
+    {
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].Id == id)
+                return i;
+        }
+        return -1;
+    }
+
+    int OldestEffect()
+    {
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (!voices[i].Loops)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Silences the voice at a place in the list and keeps it for the next sound.</summary>
+    void StopAt(int index)
+    {
+        var voice = voices[index];
+        voices.RemoveAt(index);
+        voice.Stop();
+        idle.Push(voice);
+    }
 
     void ApplyPause()
     {

@@ -53,11 +53,23 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
 
         // One a frame, and only when it is ready, so that loading ahead never stalls.
-        if (DrawList.Wanted.Count > 0 && DrawList.Wanted.FirstOrDefault(texture => !texture.IsDecoding) is { } ready)
+        if (FirstDecoded(DrawList.Wanted) is { } ready)
         {
             Get(ready);
             DrawList.Wanted.Remove(ready);
         }
+    }
+
+    // A loop over the set itself, whose enumerator is a struct: a search through its interface would make garbage at
+    // every frame that something is wanted.
+    static Texture? FirstDecoded(HashSet<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            if (!texture.IsDecoding)
+                return texture;
+        }
+        return null;
     }
 
     void KeepOrDecode(Texture texture)
@@ -116,23 +128,30 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
     void Upload(Texture texture, Copy copy, int top, int bottom)
     {
         texture.ChangedRows = null;
-        texture.ReadPixels(stored =>
+        // The rows go as the call's state, to a lambda that captures nothing, so that an upload makes no closure.
+        texture.ReadPixels(
+            new Rows(this, texture, copy, top, bottom),
+            static (stored, rows) => rows.Cache.UploadFrom(stored, rows)
+        );
+    }
+
+    void UploadFrom(SKBitmap stored, Rows changed)
+    {
+        var (_, texture, copy, top, bottom) = changed;
+        var rows = new SDL_Rect
         {
-            var rows = new SDL_Rect
-            {
-                y = top,
-                w = texture.Width,
-                h = bottom - top,
-            };
-            if (stored.ColorType == SKColorType.Alpha8 && !premultiplied)
-            {
-                UploadCoverage(stored, texture.OneColour ?? SKColors.White, copy, top, bottom);
-                return;
-            }
-            using var converted = premultiplied ? null : SoftwareBlending.Straighten(stored, top, bottom);
-            var first = converted?.GetPixels() ?? stored.GetPixels() + top * stored.RowBytes;
-            SDL_UpdateTexture(copy.Handle, &rows, first, converted?.RowBytes ?? stored.RowBytes);
-        });
+            y = top,
+            w = texture.Width,
+            h = bottom - top,
+        };
+        if (stored.ColorType == SKColorType.Alpha8 && !premultiplied)
+        {
+            UploadCoverage(stored, texture.OneColour ?? SKColors.White, copy, top, bottom);
+            return;
+        }
+        using var converted = premultiplied ? null : SoftwareBlending.Straighten(stored, top, bottom);
+        var first = converted?.GetPixels() ?? stored.GetPixels() + top * stored.RowBytes;
+        SDL_UpdateTexture(copy.Handle, &rows, first, converted?.RowBytes ?? stored.RowBytes);
     }
 
     /// <summary>
@@ -181,6 +200,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
         return shown.Red | (uint)shown.Green << 8 | (uint)shown.Blue << 16 | (uint)alpha << 24;
     }
+
+    /// <summary>The rows of a texture for a cache to copy to its copy of the texture.</summary>
+    readonly record struct Rows(TextureCache Cache, Texture Texture, Copy Copy, int Top, int Bottom);
 
     sealed class Copy(SDL_Texture* handle)
     {

@@ -12,17 +12,10 @@ public sealed unsafe class TextureCacheTests : IDisposable
     const string OneColourSprite = "overlays/rays";
     const int Side = 96;
 
-    SDL_Window* window;
+    OffscreenRenderer? screen;
     SDL_Renderer* renderer;
 
-    public void Dispose()
-    {
-        if (renderer is not null)
-            SDL_DestroyRenderer(renderer);
-        if (window is not null)
-            SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
+    public void Dispose() => screen?.Dispose();
 
     [Theory]
     [InlineData("opengles2", SDL_PixelFormat.SDL_PIXELFORMAT_INDEX8)]
@@ -72,12 +65,8 @@ public sealed unsafe class TextureCacheTests : IDisposable
 
     SDL_Renderer* Open(string driver)
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
-        Assert.True(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-        window = SDL_CreateWindow("textures", Side, Side, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        renderer = SDL_CreateRenderer(window, driver);
-        Assert.True(renderer is not null, SDL_GetError());
-        return renderer;
+        screen = new OffscreenRenderer(driver, Side, Side);
+        return renderer = screen.Renderer;
     }
 
     // Shrunk and turned, so that the linear filter blends neighbours everywhere.

@@ -1,10 +1,13 @@
 using System.Numerics;
+using Vantor.Desktop;
 using Vantor.Engine;
 using Vantor.Game.Enemies;
 using Vantor.Game.Online;
 using Vantor.Game.Profile;
 using Vantor.Game.Run;
 using Vantor.Game.Ship;
+using Vantor.Game.Tests.Host;
+using static SDL.SDL3;
 
 namespace Vantor.Game.Tests.Ship;
 
@@ -176,6 +179,49 @@ public sealed class FiringTests : ShipTest
 
         Assert.Equal(0, FireAndCollect(load: 1, World.Step));
         Assert.True(Constants.currentCoin > 0 && Constants.currentCrystal > 0);
+    }
+
+    [Fact]
+    public unsafe void AWarmFightIsDrawnAndHeardWithoutAllocating()
+    {
+        // A small window: what counts is the program's part in drawing, and the driver's filling of pixels is slow.
+        using var screen = new OffscreenRenderer("opengles2", 48, 80);
+        var lists = new ListRenderer(screen.Renderer);
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy"u8);
+        using var sound = SoundOutput.Open() ?? throw new InvalidOperationException("There is no sound output.");
+        Fly(9, 8, rank: 2);
+        Plane.supportPlane[8].SetActive(true);
+        Plane.fireRocket = true;
+        Game.Wait(3);
+
+        FireAndCollect(
+            load: 2,
+            () =>
+            {
+                Game.Step();
+                Show();
+            }
+        );
+
+        Assert.Equal(
+            0,
+            FireAndCollect(
+                load: 1,
+                () =>
+                {
+                    World.Step();
+                    Show();
+                }
+            )
+        );
+
+        // What the window does after a step: it feeds the sound, and draws and presents the scenes.
+        void Show()
+        {
+            sound.Update();
+            lists.DrawScenes();
+            SDL_RenderPresent(screen.Renderer);
+        }
     }
 
     /// <summary>Half a minute of coins, blasts and every pickup.</summary>
