@@ -52,6 +52,19 @@ public static class Art
             DrawList.Wanted.Add(sprite.LevelFor(Screen.Density).Texture);
     }
 
+    /// <summary>
+    /// Lets the renderer drop the pages of sprites that the scene preloaded and will not show again, such as a fight's
+    /// hit effects once its result is up. A page that another sprite still draws is kept while it draws.
+    /// </summary>
+    public static void Release(IEnumerable<Sprite> done)
+    {
+        foreach (var page in done.SelectMany(sprite => sprite.Pages))
+        {
+            DrawList.Wanted.Remove(page);
+            DrawList.Released.Add(page);
+        }
+    }
+
     static Dictionary<string, Sprite> ReadIndex()
     {
         var index = Assets.PathOf("art/sprites.tsv");

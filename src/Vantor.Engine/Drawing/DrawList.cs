@@ -29,6 +29,12 @@ public sealed class DrawList
     /// <summary>Textures that will be drawn soon. A renderer takes each out once it has loaded it.</summary>
     public static HashSet<Texture> Wanted { get; } = [];
 
+    /// <summary>
+    /// Textures that the scene has done with: a renderer drops each at the first frame that does not draw it, and
+    /// loads it again only if it is drawn after all.
+    /// </summary>
+    public static HashSet<Texture> Released { get; } = [];
+
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);

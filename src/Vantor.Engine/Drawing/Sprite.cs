@@ -107,7 +107,7 @@ public sealed class Sprite
     }
 
     /// <summary>Every page that it is drawn from, at any density.</summary>
-    internal IEnumerable<Texture> Pages => levels.Concat(ordinary).Select(level => level.Texture).Distinct();
+    public IEnumerable<Texture> Pages => levels.Concat(ordinary).Select(level => level.Texture).Distinct();
 
     static Sprite MakeSolid()
     {

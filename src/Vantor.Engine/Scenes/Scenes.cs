@@ -92,6 +92,8 @@ public static class Scenes
         Scheduler.ForgetStopped();
         Motion.ForgetStopped();
         Physics.ForgetDestroyed();
+        // The ended scene's pages go by the usual rule, and the next scene's own are not to be dropped early.
+        DrawList.Released.Clear();
     }
 
     internal static void UnloadAll()

@@ -33,6 +33,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return copy.Handle;
     }
 
+    /// <summary>Whether it holds a copy of the texture now.</summary>
+    internal bool Holds(Texture texture) => copies.ContainsKey(texture);
+
     /// <summary>Gets ready for a frame: decodes what it lacks side by side, and drops what only earlier scenes drew.</summary>
     public void Prepare(ReadOnlySpan<Batch> frame)
     {
@@ -43,13 +46,13 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
         foreach (var (texture, copy) in copies)
         {
-            if (
-                copy.LastScene == Scenes.Current.Serial
-                || (texture.IsShared && Time.Frame - copy.LastFrame < GraceFrames)
-            )
+            var isReleased = DrawList.Released.Contains(texture);
+            if (isReleased ? copy.LastFrame == Time.Frame : IsKept(texture, copy))
                 continue;
             SDL_DestroyTexture(copy.Handle);
             copies.Remove(texture);
+            if (isReleased)
+                DrawList.Released.Remove(texture);
         }
 
         // One a frame, and only when it is ready, so that loading ahead never stalls.
@@ -59,6 +62,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer)
             DrawList.Wanted.Remove(ready);
         }
     }
+
+    static bool IsKept(Texture texture, Copy copy) =>
+        copy.LastScene == Scenes.Current.Serial || (texture.IsShared && Time.Frame - copy.LastFrame < GraceFrames);
 
     // A loop over the set itself, whose enumerator is a struct: a search through its interface would make garbage at
     // every frame that something is wanted.

@@ -1,7 +1,9 @@
+using Vantor.Desktop;
 using Vantor.Engine;
 using Vantor.Game.Online;
 using Vantor.Game.Profile;
 using Vantor.Game.Run;
+using Vantor.Game.Tests.Host;
 
 namespace Vantor.Game.Tests.Run;
 
@@ -40,6 +42,34 @@ public sealed class ResultTests : RunTest
         Assert.Equal(0, Constants.GetLevelStar(4));
         Game.Wait(0.2f);
         Assert.Equal(stars, Constants.GetLevelStar(4));
+    }
+
+    [Theory]
+    [InlineData(true, "overlays/victory-plate", "overlays/defeat-plate")]
+    [InlineData(false, "overlays/defeat-plate", "overlays/victory-plate")]
+    public unsafe void TheResultLetsTheRendererDropTheFightsOwnPictures(bool won, string shown, string unshown)
+    {
+        using var screen = new OffscreenRenderer("opengles2", 48, 80);
+        var lists = new ListRenderer(screen.Renderer);
+        World.FrameEnded += lists.DrawScenes;
+        try
+        {
+            Fly();
+            bool Holds(string sprite) => Art.Get(sprite).Pages.Any(lists.Textures.Holds);
+            string[] fightOnly = ["overlays/hit-flash", "overlays/cracked-glass", unshown];
+            Game.Until(() => fightOnly.All(Holds));
+
+            (won ? ref Constants.won : ref Constants.lose) = true;
+            Game.UntilText(won ? "VICTORY" : "DEFEAT");
+            Game.Step(2);
+
+            Assert.DoesNotContain(fightOnly, Holds);
+            Assert.True(Holds(shown));
+        }
+        finally
+        {
+            World.FrameEnded -= lists.DrawScenes;
+        }
     }
 
     [Fact]

@@ -11,6 +11,15 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
     const float waitStopBanner = 5;
     const string GameOverScene = "GameOver";
 
+    // Pictures that only the fight shows, kept ready all through it: once its result is up they are done with.
+    static readonly string[] fightEffects =
+    [
+        "overlays/hit-flash",
+        "overlays/cracked-glass",
+        "overlays/warning-stripe",
+        "overlays/streak-plate",
+    ];
+
     public required SceneObject missionComplete;
     public required SceneObject missionLose;
     public required SceneObject winResult;
@@ -69,7 +78,7 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
             RunFlow.PlayMenuMusic();
             yield break;
         }
-        winResult.SetActive(true);
+        ShowResult(winResult, unshownPlate: "overlays/defeat-plate");
     }
 
     IEnumerator<Wait> ShowBannerLose()
@@ -77,6 +86,13 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
         missionLose.SetActive(true);
         World.Lull();
         yield return Wait.Seconds(waitShowBannerLose);
-        loseResult.SetActive(true);
+        ShowResult(loseResult, unshownPlate: "overlays/victory-plate");
+    }
+
+    /// <summary>Opens the result and lets the renderer drop the fight's own pictures, before an advert loads its own.</summary>
+    static void ShowResult(SceneObject result, string unshownPlate)
+    {
+        result.SetActive(true);
+        Art.Release([.. fightEffects.Append(unshownPlate).Select(Art.Get), .. SkillRankController.Effects]);
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class SkillRankController
 
     public static Sprite IconOf(SkillKind kind) => $"icons/skills/{icons[(int)kind]}";
 
+    /// <summary>Every picture that a skill can show around the ship.</summary>
+    public static Sprite[] Effects => [DestroyField.Look, noDamageShield];
+
     /// <summary>The picture that a skill shows around the ship, if any.</summary>
     static Sprite? EffectOf(SkillKind kind) =>
         kind switch
