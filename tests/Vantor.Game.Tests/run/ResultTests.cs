@@ -1,4 +1,3 @@
-using Vantor.Desktop;
 using Vantor.Engine;
 using Vantor.Game.Online;
 using Vantor.Game.Profile;
@@ -47,29 +46,20 @@ public sealed class ResultTests : RunTest
     [Theory]
     [InlineData(true, "overlays/victory-plate", "overlays/defeat-plate")]
     [InlineData(false, "overlays/defeat-plate", "overlays/victory-plate")]
-    public unsafe void TheResultLetsTheRendererDropTheFightsOwnPictures(bool won, string shown, string unshown)
+    public void TheResultLetsTheRendererDropTheFightsOwnPictures(bool won, string shown, string unshown)
     {
-        using var screen = new OffscreenRenderer("opengles2", 48, 80);
-        var lists = new ListRenderer(screen.Renderer);
-        World.FrameEnded += lists.DrawScenes;
-        try
-        {
-            Fly();
-            bool Holds(string sprite) => Art.Get(sprite).Pages.Any(lists.Textures.Holds);
-            string[] fightOnly = ["overlays/hit-flash", "overlays/cracked-glass", unshown];
-            Game.Until(() => fightOnly.All(Holds));
+        using var frames = new DrawnFrames();
+        Fly();
+        bool Holds(string sprite) => frames.Holds(Art.Get(sprite));
+        string[] fightOnly = ["overlays/hit-flash", "overlays/cracked-glass", unshown];
+        Game.Until(() => fightOnly.All(Holds));
 
-            (won ? ref Constants.won : ref Constants.lose) = true;
-            Game.UntilText(won ? "VICTORY" : "DEFEAT");
-            Game.Step(2);
+        (won ? ref Constants.won : ref Constants.lose) = true;
+        Game.UntilText(won ? "VICTORY" : "DEFEAT");
+        Game.Step(2);
 
-            Assert.DoesNotContain(fightOnly, Holds);
-            Assert.True(Holds(shown));
-        }
-        finally
-        {
-            World.FrameEnded -= lists.DrawScenes;
-        }
+        Assert.DoesNotContain(fightOnly, Holds);
+        Assert.True(Holds(shown));
     }
 
     [Fact]
