@@ -1,3 +1,5 @@
+using Vantor.Game.Tests.Host;
+
 namespace Vantor.Game.Tests.Enemies;
 
 public sealed class BossTests : BossFightTest
@@ -96,6 +98,24 @@ public sealed class BossTests : BossFightTest
         Game.Wait(0.5f);
         Assert.False(boss.IsActive || boss.firstMove);
         Assert.True(Plane.isFire && Constants.isMoveMap);
+    }
+
+    [Fact]
+    public void AFallenBossesPicturesGoOnceTheResultIsUp()
+    {
+        using var frames = new DrawnFrames();
+        var boss = Meet(1, health: 200);
+        bool Held() => boss.Pictures.Any(frames.Holds);
+        Game.Until(Held);
+
+        Game.Wait(2.5f);
+        Probe("dan3", boss.Position);
+        Game.Until(() => !boss.IsActive);
+        Constants.won = true;
+        Game.UntilText("VICTORY");
+        Game.Step(2);
+
+        Assert.False(Held());
     }
 
     [Fact]

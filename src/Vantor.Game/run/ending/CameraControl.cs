@@ -89,10 +89,14 @@ public sealed class CameraControl : SharedBehaviour<CameraControl>
         ShowResult(loseResult, unshownPlate: "overlays/victory-plate");
     }
 
-    /// <summary>Opens the result and lets the renderer drop the fight's own pictures, before an advert loads its own.</summary>
+    /// <summary>
+    /// Opens the result and lets the renderer drop the fight's own pictures, and those of the bosses that have fallen,
+    /// before an advert loads its own.
+    /// </summary>
     static void ShowResult(SceneObject result, string unshownPlate)
     {
         result.SetActive(true);
-        Art.Release([.. fightEffects.Append(unshownPlate).Select(Art.Get), .. SkillRankController.Effects]);
+        var gone = BossRoster.Current.Bosses.Where(boss => !boss.IsActive).SelectMany(boss => boss.Pictures);
+        Art.Release([.. fightEffects.Append(unshownPlate).Select(Art.Get), .. SkillRankController.Effects, .. gone]);
     }
 }

@@ -38,6 +38,9 @@ public abstract class Boss : BossPart
     readonly Sprite[] art;
     readonly ShotPatternController patterns;
 
+    /// <summary>Its body's pictures, which it preloads as it comes.</summary>
+    public IReadOnlyList<Sprite> Pictures => art;
+
     protected Boss(BossProfile profile, BossRig rig, ShotPatternController patterns, HitRules? rules = null)
         : base(rules ?? BodyRules(), rig)
     {
