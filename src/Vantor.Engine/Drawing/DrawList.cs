@@ -53,7 +53,7 @@ public sealed class DrawList
     void RecordQuads()
     {
         batches.Clear();
-        vertexCount = 0;
+        (vertexCount, lastTexture) = (0, null);
         var walked = DrawOrder.Walk(out var sortedRuns);
         if (sortedRuns.IsEmpty)
             Draw(walked);
@@ -62,10 +62,14 @@ public sealed class DrawList
         CloseBatch();
     }
 
+
     void Draw(ReadOnlySpan<DrawOrder.Item> items)
     {
-        foreach (ref readonly var item in items)
+        for (var index = 0; index < items.Length; index++)
         {
+            ref readonly var item = ref items[index];
+            if (index + 2 < items.Length)
+                Prefetch.Object(items[index + 2].Object);
             if (item.Paint.Tint.A > 0)
                 item.Object.Draw(this, item.Paint);
         }
@@ -91,20 +95,26 @@ public sealed class DrawList
         float? stretch = null
     )
     {
+        // What is off the clip is passed over before its copy and colour are worked out.
+        if (!TryPlace(paint, area, out var corners))
+            return;
         var partStretch = area.Size / (sprite.Size * part.Size);
         ref readonly var level = ref sprite.LevelFor(
             paint.Density * (stretch ?? MathF.Max(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)))
         );
         var uv = new Rect(level.Uv.Min + part.Min * level.Uv.Size, level.Uv.Min + part.Max * level.Uv.Size);
         var shade = paint.Shade(color, additive);
-        AddQuad(paint, level.Texture, area, uv, shade, shade);
-        if (paint.Flash <= 0 || additive)
-            return;
+        Write(level.Texture, paint.Clip, corners, uv, shade, shade);
+        if (paint.Flash > 0 && !additive)
+            AddGlare(paint, level.Texture, corners, uv, shade.W);
+    }
 
-        // Added light can only double a texel, so it takes two layers to get near white.
-        var glare = new Vector4(new Vector3(paint.Flash * shade.W), 0);
-        AddQuad(paint, level.Texture, area, uv, glare, glare);
-        AddQuad(paint, level.Texture, area, uv, glare, glare);
+    // Added light can only double a texel, so it takes two layers to get near white.
+    void AddGlare(in Paint paint, Texture texture, in Corners corners, Rect uv, float opacity)
+    {
+        var glare = new Vector4(new Vector3(paint.Flash * opacity), 0);
+        Write(texture, paint.Clip, corners, uv, glare, glare);
+        Write(texture, paint.Clip, corners, uv, glare, glare);
     }
 
     internal void AddSprite(in Paint paint, Sprite sprite, Rect area, Color color, bool additive) =>
@@ -136,16 +146,37 @@ public sealed class DrawList
 
     internal void AddQuad(in Paint paint, Texture texture, Rect area, Rect uv, Vector4 top, Vector4 bottom)
     {
-        if (!area.Transform(paint.ToScreen).Overlaps(paint.Clip))
-            return;
-        var corner = Vector2.Transform(area.Min, paint.ToScreen);
-        var (across, down) = (paint.ToScreen.X * area.Size.X, paint.ToScreen.Y * area.Size.Y);
-        var quad = Reserve(texture, paint.Clip);
-        quad[0] = new(corner, top, uv.Min);
-        quad[1] = new(corner + across, top, new(uv.Max.X, uv.Min.Y));
-        quad[2] = new(corner + across + down, bottom, uv.Max);
-        quad[3] = new(corner + down, bottom, new(uv.Min.X, uv.Max.Y));
+        if (TryPlace(paint, area, out var corners))
+            Write(texture, paint.Clip, corners, uv, top, bottom);
     }
+
+    /// <summary>Where an area's corners fall on the screen, and whether any of it lies within the clip.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool TryPlace(in Paint paint, Rect area, out Corners corners)
+    {
+        // The bounds come from the same three vectors that place the corners, so a quad off the clip costs little.
+        var first = Vector2.Transform(area.Min, paint.ToScreen);
+        var (across, down) = (paint.ToScreen.X * area.Size.X, paint.ToScreen.Y * area.Size.Y);
+        corners = new(first, across, down);
+        var low = first + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
+        var high = first + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
+        ref readonly var clip = ref paint.Clip;
+        return low.X < clip.Max.X && clip.Min.X < high.X && low.Y < clip.Max.Y && clip.Min.Y < high.Y;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Write(Texture texture, Rect clip, in Corners corners, Rect uv, Vector4 top, Vector4 bottom)
+    {
+        var (first, across, down) = corners;
+        var quad = Reserve(texture, clip);
+        quad[0] = new(first, top, uv.Min);
+        quad[1] = new(first + across, top, new(uv.Max.X, uv.Min.Y));
+        quad[2] = new(first + across + down, bottom, uv.Max);
+        quad[3] = new(first + down, bottom, new(uv.Min.X, uv.Max.Y));
+    }
+
+    /// <summary>A quad on the screen: its first corner and the edges from it to the second and the fourth.</summary>
+    readonly record struct Corners(Vector2 First, Vector2 Across, Vector2 Down);
 
     /// <summary>Makes room for one quad, which the caller fills.</summary>
     internal Span<Vertex> Reserve(Texture texture, Rect clip) => Reserve(texture, clip, 1);
@@ -164,7 +195,18 @@ public sealed class DrawList
         return batches.Count > 0 && batches[^1].FirstQuad * 4 <= start;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Span<Vertex> Reserve(Texture texture, Rect clip, int quads)
+    {
+        var count = quads * 4;
+        if (lastTexture != texture || lastClip != clip || vertexCount + count > vertices.Length)
+            MakeRoom(texture, clip, count);
+        vertexCount += count;
+        return vertices.AsSpan(vertexCount - count, count);
+    }
+
+    // Opens a batch for another texture or clip, and grows the list when it is full.
+    void MakeRoom(Texture texture, Rect clip, int count)
     {
         if (batches.Count == 0 || lastTexture != texture || lastClip != clip)
         {
@@ -172,11 +214,8 @@ public sealed class DrawList
             batches.Add(new(texture, clip, vertexCount / 4, 0));
             (lastTexture, lastClip) = (texture, clip);
         }
-        var count = quads * 4;
         if (vertexCount + count > vertices.Length)
             Array.Resize(ref vertices, Math.Max(vertexCount + count, vertices.Length * 2));
-        vertexCount += count;
-        return vertices.AsSpan(vertexCount - count, count);
     }
 }
 
@@ -192,8 +231,21 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     public Rect Clip = clip;
 
     /// <summary>Real pixels per pixel of the object.</summary>
-    public readonly float Density =>
-        MathF.Sqrt(MathF.Max(ToScreen.X.LengthSquared(), ToScreen.Y.LengthSquared())) * Screen.Density;
+    public readonly float Density
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            // Written out, as the vector's own length runs through a slow dot-product instruction; squares need no
+            // care for negative zeros.
+            var (across, down) = (ToScreen.X, ToScreen.Y);
+            var (acrossSquared, downSquared) = (
+                across.X * across.X + across.Y * across.Y,
+                down.X * down.X + down.Y * down.Y
+            );
+            return MathF.Sqrt(acrossSquared > downSquared ? acrossSquared : downSquared) * Screen.Density;
+        }
+    }
 
     public readonly Vector4 Shade(Color color, bool additive = false)
     {
@@ -231,9 +283,28 @@ readonly record struct Turn(Vector2 Across, Vector2 Down)
 {
     public static Turn By(float degrees)
     {
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
-        return new(new(turn.M11, turn.M12), new(turn.M21, turn.M22));
+        var radians = float.DegreesToRadians(-degrees);
+        if (MathF.Abs(radians) > MathF.PI)
+        {
+            var turn = Matrix3x2.CreateRotation(radians);
+            return new(new(turn.M11, turn.M12), new(turn.M21, turn.M22));
+        }
+
+        // Within a half turn the library's remainder leaves the angle as it is, and taking it costs more than the
+        // sine: the rest is the library's own, exact values near the right angles and the sine and cosine elsewhere.
+        var (sin, cos) = radians switch
+        {
+            > -RightAngleMargin and < RightAngleMargin => (0f, 1f),
+            > MathF.PI / 2 - RightAngleMargin and < MathF.PI / 2 + RightAngleMargin => (1f, 0f),
+            < -MathF.PI + RightAngleMargin or > MathF.PI - RightAngleMargin => (0f, -1f),
+            > -MathF.PI / 2 - RightAngleMargin and < -MathF.PI / 2 + RightAngleMargin => (-1f, 0f),
+            _ => MathF.SinCos(radians),
+        };
+        return new(new(cos, sin), new(-sin, cos));
     }
+
+    // A thousandth of a degree, within which the library's turn takes a right angle's exact sine and cosine.
+    const float RightAngleMargin = 0.001f * MathF.PI / 180f;
 
     /// <summary>
     /// The same as <see cref="By"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees, is known,

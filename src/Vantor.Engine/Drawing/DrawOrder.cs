@@ -101,10 +101,15 @@ static class DrawOrder
         var on = node.ChildrenOn;
         for (var i = 0; i < on.Length; i++)
         {
-            var off = on[i..].IndexOf(true);
-            if (off < 0)
-                break;
-            i += off;
+            if (!on[i])
+            {
+                var off = on[i..].IndexOf(true);
+                if (off < 0)
+                    break;
+                i += off;
+            }
+            if (i + 2 < children.Length)
+                Prefetch.Object(children[i + 2]);
             Visit(children[i], depth + 1, order);
         }
     }

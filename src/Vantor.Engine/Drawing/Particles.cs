@@ -13,6 +13,9 @@ public sealed class Particles : Drawn
     int next;
     float owed;
 
+    // From when every particle of the ring has lived its life, found by a drawing; none is born until the next emits.
+    float spentSince = float.PositiveInfinity;
+
     public Particles(Sprite sprite, int capacity = 16)
         : base(sprite.Name)
     {
@@ -69,6 +72,8 @@ public sealed class Particles : Drawn
 
     public void Emit(int count)
     {
+        if (count > 0)
+            spentSince = float.PositiveInfinity;
         for (; count > 0; count--, next = (next + 1) % births.Length)
         {
             var seed = (uint)Chance.Range(1, int.MaxValue);
@@ -96,8 +101,12 @@ public sealed class Particles : Drawn
         var fromWorld = Matrix3x2.Identity;
         if (Trail && !Matrix3x2.Invert(ToWorld, out fromWorld))
             return;
+        var now = Now;
+        if (now >= spentSince)
+            return;
         var placed = paint;
-        var (now, endColor) = (Now, EndColor ?? Color.WithAlpha(0));
+        var endColor = EndColor ?? Color.WithAlpha(0);
+        var spent = true;
         for (var i = 0; i < births.Length; i++)
         {
             // Most of the ring has lived its life, which its birth tells without a division.
@@ -105,6 +114,7 @@ public sealed class Particles : Drawn
             var age = now - birth.Time;
             if (birth.Seed == 0 || age >= birth.Life && birth.Life > 0)
                 continue;
+            spent = false;
             var t = age / birth.Life;
             if (t >= 1)
                 continue;
@@ -122,10 +132,15 @@ public sealed class Particles : Drawn
                 placed.Place(paint, ToPixels(place), course.Turn);
             list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
+
+        // Time only goes forward, so a ring found spent stays so until the next birth.
+        if (spent)
+            spentSince = now;
     }
 
     void Restart()
     {
+        spentSince = float.PositiveInfinity;
         Array.Clear(births);
         Array.Clear(courses);
         Emit(Burst);

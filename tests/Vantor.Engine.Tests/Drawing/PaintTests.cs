@@ -33,6 +33,27 @@ public sealed class PaintTests
             AssertSamePlacing(degrees);
     }
 
+    [Theory]
+    [MemberData(nameof(Headings))]
+    public void TurningByAnAngleGivesTheLibrarysOwnFloats(float degrees)
+    {
+        foreach (var each in new[] { degrees, degrees / 2, degrees / 4 })
+            AssertLibraryTurn(each);
+    }
+
+    [Fact]
+    public void TurningByAnAngleGivesTheLibrarysOwnFloatsAllRoundTheCircle()
+    {
+        for (var degrees = -400f; degrees <= 400f; degrees += 0.0137f)
+            AssertLibraryTurn(degrees);
+    }
+
+    static void AssertLibraryTurn(float degrees)
+    {
+        var (library, turn) = (Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees)), Turn.By(degrees));
+        Assert.Equal(Bits(library), Bits(new Matrix3x2(turn.Across.X, turn.Across.Y, turn.Down.X, turn.Down.Y, 0, 0)));
+    }
+
     static void AssertSamePlacing(float degrees)
     {
         var pixels = new Vector2(-13.7f, 58.1f);
