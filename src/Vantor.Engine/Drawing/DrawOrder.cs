@@ -6,7 +6,7 @@ namespace Vantor.Engine;
 /// <summary>Lists what is visible from back to front. Drawing and hit-testing share it, so they always agree.</summary>
 static class DrawOrder
 {
-    static readonly Matrix3x2 pixelsToUnits = Matrix3x2.CreateScale(new Vector2(1, -1) / Screen.PixelsPerUnit);
+    static readonly Vector2 unitsPerPixel = new Vector2(1, -1) / Screen.PixelsPerUnit;
 
     // The items in the order of the tree, cut into runs of one sorting order. Sorting the runs by order and then by
     // where they start puts the items in drawing order, and there are far fewer runs than items.
@@ -70,34 +70,55 @@ static class DrawOrder
         if (depth + 1 == paints.Length)
             Array.Resize(ref paints, paints.Length * 2);
         ref readonly var outer = ref paints[depth];
-        ref var paint = ref paints[depth + 1];
-        var toScreen = node.ToParent * (node is Canvas { Parent: not Widget } ? Screen.FromWorld : outer.ToScreen);
-        var (tint, flash) = (outer.Tint * node.Tint, MathF.Max(outer.Flash, node.Flash));
-        (paint.ToScreen, paint.Tint, paint.Flash) = (toScreen, tint, flash);
-        paint.Clip = outer.Clip;
+
+        // The placing on the screen as its three rows. Most objects only move, and then the product is the outer
+        // placing moved, with the same sums for the move.
+        ref readonly var from = ref node is Canvas { Parent: not Widget } ? ref Screen.FromWorld : ref outer.ToScreen;
+        Vector2 across,
+            down,
+            moved;
+        if (node.OnlyMoves)
+        {
+            var move = node.LocalOffset;
+            (across, down, moved) = (from.X, from.Y, move.X * from.X + move.Y * from.Y + from.Z);
+        }
+        else
+        {
+            var placing = node.ToParent * from;
+            (across, down, moved) = (placing.X, placing.Y, placing.Z);
+        }
+        var (tint, flash) = (outer.Tint * node.Tint, outer.Flash >= node.Flash ? outer.Flash : node.Flash);
+        var clip = ClipOf(outer);
         order = node.SortingOrder ?? order;
 
-        // Each part is written where it goes, from registers or from the parent's paint: copying a whole paint just
-        // written would stall on reading it back.
+        // Each part is written where it goes, from registers: a whole struct copied from one just written in parts
+        // would stall on reading it back.
         switch (node.Look)
         {
             case LookKind.Widget:
-                ref var item = ref Add(node, order);
-                (item.Paint.ToScreen, item.Paint.Tint, item.Paint.Flash) = (toScreen, tint, flash);
-                item.Paint.Clip = outer.Clip;
+                Write(ref Add(node, order).Paint, across, down, moved, tint, flash, clip);
                 var widget = Unsafe.As<Widget>(node);
                 if (widget.ClipsChildren)
-                    paint.Clip = outer.Clip.Intersect(widget.LocalBounds.Transform(toScreen));
+                {
+                    var placing = new Matrix3x2(across.X, across.Y, down.X, down.Y, moved.X, moved.Y);
+                    var bounds = widget.LocalBounds.Transform(placing);
+                    clip = ClipOf(Unsafe.BitCast<Vector4, Rect>(clip).Intersect(bounds));
+                }
                 break;
             case LookKind.Drawn:
-                ref var drawn = ref Add(node, order);
-                (drawn.Paint.ToScreen, drawn.Paint.Tint, drawn.Paint.Flash) = (pixelsToUnits * toScreen, tint, flash);
-                drawn.Paint.Clip = outer.Clip;
+                // Drawn objects measure in units, y up: each axis scaled, as the product with that scale would.
+                var (unitAcross, unitDown) = (across * unitsPerPixel.X, down * unitsPerPixel.Y);
+                Write(ref Add(node, order).Paint, unitAcross, unitDown, moved, tint, flash, clip);
                 break;
         }
 
-        // The switches lie in one flat run, so the children that are off are passed over without being read.
+        // Most of what is drawn has no children, and needs no paint of its own for them.
         var children = CollectionsMarshal.AsSpan(node.ChildList);
+        if (children.IsEmpty)
+            return;
+        Write(ref paints[depth + 1], across, down, moved, tint, flash, clip);
+
+        // The switches lie in one flat run, so the children that are off are passed over without being read.
         var on = node.ChildrenOn;
         for (var i = 0; i < on.Length; i++)
         {
@@ -114,25 +135,53 @@ static class DrawOrder
         }
     }
 
+    // The clip is moved whole, as it is stored: as two halves it would be written in parts and read back whole.
+    static Vector4 ClipOf(in Paint paint) => Unsafe.As<Rect, Vector4>(ref Unsafe.AsRef(in paint.Clip));
+
+    static Vector4 ClipOf(Rect clip) => Unsafe.BitCast<Rect, Vector4>(clip);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Write(
+        ref Paint paint,
+        Vector2 across,
+        Vector2 down,
+        Vector2 moved,
+        Color tint,
+        float flash,
+        Vector4 clip
+    )
+    {
+        (paint.ToScreen.X, paint.ToScreen.Y, paint.ToScreen.Z) = (across, down, moved);
+        (paint.Tint, paint.Flash) = (tint, flash);
+        Unsafe.As<Rect, Vector4>(ref paint.Clip) = clip;
+    }
+
     /// <summary>The next item's place, for the caller to fill with its paint.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ref Item Add(SceneObject node, int order)
     {
         if (itemCount == walked.Length)
-        {
-            Array.Resize(ref walked, itemCount * 2);
-            Array.Resize(ref sorted, itemCount * 2);
-            Array.Resize(ref runEnds, itemCount * 2);
-        }
+            GrowItems();
         if (runCount == 0 || OrderOf(runs[runCount - 1]) != order)
-        {
-            if (runCount == runs.Length)
-                Array.Resize(ref runs, runCount * 2);
-            runs[runCount++] = (long)order << 32 | (uint)itemCount;
-        }
+            OpenRun(order);
         runEnds[StartOf(runs[runCount - 1])] = itemCount + 1;
         ref var item = ref walked[itemCount++];
         item.Object = node;
         return ref item;
+    }
+
+    static void GrowItems()
+    {
+        Array.Resize(ref walked, itemCount * 2);
+        Array.Resize(ref sorted, itemCount * 2);
+        Array.Resize(ref runEnds, itemCount * 2);
+    }
+
+    static void OpenRun(int order)
+    {
+        if (runCount == runs.Length)
+            Array.Resize(ref runs, runCount * 2);
+        runs[runCount++] = (long)order << 32 | (uint)itemCount;
     }
 
     /// <summary>Drops the last list, which would keep an unloaded scene's objects until the next frame is drawn.</summary>

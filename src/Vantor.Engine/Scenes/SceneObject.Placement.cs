@@ -127,6 +127,12 @@ public partial class SceneObject
         return plain;
     }
 
+    /// <summary>Whether the placing within the parent neither rotates, scales nor changes measure.</summary>
+    internal bool OnlyMoves => shapeIsPlain;
+
+    /// <summary>Where the object lies in its parent's measure: the move of its placing within the parent.</summary>
+    internal Vector2 LocalOffset => OwnTranslation;
+
     // A root that only moves, as a scene's does: its children's world matrices need no product.
     bool IsPlainRoot => Parent is null && shapeIsPlain;
 
