@@ -100,7 +100,7 @@ public sealed class DrawList
             return;
         var partStretch = area.Size / (sprite.Size * part.Size);
         ref readonly var level = ref sprite.LevelFor(
-            paint.Density * (stretch ?? MathF.Max(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)))
+            paint.Density * (stretch ?? Larger(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)))
         );
         var uv = new Rect(level.Uv.Min + part.Min * level.Uv.Size, level.Uv.Min + part.Max * level.Uv.Size);
         var shade = paint.Shade(color, additive);
@@ -108,6 +108,9 @@ public sealed class DrawList
         if (paint.Flash > 0 && !additive)
             AddGlare(paint, level.Texture, corners, uv, shade.W);
     }
+
+    // The larger of two that are not NaN, without the care for signed zeros that the library's maximum takes.
+    static float Larger(float a, float b) => a > b ? a : b;
 
     // Added light can only double a texel, so it takes two layers to get near white.
     void AddGlare(in Paint paint, Texture texture, in Corners corners, Rect uv, float opacity)
@@ -158,8 +161,9 @@ public sealed class DrawList
         var first = Vector2.Transform(area.Min, paint.ToScreen);
         var (across, down) = (paint.ToScreen.X * area.Size.X, paint.ToScreen.Y * area.Size.Y);
         corners = new(first, across, down);
-        var low = first + Vector2.Min(across, Vector2.Zero) + Vector2.Min(down, Vector2.Zero);
-        var high = first + Vector2.Max(across, Vector2.Zero) + Vector2.Max(down, Vector2.Zero);
+        // The processor's own minimum and maximum: these sums are never negative zero nor, for what is shown, NaN.
+        var low = first + Vector2.MinNative(across, Vector2.Zero) + Vector2.MinNative(down, Vector2.Zero);
+        var high = first + Vector2.MaxNative(across, Vector2.Zero) + Vector2.MaxNative(down, Vector2.Zero);
         ref readonly var clip = ref paint.Clip;
         return low.X < clip.Max.X && clip.Min.X < high.X && low.Y < clip.Max.Y && clip.Min.Y < high.Y;
     }
@@ -249,7 +253,8 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
 
     public readonly Vector4 Shade(Color color, bool additive = false)
     {
-        var straight = Vector4.Clamp((color * Tint).AsVector(), Vector4.Zero, Vector4.One);
+        // The processor's own bounds, which differ from the library's clamp only for NaN.
+        var straight = Vector4.MinNative(Vector4.MaxNative((color * Tint).AsVector(), Vector4.Zero), Vector4.One);
         return (straight * straight.W) with { W = additive ? 0 : straight.W };
     }
 

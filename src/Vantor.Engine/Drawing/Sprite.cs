@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Vantor.Engine;
@@ -77,6 +78,7 @@ public sealed class Sprite
     }
 
     /// <summary>The smallest baked copy that is still sharp at this many real pixels per design pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal ref readonly Level LevelFor(float density)
     {
         var index = levels.Length - 1;
