@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Vantor.Engine;
 
@@ -68,8 +69,8 @@ public sealed class DrawList
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
-            if (index + 2 < items.Length)
-                Prefetch.Object(items[index + 2].Object);
+            if (index + 4 < items.Length)
+                Prefetch.Object(items[index + 4].Object);
             if (item.Paint.Tint.A > 0)
                 item.Object.Draw(this, item.Paint);
         }
@@ -203,11 +204,16 @@ public sealed class DrawList
     Span<Vertex> Reserve(Texture texture, Rect clip, int quads)
     {
         var count = quads * 4;
-        if (lastTexture != texture || lastClip != clip || vertexCount + count > vertices.Length)
+        if (lastTexture != texture || !SameClip(clip) || vertexCount + count > vertices.Length)
             MakeRoom(texture, clip, count);
         vertexCount += count;
         return vertices.AsSpan(vertexCount - count, count);
     }
+
+    // The very same clip as the open batch's, told from its bits before its parts: it almost always is.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool SameClip(Rect clip) =>
+        Unsafe.BitCast<Rect, Vector128<int>>(clip) == Unsafe.BitCast<Rect, Vector128<int>>(lastClip) || lastClip == clip;
 
     // Opens a batch for another texture or clip, and grows the list when it is full.
     void MakeRoom(Texture texture, Rect clip, int count)
@@ -256,6 +262,17 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
         // The processor's own bounds, which differ from the library's clamp only for NaN.
         var straight = Vector4.MinNative(Vector4.MaxNative((color * Tint).AsVector(), Vector4.Zero), Vector4.One);
         return (straight * straight.W) with { W = additive ? 0 : straight.W };
+    }
+
+    /// <summary>
+    /// Makes this a copy of another paint, part by part as each is stored: a copy of the whole in other pieces would
+    /// stall the first reading of each part.
+    /// </summary>
+    public void Take(in Paint other)
+    {
+        (ToScreen.X, ToScreen.Y, ToScreen.Z) = (other.ToScreen.X, other.ToScreen.Y, other.ToScreen.Z);
+        (Tint, Flash) = (other.Tint, other.Flash);
+        Unsafe.As<Rect, Vector4>(ref Clip) = Unsafe.As<Rect, Vector4>(ref Unsafe.AsRef(in other.Clip));
     }
 
     /// <summary>

@@ -104,9 +104,12 @@ public sealed class Particles : Drawn
         var now = Now;
         if (now >= spentSince)
             return;
-        var placed = paint;
-        var endColor = EndColor ?? Color.WithAlpha(0);
-        var spent = true;
+
+        // First the particles alive, then how far each has gone, then each drawn: the sums of one step do not wait
+        // on one another, where working each particle through in turn would wait on its own at every step.
+        if (live.Length < births.Length)
+            live = new Living[births.Length];
+        var (count, spent) = (0, true);
         for (var i = 0; i < births.Length; i++)
         {
             // Most of the ring has lived its life, which its birth tells without a division.
@@ -116,11 +119,28 @@ public sealed class Particles : Drawn
                 continue;
             spent = false;
             var t = age / birth.Life;
-            if (t >= 1)
-                continue;
+            if (t < 1)
+                live[count++] = new(i, age, t, age);
+        }
 
-            ref readonly var course = ref courses[i];
-            var travel = course.Speed * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
+        // Time only goes forward, so a ring found spent stays so until the next birth.
+        if (spent)
+            spentSince = now;
+        var alive = live.AsSpan(0, count);
+        if (Drag > 0)
+        {
+            foreach (ref var particle in alive)
+                particle.Travel = (1 - MathF.Exp(-Drag * particle.Age)) / Drag;
+        }
+
+        var placed = new Paint();
+        placed.Take(paint);
+        var endColor = EndColor ?? Color.WithAlpha(0);
+        foreach (ref readonly var particle in alive)
+        {
+            var (age, t) = (particle.Age, particle.T);
+            ref readonly var course = ref courses[particle.Index];
+            var travel = course.Speed * particle.Travel;
             var place = Vector2.Transform(course.Origin, fromWorld) + course.Offset;
             place += course.Up * travel + Gravity * (age * age / 2);
             var size = course.Size * float.Lerp(1, Growth, t);
@@ -132,10 +152,19 @@ public sealed class Particles : Drawn
                 placed.Place(paint, ToPixels(place), course.Turn);
             list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
+    }
 
-        // Time only goes forward, so a ring found spent stays so until the next birth.
-        if (spent)
-            spentSince = now;
+    // The particles alive at this drawing, shared by every ring: drawing is done on one thread.
+    static Living[] live = new Living[64];
+
+    /// <summary>A particle alive at this drawing: its place in the ring, its age, the share of its life gone, and how
+    /// far it has gone for each unit of its speed.</summary>
+    struct Living(int index, float age, float t, float travel)
+    {
+        public readonly int Index = index;
+        public readonly float Age = age;
+        public readonly float T = t;
+        public float Travel = travel;
     }
 
     void Restart()

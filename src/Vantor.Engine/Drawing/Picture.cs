@@ -68,7 +68,8 @@ public sealed class Line(Sprite sprite, float width) : Drawn(sprite.Name)
 
     internal override void Draw(DrawList list, in Paint paint)
     {
-        var along = paint;
+        var along = new Paint();
+        along.Take(paint);
         for (var i = 1; i < Points.Count; i++)
         {
             var (from, to) = (Points[i - 1], Points[i]);
