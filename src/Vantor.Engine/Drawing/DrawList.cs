@@ -70,7 +70,7 @@ public sealed class DrawList
         {
             ref readonly var item = ref items[index];
             if (index + 4 < items.Length)
-                Prefetch.Object(items[index + 4].Object);
+                Prefetch.Object(in items[index + 4].Object);
             if (item.Paint.Tint.A > 0)
                 item.Object.Draw(this, item.Paint);
         }

@@ -130,7 +130,7 @@ static class DrawOrder
                 i += off;
             }
             if (i + 2 < children.Length)
-                Prefetch.Object(children[i + 2]);
+                Prefetch.Object(in children[i + 2]);
             Visit(children[i], depth + 1, order);
         }
     }

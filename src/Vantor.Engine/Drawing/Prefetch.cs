@@ -13,14 +13,16 @@ static class Prefetch
     const int Lines = 3;
     const int LineBytes = 64;
 
+    /// <summary>Fetches the first lines of the object that a reference, held where it lies, points to.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static unsafe void Object(object? target)
+    public static unsafe void Object<T>(ref readonly T? held)
+        where T : class
     {
-        if (!Sse.IsSupported || target is null)
+        // The reference is read where it lies as the address it holds, and never followed: a fetch of a stale one,
+        // should the collector move the object, is harmless.
+        var at = (byte*)Unsafe.As<T?, nint>(ref Unsafe.AsRef(in held));
+        if (!Sse.IsSupported || at == null)
             return;
-        // Only the address is taken, never followed: a fetch of a stale one, should the collector move the object,
-        // is harmless.
-        var at = (byte*)Unsafe.As<object, nint>(ref target);
         for (var line = 0; line < Lines; line++)
             Sse.Prefetch0(at + line * LineBytes);
     }
