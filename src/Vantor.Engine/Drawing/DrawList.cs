@@ -94,14 +94,53 @@ public sealed class DrawList
         Color color,
         bool additive,
         float? stretch = null
+    ) => AddSprite(paint, paint.ToScreen, sprite, area, part, color, additive, stretch);
+
+    /// <summary>
+    /// Draws a whole sprite placed and turned within what <paramref name="paint"/> places, as though by a paint made so
+    /// with <see cref="Paint.Place"/>: the placing is worked out in registers rather than written to a paint and read
+    /// back, which matters for the thousands of particles in a frame.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void AddTurned(
+        in Paint paint,
+        Vector2 pixels,
+        in Turn turn,
+        Sprite sprite,
+        Rect area,
+        Color color,
+        bool additive
+    ) =>
+        AddSprite(
+            paint,
+            Paint.Placing(paint.ToScreen, pixels, turn),
+            sprite,
+            area,
+            new(Vector2.Zero, Vector2.One),
+            color,
+            additive,
+            null
+        );
+
+    // The paint gives the tint, the flash and the clip; the placing may be its own or one worked out from it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void AddSprite(
+        in Paint paint,
+        in Matrix3x2 toScreen,
+        Sprite sprite,
+        Rect area,
+        Rect part,
+        Color color,
+        bool additive,
+        float? stretch
     )
     {
         // What is off the clip is passed over before its copy and colour are worked out.
-        if (!TryPlace(paint, area, out var corners))
+        if (!TryPlace(toScreen, paint.Clip, area, out var corners))
             return;
         var partStretch = area.Size / (sprite.Size * part.Size);
         ref readonly var level = ref sprite.LevelFor(
-            paint.Density * (stretch ?? Larger(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)))
+            Paint.DensityOf(toScreen) * (stretch ?? Larger(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)))
         );
         var uv = new Rect(level.Uv.Min + part.Min * level.Uv.Size, level.Uv.Min + part.Max * level.Uv.Size);
         var shade = paint.Shade(color, additive);
@@ -150,22 +189,21 @@ public sealed class DrawList
 
     internal void AddQuad(in Paint paint, Texture texture, Rect area, Rect uv, Vector4 top, Vector4 bottom)
     {
-        if (TryPlace(paint, area, out var corners))
+        if (TryPlace(paint.ToScreen, paint.Clip, area, out var corners))
             Write(texture, paint.Clip, corners, uv, top, bottom);
     }
 
     /// <summary>Where an area's corners fall on the screen, and whether any of it lies within the clip.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static bool TryPlace(in Paint paint, Rect area, out Corners corners)
+    static bool TryPlace(in Matrix3x2 toScreen, in Rect clip, Rect area, out Corners corners)
     {
         // The bounds come from the same three vectors that place the corners, so a quad off the clip costs little.
-        var first = Vector2.Transform(area.Min, paint.ToScreen);
-        var (across, down) = (paint.ToScreen.X * area.Size.X, paint.ToScreen.Y * area.Size.Y);
+        var first = Vector2.Transform(area.Min, toScreen);
+        var (across, down) = (toScreen.X * area.Size.X, toScreen.Y * area.Size.Y);
         corners = new(first, across, down);
         // The processor's own minimum and maximum: these sums are never negative zero nor, for what is shown, NaN.
         var low = first + Vector2.MinNative(across, Vector2.Zero) + Vector2.MinNative(down, Vector2.Zero);
         var high = first + Vector2.MaxNative(across, Vector2.Zero) + Vector2.MaxNative(down, Vector2.Zero);
-        ref readonly var clip = ref paint.Clip;
         return low.X < clip.Max.X && clip.Min.X < high.X && low.Y < clip.Max.Y && clip.Min.Y < high.Y;
     }
 
@@ -241,20 +279,20 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     public Rect Clip = clip;
 
     /// <summary>Real pixels per pixel of the object.</summary>
-    public readonly float Density
+    public readonly float Density => DensityOf(ToScreen);
+
+    /// <summary>Real pixels per pixel of what a placing places.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float DensityOf(in Matrix3x2 toScreen)
     {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get
-        {
-            // Written out, as the vector's own length runs through a slow dot-product instruction; squares need no
-            // care for negative zeros.
-            var (across, down) = (ToScreen.X, ToScreen.Y);
-            var (acrossSquared, downSquared) = (
-                across.X * across.X + across.Y * across.Y,
-                down.X * down.X + down.Y * down.Y
-            );
-            return MathF.Sqrt(acrossSquared > downSquared ? acrossSquared : downSquared) * Screen.Density;
-        }
+        // Written out, as the vector's own length runs through a slow dot-product instruction; squares need no
+        // care for negative zeros.
+        var (across, down) = (toScreen.X, toScreen.Y);
+        var (acrossSquared, downSquared) = (
+            across.X * across.X + across.Y * across.Y,
+            down.X * down.X + down.Y * down.Y
+        );
+        return MathF.Sqrt(acrossSquared > downSquared ? acrossSquared : downSquared) * Screen.Density;
     }
 
     public readonly Vector4 Shade(Color color, bool additive = false)
@@ -283,20 +321,20 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     public void PlaceWithin(in Paint outer, Vector2 pixels, float degrees) => Place(outer, pixels, Turn.By(degrees));
 
     /// <summary>The same as <see cref="PlaceWithin"/> for a turn worked out before.</summary>
-    public void Place(in Paint outer, Vector2 pixels, in Turn turn)
+    public void Place(in Paint outer, Vector2 pixels, in Turn turn) => ToScreen = Placing(outer.ToScreen, pixels, turn);
+
+    /// <summary>The placing of something moved by some pixels and turned within what <paramref name="by"/> places.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Matrix3x2 Placing(in Matrix3x2 by, Vector2 pixels, in Turn turn)
     {
-        // The product of a turn, moved by the pixels, and the outer placing, written out with the same sums as the
+        // The product of the turn, moved by the pixels, and the outer placing, row by row with the same sums as the
         // matrices' own: a turn built whole in memory stalls on being read back whole for the product.
-        ref readonly var by = ref outer.ToScreen;
         var (across, down) = (turn.Across, turn.Down);
-        ToScreen = new(
-            across.X * by.M11 + across.Y * by.M21,
-            across.X * by.M12 + across.Y * by.M22,
-            down.X * by.M11 + down.Y * by.M21,
-            down.X * by.M12 + down.Y * by.M22,
-            pixels.X * by.M11 + pixels.Y * by.M21 + by.M31,
-            pixels.X * by.M12 + pixels.Y * by.M22 + by.M32
-        );
+        var placing = default(Matrix3x2);
+        placing.X = across.X * by.X + across.Y * by.Y;
+        placing.Y = down.X * by.X + down.Y * by.Y;
+        placing.Z = pixels.X * by.X + pixels.Y * by.Y + by.Z;
+        return placing;
     }
 }
 

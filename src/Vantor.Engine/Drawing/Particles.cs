@@ -133,8 +133,6 @@ public sealed class Particles : Drawn
                 particle.Travel = (1 - MathF.Exp(-Drag * particle.Age)) / Drag;
         }
 
-        var placed = new Paint();
-        placed.Take(paint);
         var endColor = EndColor ?? Color.WithAlpha(0);
         foreach (ref readonly var particle in alive)
         {
@@ -146,11 +144,8 @@ public sealed class Particles : Drawn
             var size = course.Size * float.Lerp(1, Growth, t);
             var color = Color.Lerp(Color, endColor, t * t);
             color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
-            if (Spin > 0)
-                placed.PlaceWithin(paint, ToPixels(place), course.Angle + course.AngleSpeed * age);
-            else
-                placed.Place(paint, ToPixels(place), course.Turn);
-            list.AddSprite(placed, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
+            var turn = Spin > 0 ? Turn.By(course.Angle + course.AngleSpeed * age) : course.Turn;
+            list.AddTurned(paint, ToPixels(place), turn, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
     }
 
