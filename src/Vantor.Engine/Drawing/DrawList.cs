@@ -63,11 +63,11 @@ public sealed class DrawList
         CloseBatch();
     }
 
-
     void Draw(ReadOnlySpan<DrawOrder.Item> items)
     {
         for (var index = 0; index < items.Length; index++)
         {
+            // An object's class and its own fields lie on lines that the walk has long since left behind.
             ref readonly var item = ref items[index];
             if (index + 4 < items.Length)
                 Prefetch.Object(in items[index + 4].Object);
@@ -201,7 +201,8 @@ public sealed class DrawList
         var first = Vector2.Transform(area.Min, toScreen);
         var (across, down) = (toScreen.X * area.Size.X, toScreen.Y * area.Size.Y);
         corners = new(first, across, down);
-        // The processor's own minimum and maximum: these sums are never negative zero nor, for what is shown, NaN.
+        // The processor's own minimum and maximum, which differ from the library's only for signed zeros and NaN:
+        // neither changes what overlaps.
         var low = first + Vector2.MinNative(across, Vector2.Zero) + Vector2.MinNative(down, Vector2.Zero);
         var high = first + Vector2.MaxNative(across, Vector2.Zero) + Vector2.MaxNative(down, Vector2.Zero);
         return low.X < clip.Max.X && clip.Min.X < high.X && low.Y < clip.Max.Y && clip.Min.Y < high.Y;
@@ -251,7 +252,8 @@ public sealed class DrawList
     // The very same clip as the open batch's, told from its bits before its parts: it almost always is.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     bool SameClip(Rect clip) =>
-        Unsafe.BitCast<Rect, Vector128<int>>(clip) == Unsafe.BitCast<Rect, Vector128<int>>(lastClip) || lastClip == clip;
+        Unsafe.BitCast<Rect, Vector128<int>>(clip) == Unsafe.BitCast<Rect, Vector128<int>>(lastClip)
+        || lastClip == clip;
 
     // Opens a batch for another texture or clip, and grows the list when it is full.
     void MakeRoom(Texture texture, Rect clip, int count)
