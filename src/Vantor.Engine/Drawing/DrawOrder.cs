@@ -65,6 +65,8 @@ static class DrawOrder
     // The paint of each depth of the walk, so that a visit reads its parent's and writes its own in place.
     static Paint[] paints = new Paint[32];
 
+    // Every object of a frame passes through here, and none of its locals needs clearing first.
+    [SkipLocalsInit]
     static void Visit(SceneObject node, int depth, int order)
     {
         if (depth + 1 == paints.Length)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Engine;
 
 /// <summary>
@@ -96,6 +98,8 @@ public sealed class Particles : Drawn
         return new(origin, offset, up, speed, size, Turn.Along(heading, up), 0, 0);
     }
 
+    // Its frame is large, and clearing it for every ring would cost more than a ring with a particle or two.
+    [SkipLocalsInit]
     internal override void Draw(DrawList list, in Paint paint)
     {
         var fromWorld = Matrix3x2.Identity;
