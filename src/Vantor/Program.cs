@@ -47,6 +47,7 @@ static class Program
         var host = new GameHost(setup);
         GameWindow? window = null;
         SoundOutput? sound = null;
+        X11WindowWatch.Lost = host.Dispose;
         try
         {
             window = new GameWindow();
