@@ -57,7 +57,9 @@ static class Program
         }
         finally
         {
-            // The saves come before the window and the sound are torn down, which goes through their drivers.
+            // The saves come before the window and the sound are torn down, which goes through their drivers. They
+            // are made once: a window lost from here on needs no saves of its own.
+            X11WindowWatch.Lost = null;
             host.Dispose();
             sound?.Dispose();
             window?.Dispose();
