@@ -312,7 +312,17 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
     {
         (ToScreen.X, ToScreen.Y, ToScreen.Z) = (other.ToScreen.X, other.ToScreen.Y, other.ToScreen.Z);
         (Tint, Flash) = (other.Tint, other.Flash);
-        Unsafe.As<Rect, Vector4>(ref Clip) = Unsafe.As<Rect, Vector4>(ref Unsafe.AsRef(in other.Clip));
+        WholeClip = other.WholeClip;
+    }
+
+    /// <summary>
+    /// The clip as one vector, read and written whole as it is stored: moved as its two corners, it would be written
+    /// in halves and read back whole, which stalls.
+    /// </summary>
+    public Vector4 WholeClip
+    {
+        readonly get => Unsafe.As<Rect, Vector4>(ref Unsafe.AsRef(in Clip));
+        set => Unsafe.As<Rect, Vector4>(ref Clip) = value;
     }
 
     /// <summary>

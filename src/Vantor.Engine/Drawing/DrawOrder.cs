@@ -90,7 +90,7 @@ static class DrawOrder
             (across, down, moved) = (placing.X, placing.Y, placing.Z);
         }
         var (tint, flash) = (outer.Tint * node.Tint, outer.Flash >= node.Flash ? outer.Flash : node.Flash);
-        var clip = ClipOf(outer);
+        var clip = outer.WholeClip;
         order = node.SortingOrder ?? order;
 
         // Each part is written where it goes, from registers: a whole struct copied from one just written in parts
@@ -104,7 +104,7 @@ static class DrawOrder
                 {
                     var placing = new Matrix3x2(across.X, across.Y, down.X, down.Y, moved.X, moved.Y);
                     var bounds = widget.LocalBounds.Transform(placing);
-                    clip = ClipOf(Unsafe.BitCast<Vector4, Rect>(clip).Intersect(bounds));
+                    clip = Unsafe.BitCast<Rect, Vector4>(Unsafe.BitCast<Vector4, Rect>(clip).Intersect(bounds));
                 }
                 break;
             case LookKind.Drawn:
@@ -137,11 +137,6 @@ static class DrawOrder
         }
     }
 
-    // The clip is moved whole, as it is stored: as two halves it would be written in parts and read back whole.
-    static Vector4 ClipOf(in Paint paint) => Unsafe.As<Rect, Vector4>(ref Unsafe.AsRef(in paint.Clip));
-
-    static Vector4 ClipOf(Rect clip) => Unsafe.BitCast<Rect, Vector4>(clip);
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void Write(
         ref Paint paint,
@@ -155,7 +150,7 @@ static class DrawOrder
     {
         (paint.ToScreen.X, paint.ToScreen.Y, paint.ToScreen.Z) = (across, down, moved);
         (paint.Tint, paint.Flash) = (tint, flash);
-        Unsafe.As<Rect, Vector4>(ref paint.Clip) = clip;
+        paint.WholeClip = clip;
     }
 
     /// <summary>The next item's place, for the caller to fill with its paint.</summary>
