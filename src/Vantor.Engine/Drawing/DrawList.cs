@@ -55,11 +55,8 @@ public sealed class DrawList
     {
         batches.Clear();
         (vertexCount, lastTexture) = (0, null);
-        var walked = DrawOrder.Walk(out var sortedRuns);
-        if (sortedRuns.IsEmpty)
-            Draw(walked);
-        foreach (var run in sortedRuns)
-            Draw(DrawOrder.ItemsOf(run, walked));
+        foreach (var layer in DrawOrder.Walk())
+            Draw(layer.Items);
         CloseBatch();
     }
 

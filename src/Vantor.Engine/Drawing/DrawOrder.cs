@@ -8,67 +8,115 @@ static class DrawOrder
 {
     static readonly Vector2 unitsPerPixel = new Vector2(1, -1) / Screen.PixelsPerUnit;
 
-    // The items in the order of the tree, cut into runs of one sorting order. Sorting the runs by order and then by
-    // where they start puts the items in drawing order, and there are far fewer runs than items.
-    static Item[] walked = new Item[1024];
-    static Item[] sorted = new Item[1024];
-    static int[] runEnds = new int[1024];
-    static long[] runs = new long[64];
-    static int itemCount;
-    static int runCount;
+    // Each sorting order's items in the order of the tree, the orders from lowest up. A fight's orders change every
+    // item or two down the tree (a craft, its shadow, its shots), so each item is filed under its order as it is met,
+    // rather than the tree's order cut into hundreds of short runs that then need sorting.
+    static Layer[] layers = new Layer[32];
 
-    // How far each list was filled last time, so that what lies beyond holds no object that has gone.
-    static int walkedBefore;
-    static int sortedBefore;
+    // The layers' orders beside them, searched as one run of numbers.
+    static int[] orders = new int[32];
+    static int layerCount;
+
+    // The layer found last, which the next object with an order of its own most often wants again.
+    static Layer? found;
+
+    // Layers whose order drew nothing in the last walk, kept with their room for when it comes back.
+    static readonly Stack<Layer> spare = [];
+
+    // All the items back to front, for hit-testing, and how far it was filled last time.
+    static Item[] collected = new Item[1024];
+    static int collectedBefore;
 
     /// <summary>What is visible from back to front in one list, which hit-testing reads from either end.</summary>
     public static ReadOnlySpan<Item> Collect()
     {
-        var walkedNow = Walk(out var sortedRuns);
-        var sortedNow = 0;
-        foreach (var run in sortedRuns)
+        var count = 0;
+        foreach (var layer in Walk())
         {
-            var items = ItemsOf(run, walkedNow);
-            items.CopyTo(sorted.AsSpan(sortedNow));
-            sortedNow += items.Length;
+            if (count + layer.Items.Length > collected.Length)
+                Array.Resize(ref collected, Math.Max(collected.Length * 2, count + layer.Items.Length));
+            layer.Items.CopyTo(collected.AsSpan(count));
+            count += layer.Items.Length;
         }
-        sorted.AsSpan(sortedNow, Math.Max(0, sortedBefore - sortedNow)).Clear();
-        sortedBefore = sortedNow;
-        return sortedRuns.IsEmpty ? walkedNow : sorted.AsSpan(0, sortedNow);
+        collected.AsSpan(count, Math.Max(0, collectedBefore - count)).Clear();
+        collectedBefore = count;
+        return collected.AsSpan(0, count);
     }
 
-    /// <summary>
-    /// Lists what is visible in the order of the tree, with the runs of one sorting order in the order in which they
-    /// are drawn, or none when the tree's order is already the drawing order. Drawing reads the runs where they lie,
-    /// which spares it a copy of the whole list.
-    /// </summary>
-    public static ReadOnlySpan<Item> Walk(out ReadOnlySpan<long> sortedRuns)
+    /// <summary>Lists what is visible: each order's items in the order of the tree, the lowest order first.</summary>
+    public static ReadOnlySpan<Layer> Walk()
     {
         var view =
             Matrix3x2.CreateTranslation(Camera.Shake + Camera.Rumble - Camera.Position)
             * Matrix3x2.CreateScale(Camera.Zoom)
             * Screen.FromWorld;
         paints[0] = new(view, Color.White, 0, Screen.Bounds);
-        (itemCount, runCount) = (0, 0);
-        Visit(Scenes.Current, 0, 0);
-        Visit(Scenes.Persistent, 0, 0);
-        sortedRuns = SortRuns();
-        walked.AsSpan(itemCount, Math.Max(0, walkedBefore - itemCount)).Clear();
-        walkedBefore = itemCount;
-        return walked.AsSpan(0, itemCount);
+        foreach (var layer in layers.AsSpan(0, layerCount))
+            layer.Open();
+        var first = LayerFor(0);
+        Visit(Scenes.Current, 0, first);
+        Visit(Scenes.Persistent, 0, first);
+        CloseLayers();
+        return layers.AsSpan(0, layerCount);
     }
 
-    /// <summary>The items of one of the runs that <see cref="Walk"/> gave.</summary>
-    public static ReadOnlySpan<Item> ItemsOf(long run, ReadOnlySpan<Item> walkedNow) =>
-        walkedNow[StartOf(run)..runEnds[StartOf(run)]];
+    static Layer LayerFor(int order)
+    {
+        if (found?.Order == order)
+            return found;
+        var at = orders.AsSpan(0, layerCount).IndexOf(order);
+        return found = at >= 0 ? layers[at] : AddLayer(order);
+    }
+
+    static Layer AddLayer(int order)
+    {
+        if (layerCount == layers.Length)
+        {
+            Array.Resize(ref layers, layerCount * 2);
+            Array.Resize(ref orders, layerCount * 2);
+        }
+        var at = 0;
+        while (at < layerCount && orders[at] < order)
+            at++;
+        Array.Copy(layers, at, layers, at + 1, layerCount - at);
+        Array.Copy(orders, at, orders, at + 1, layerCount - at);
+        var layer = spare.TryPop(out var kept) ? kept : new Layer();
+        layer.Order = order;
+        (layers[at], orders[at]) = (layer, order);
+        layerCount++;
+        return layer;
+    }
+
+    // Forgets what lies beyond each layer's items, and puts by the layers that this walk left empty.
+    static void CloseLayers()
+    {
+        var kept = 0;
+        for (var i = 0; i < layerCount; i++)
+        {
+            var layer = layers[i];
+            layer.Close();
+            if (layer.Items.IsEmpty)
+            {
+                spare.Push(layer);
+                continue;
+            }
+            (layers[kept], orders[kept]) = (layer, orders[i]);
+            kept++;
+        }
+        layers.AsSpan(kept, layerCount - kept).Clear();
+        (layerCount, found) = (kept, null);
+    }
 
     // The paint of each depth of the walk, so that a visit reads its parent's and writes its own in place.
     static Paint[] paints = new Paint[32];
 
     // Every object of a frame passes through here, and none of its locals needs clearing first.
     [SkipLocalsInit]
-    static void Visit(SceneObject node, int depth, int order)
+    static void Visit(SceneObject node, int depth, Layer layer)
     {
+        // Nothing to draw here or below, as spent particles are.
+        if (node.Look == LookKind.None && node.ChildList.Count == 0)
+            return;
         if (depth + 1 == paints.Length)
             Array.Resize(ref paints, paints.Length * 2);
         ref readonly var outer = ref paints[depth];
@@ -91,14 +139,15 @@ static class DrawOrder
         }
         var (tint, flash) = (outer.Tint * node.Tint, outer.Flash >= node.Flash ? outer.Flash : node.Flash);
         var clip = outer.WholeClip;
-        order = node.SortingOrder ?? order;
+        if (node.SortingOrder is { } order)
+            layer = LayerFor(order);
 
         // Each part is written where it goes, from registers: a whole struct copied from one just written in parts
         // would stall on reading it back.
         switch (node.Look)
         {
             case LookKind.Widget:
-                Write(ref Add(node, order).Paint, across, down, moved, tint, flash, clip);
+                Write(ref layer.Add(node).Paint, across, down, moved, tint, flash, clip);
                 var widget = Unsafe.As<Widget>(node);
                 if (widget.ClipsChildren)
                 {
@@ -110,7 +159,7 @@ static class DrawOrder
             case LookKind.Drawn:
                 // Drawn objects measure in units, y up: each axis scaled, as the product with that scale would.
                 var (unitAcross, unitDown) = (across * unitsPerPixel.X, down * unitsPerPixel.Y);
-                Write(ref Add(node, order).Paint, unitAcross, unitDown, moved, tint, flash, clip);
+                Write(ref layer.Add(node).Paint, unitAcross, unitDown, moved, tint, flash, clip);
                 break;
         }
 
@@ -133,7 +182,7 @@ static class DrawOrder
             }
             if (i + 2 < children.Length)
                 Prefetch.Object(in children[i + 2]);
-            Visit(children[i], depth + 1, order);
+            Visit(children[i], depth + 1, layer);
         }
     }
 
@@ -153,57 +202,49 @@ static class DrawOrder
         paint.WholeClip = clip;
     }
 
-    /// <summary>The next item's place, for the caller to fill with its paint.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ref Item Add(SceneObject node, int order)
-    {
-        if (itemCount == walked.Length)
-            GrowItems();
-        if (runCount == 0 || OrderOf(runs[runCount - 1]) != order)
-            OpenRun(order);
-        runEnds[StartOf(runs[runCount - 1])] = itemCount + 1;
-        ref var item = ref walked[itemCount++];
-        item.Object = node;
-        return ref item;
-    }
-
-    static void GrowItems()
-    {
-        Array.Resize(ref walked, itemCount * 2);
-        Array.Resize(ref sorted, itemCount * 2);
-        Array.Resize(ref runEnds, itemCount * 2);
-    }
-
-    static void OpenRun(int order)
-    {
-        if (runCount == runs.Length)
-            Array.Resize(ref runs, runCount * 2);
-        runs[runCount++] = (long)order << 32 | (uint)itemCount;
-    }
-
     /// <summary>Drops the last list, which would keep an unloaded scene's objects until the next frame is drawn.</summary>
     public static void Forget()
     {
-        walked.AsSpan(0, walkedBefore).Clear();
-        sorted.AsSpan(0, sortedBefore).Clear();
-        (walkedBefore, sortedBefore, itemCount, runCount) = (0, 0, 0, 0);
+        foreach (var layer in layers.AsSpan(0, layerCount))
+            layer.Open();
+        CloseLayers();
+        collected.AsSpan(0, collectedBefore).Clear();
+        collectedBefore = 0;
     }
 
-    static int OrderOf(long run) => (int)(run >> 32);
-
-    static int StartOf(long run) => (int)run;
-
-    // Lower orders first, and within an order, the tree's; none when they already are.
-    static ReadOnlySpan<long> SortRuns()
+    /// <summary>The items of one sorting order, in the order of the tree.</summary>
+    public sealed class Layer
     {
-        var keys = runs.AsSpan(0, runCount);
-        var sorting = false;
-        for (var i = 1; i < keys.Length && !sorting; i++)
-            sorting = keys[i - 1] > keys[i];
-        if (!sorting)
-            return [];
-        keys.Sort();
-        return keys;
+        Item[] items = new Item[64];
+        int count;
+
+        // How far the list was filled last time, so that what lies beyond holds no object that has gone.
+        int countBefore;
+
+        public int Order { get; set; }
+
+        public ReadOnlySpan<Item> Items => items.AsSpan(0, count);
+
+        /// <summary>The next item's place, for the caller to fill with its paint.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public ref Item Add(SceneObject node)
+        {
+            if (count == items.Length)
+                Array.Resize(ref items, count * 2);
+            ref var item = ref items[count++];
+            item.Object = node;
+            return ref item;
+        }
+
+        /// <summary>Starts the layer over for another walk.</summary>
+        public void Open() => count = 0;
+
+        /// <summary>Ends a walk, forgetting the objects of the last that lie beyond this one's.</summary>
+        public void Close()
+        {
+            items.AsSpan(count, Math.Max(0, countBefore - count)).Clear();
+            countBefore = count;
+        }
     }
 
     public struct Item

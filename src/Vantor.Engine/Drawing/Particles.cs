@@ -15,9 +15,6 @@ public sealed class Particles : Drawn
     int next;
     float owed;
 
-    // From when every particle of the ring has lived its life, found by a drawing; none is born until the next emits.
-    float spentSince = float.PositiveInfinity;
-
     public Particles(Sprite sprite, int capacity = 16)
         : base(sprite.Name)
     {
@@ -75,7 +72,7 @@ public sealed class Particles : Drawn
     public void Emit(int count)
     {
         if (count > 0)
-            spentSince = float.PositiveInfinity;
+            Look = LookKind.Drawn;
         for (; count > 0; count--, next = (next + 1) % births.Length)
         {
             var seed = (uint)Chance.Range(1, int.MaxValue);
@@ -106,8 +103,6 @@ public sealed class Particles : Drawn
         if (Trail && !Matrix3x2.Invert(ToWorld, out fromWorld))
             return;
         var now = Now;
-        if (now >= spentSince)
-            return;
 
         // First the particles alive, then how far each has gone, then each drawn: the sums of one step do not wait
         // on one another, where working each particle through in turn would wait on its own at every step.
@@ -127,9 +122,9 @@ public sealed class Particles : Drawn
                 live[count++] = new(i, age, t, age);
         }
 
-        // Time only goes forward, so a ring found spent stays so until the next birth.
+        // Time only goes forward, so a ring found spent stays so until the next birth, and is not drawn till then.
         if (spent)
-            spentSince = now;
+            Look = LookKind.None;
         var alive = live.AsSpan(0, count);
         if (Drag > 0)
         {
@@ -168,7 +163,7 @@ public sealed class Particles : Drawn
 
     void Restart()
     {
-        spentSince = float.PositiveInfinity;
+        Look = LookKind.Drawn;
         Array.Clear(births);
         Array.Clear(courses);
         Emit(Burst);

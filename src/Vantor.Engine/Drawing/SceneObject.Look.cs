@@ -19,8 +19,11 @@ public partial class SceneObject
     /// </summary>
     public int? SortingOrder { get; set; }
 
-    /// <summary>What drawing makes of the object, fixed by its class so that the walk needs no type tests.</summary>
-    internal LookKind Look { get; private protected init; }
+    /// <summary>
+    /// What drawing makes of the object, set by its class so that the walk needs no type tests. Something drawn that
+    /// has nothing to show for a while, such as spent particles, says None until it has, and the walk passes it by.
+    /// </summary>
+    internal LookKind Look { get; private protected set; }
 
     internal virtual void Draw(DrawList list, in Paint paint) { }
 }

@@ -8,7 +8,8 @@ public sealed class DrawOrderTests : EngineTest
         // Enough rows that the orders alternate more often than a sort could put right by chance.
         var rows = Enumerable.Range(1, 20).Select(i => $"row {i}").ToList();
         var front = Scene.AddChild(new Canvas("front", 100));
-        front.Holding(new Widget("a"), new Widget("raised").Sorted(102).Holding(new Widget("inside raised")));
+        var raised = new Widget("raised").Sorted(102).Holding(new Widget("inside raised"));
+        front.Holding(new Widget("a"), raised);
         front.Holding(rows.Select(row => new Widget(row).Holding(new Widget($"{row} badge").Sorted(101))));
         front.Holding(new Widget("b"));
         var back = Scene.AddChild(new Canvas("back", 50)).Holding(new Widget("behind"));
@@ -27,7 +28,12 @@ public sealed class DrawOrderTests : EngineTest
             "inside raised",
         ];
         Assert.Equal(expected, Names());
-        // The lists are reused from one walk to the next, so a second walk must not keep anything of the first.
+        // The lists are reused from one walk to the next, so a second walk must not keep anything of the first, nor
+        // an order that is gone for a walk, nor one that comes back.
+        Assert.Equal(expected, Names());
+        raised.SetActive(false);
+        Assert.Equal(expected[..^2], Names());
+        raised.SetActive(true);
         Assert.Equal(expected, Names());
     }
 
