@@ -114,9 +114,6 @@ static class DrawOrder
     [SkipLocalsInit]
     static void Visit(SceneObject node, int depth, Layer layer)
     {
-        // Nothing to draw here or below, as spent particles are.
-        if (node.Look == LookKind.None && node.ChildList.Count == 0)
-            return;
         if (depth + 1 == paints.Length)
             Array.Resize(ref paints, paints.Length * 2);
         ref readonly var outer = ref paints[depth];
@@ -169,8 +166,8 @@ static class DrawOrder
             return;
         Write(ref paints[depth + 1], across, down, moved, tint, flash, clip);
 
-        // The switches lie in one flat run, so the children that are off are passed over without being read.
-        var on = node.ChildrenOn;
+        // The switches lie in one flat run, so the children that are off or draw nothing are passed over unread.
+        var on = node.ChildrenShown;
         for (var i = 0; i < on.Length; i++)
         {
             if (!on[i])

@@ -23,7 +23,17 @@ public partial class SceneObject
     /// What drawing makes of the object, set by its class so that the walk needs no type tests. Something drawn that
     /// has nothing to show for a while, such as spent particles, says None until it has, and the walk passes it by.
     /// </summary>
-    internal LookKind Look { get; private protected set; }
+    internal LookKind Look
+    {
+        get;
+        private protected set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RefreshShown();
+        }
+    }
 
     internal virtual void Draw(DrawList list, in Paint paint) { }
 }

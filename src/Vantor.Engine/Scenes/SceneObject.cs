@@ -18,10 +18,11 @@ public partial class SceneObject(string name = "")
     // objects are built: most objects carry one or two, and a list would add an object and spare room to each.
     Behaviour[] behaviours = [];
 
-    // Each child's own switch, beside it in the same order, so that a walk over the children passes the switched-off
-    // ones (most of a pool) without reading them; and this object's place among its parent's children, to write its own.
-    // The switches are a plain array as long as the children's room, which grows only when theirs does.
-    bool[] childrenOn = [];
+    // Whether the walk that draws need visit each child, beside it in the same order: the child is switched on, and
+    // draws itself or has children that may. A walk over the children so passes the rest (most of a pool, spent
+    // particles) without reading them. The switches are a plain array as long as the children's room, which grows
+    // only when theirs does; this object's place among its parent's children lets it write its own.
+    bool[] childrenShown = [];
     int siblingIndex;
 
     static Stack<SceneObject>? spareStack;
@@ -49,8 +50,10 @@ public partial class SceneObject(string name = "")
 
     internal List<SceneObject> ChildList => children;
 
-    /// <summary>Whether each child in <see cref="ChildList"/> is switched on itself.</summary>
-    internal ReadOnlySpan<bool> ChildrenOn => childrenOn.AsSpan(0, children.Count);
+    /// <summary>Whether each child in <see cref="ChildList"/> is switched on itself and has anything to draw.</summary>
+    internal ReadOnlySpan<bool> ChildrenShown => childrenShown.AsSpan(0, children.Count);
+
+    bool Shown => ActiveSelf && (Look != LookKind.None || children.Count > 0);
 
     internal ReadOnlySpan<Behaviour> Behaviours => behaviours;
 
@@ -68,7 +71,7 @@ public partial class SceneObject(string name = "")
         ActiveSelf = active;
         if (Parent is { } parent)
         {
-            parent.childrenOn[siblingIndex] = active;
+            RefreshShown();
             parent.OnChildrenChanged();
         }
         RefreshActivity();
@@ -95,7 +98,8 @@ public partial class SceneObject(string name = "")
         child.siblingIndex = children.Count;
         OwnChildList();
         children.Add(child);
-        InsertSwitch(child.siblingIndex, child.ActiveSelf);
+        InsertSwitch(child.siblingIndex, child.Shown);
+        RefreshShown();
         child.RefreshShape();
         OnChildrenChanged();
         child.RefreshActivity();
@@ -119,20 +123,27 @@ public partial class SceneObject(string name = "")
 
     void FitSwitches()
     {
-        if (childrenOn.Length < children.Capacity)
-            Array.Resize(ref childrenOn, children.Capacity);
+        if (childrenShown.Length < children.Capacity)
+            Array.Resize(ref childrenShown, children.Capacity);
     }
 
     // After the child has gone in at the index.
     void InsertSwitch(int index, bool on)
     {
         FitSwitches();
-        Array.Copy(childrenOn, index, childrenOn, index + 1, children.Count - 1 - index);
-        childrenOn[index] = on;
+        Array.Copy(childrenShown, index, childrenShown, index + 1, children.Count - 1 - index);
+        childrenShown[index] = on;
     }
 
     // After the child has gone from the index.
-    void RemoveSwitch(int index) => Array.Copy(childrenOn, index + 1, childrenOn, index, children.Count - index);
+    void RemoveSwitch(int index) => Array.Copy(childrenShown, index + 1, childrenShown, index, children.Count - index);
+
+    /// <summary>Tells the parent whether to walk this object, once its switch, its look or its children change.</summary>
+    private protected void RefreshShown()
+    {
+        if (Parent is { } parent)
+            parent.childrenShown[siblingIndex] = Shown;
+    }
 
     /// <summary>Builds a copy of a template under this object.</summary>
     public T Spawn<T>(Template<T> template)
@@ -152,7 +163,7 @@ public partial class SceneObject(string name = "")
         parent.children.RemoveAt(from);
         parent.RemoveSwitch(from);
         parent.children.Insert(to, this);
-        parent.InsertSwitch(to, ActiveSelf);
+        parent.InsertSwitch(to, Shown);
         parent.NumberChildren(Math.Min(from, to), Math.Max(from, to) + 1);
         parent.OnChildrenChanged();
     }
@@ -293,6 +304,7 @@ public partial class SceneObject(string name = "")
         parent.children.RemoveAt(siblingIndex);
         parent.RemoveSwitch(siblingIndex);
         parent.NumberChildren(siblingIndex, parent.children.Count);
+        parent.RefreshShown();
         parent.OnChildrenChanged();
         Parent = null;
     }

@@ -57,6 +57,8 @@ public sealed class DrawOrderTests : EngineTest
     {
         var canvas = Scene.AddChild(new Canvas("Canvas", 100));
         var (left, right) = (canvas.AddChild(new Widget("left")), canvas.AddChild(new Widget("right")));
+        // Something that draws nothing itself is walked only while it holds something.
+        var holder = canvas.AddChild(new SceneObject("holder"));
         var all = Enumerable
             .Range(0, 12)
             .Select(i => (i % 2 == 0 ? left : right).AddChild(new Widget($"w{i}")))
@@ -78,6 +80,10 @@ public sealed class DrawOrderTests : EngineTest
             () => all[1].SetActive(true),
             () => all[0].SetActive(true),
             () => all[0].SetSiblingIndex(-5),
+            () => holder.AddChild(all[5]),
+            () => left.AddChild(all[5]),
+            () => holder.AddChild(all[7]).SetActive(false),
+            () => all[7].SetActive(true),
         ];
         foreach (var step in steps)
         {
@@ -87,9 +93,14 @@ public sealed class DrawOrderTests : EngineTest
         }
     }
 
-    // The order of the tree, read from each object's own switch.
-    static IEnumerable<string> Walked(SceneObject node) =>
-        node.ActiveSelf ? node.Children.SelectMany(Walked).Prepend(node.Name) : [];
+    // The widgets in the order of the tree, read from each object's own switch.
+    static IEnumerable<string> Walked(SceneObject node)
+    {
+        if (!node.ActiveSelf)
+            return [];
+        var below = node.Children.SelectMany(Walked);
+        return node is Widget ? below.Prepend(node.Name) : below;
+    }
 
     static string[] Names() => [.. HitTest.Widgets().Select(each => each.Widget.Name)];
 }
