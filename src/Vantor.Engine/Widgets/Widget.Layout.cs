@@ -11,6 +11,12 @@ public partial class Widget
     private protected const float Unlimited = 1e6f;
 
     bool layoutIsStale = true;
+
+    // Counts the changes that made any layout stale, and the count when this widget last found its own fresh: a
+    // widget asked again with nothing changed since needs no climb to its top, and most frames change nothing.
+    static long layoutChanges;
+    long freshAtChange = -1;
+
     Vector2 size;
     Vector2 place;
     Vector2 wanted;
@@ -41,6 +47,7 @@ public partial class Widget
     private protected void InvalidateLayout()
     {
         // A hidden widget is not laid out, and showing it comes back here through its parent.
+        layoutChanges++;
         var top = this;
         top.Touch();
         while (top is { ActiveSelf: true, Parent: Widget parent })
@@ -96,13 +103,19 @@ public partial class Widget
 
     void EnsureLayout()
     {
+        if (freshAtChange == layoutChanges)
+            return;
         var top = this;
         while (top.ParentWidget is { } parent)
             top = parent;
+        if (top.layoutIsStale)
+        {
+            top.layoutIsStale = false;
+            top.Arrange(Vector2.Zero, top.Measure(Screen.Size));
+        }
+        // Laying out can itself make a change, which the next question must then find.
         if (!top.layoutIsStale)
-            return;
-        top.layoutIsStale = false;
-        top.Arrange(Vector2.Zero, top.Measure(Screen.Size));
+            freshAtChange = layoutChanges;
     }
 
     /// <summary>Works out what each child of a row or column wants; those that fill share what the others leave.</summary>
