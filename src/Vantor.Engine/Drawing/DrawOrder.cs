@@ -118,21 +118,21 @@ static class DrawOrder
             Array.Resize(ref paints, paints.Length * 2);
         ref readonly var outer = ref paints[depth];
 
-        // The placing on the screen as its three rows. Most objects only move, and then the product is the outer
-        // placing moved, with the same sums for the move.
+        // The placing on the screen as its three rows: the product of the placing within the parent and the outer
+        // one, with the library's sums, worked out in registers. Most objects only move, and then the outer rows are
+        // taken as they are.
         ref readonly var from = ref node is Canvas { Parent: not Widget } ? ref Screen.FromWorld : ref outer.ToScreen;
+        var move = node.LocalOffset;
+        var moved = move.X * from.X + move.Y * from.Y + from.Z;
         Vector2 across,
-            down,
-            moved;
+            down;
         if (node.OnlyMoves)
-        {
-            var move = node.LocalOffset;
-            (across, down, moved) = (from.X, from.Y, move.X * from.X + move.Y * from.Y + from.Z);
-        }
+            (across, down) = (from.X, from.Y);
         else
         {
-            var placing = node.ToParent * from;
-            (across, down, moved) = (placing.X, placing.Y, placing.Z);
+            ref readonly var shape = ref node.Shape;
+            across = shape.M11 * from.X + shape.M12 * from.Y;
+            down = shape.M21 * from.X + shape.M22 * from.Y;
         }
         var (tint, flash) = (outer.Tint * node.Tint, outer.Flash >= node.Flash ? outer.Flash : node.Flash);
         var clip = outer.WholeClip;

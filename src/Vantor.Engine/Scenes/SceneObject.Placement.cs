@@ -130,6 +130,9 @@ public partial class SceneObject
     /// <summary>Whether the placing within the parent neither rotates, scales nor changes measure.</summary>
     internal bool OnlyMoves => shapeIsPlain;
 
+    /// <summary>The placing within the parent but for its move: scale, rotation and change of measure.</summary>
+    internal ref readonly Matrix3x2 Shape => ref shape;
+
     /// <summary>Where the object lies in its parent's measure: the move of its placing within the parent.</summary>
     internal Vector2 LocalOffset => OwnTranslation;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
@@ -51,7 +52,12 @@ public partial class SceneObject(string name = "")
     internal List<SceneObject> ChildList => children;
 
     /// <summary>Whether each child in <see cref="ChildList"/> is switched on itself and has anything to draw.</summary>
-    internal ReadOnlySpan<bool> ChildrenShown => childrenShown.AsSpan(0, children.Count);
+    internal ReadOnlySpan<bool> ChildrenShown
+    {
+        // Read for every object drawn, from within a walk too large for the compiler to inline it by its own choice.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => childrenShown.AsSpan(0, children.Count);
+    }
 
     bool Shown => ActiveSelf && (Look != LookKind.None || children.Count > 0);
 
