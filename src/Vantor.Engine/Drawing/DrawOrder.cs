@@ -107,6 +107,9 @@ static class DrawOrder
         (layerCount, found) = (kept, null);
     }
 
+    // The most switches left that are stepped over one by one rather than searched.
+    const int ShortRun = 16;
+
     // The paint of each depth of the walk, so that a visit reads its parent's and writes its own in place.
     static Paint[] paints = new Paint[32];
 
@@ -172,6 +175,9 @@ static class DrawOrder
         {
             if (!on[i])
             {
+                // A search a vector at a time pays only over a long run, such as a pool's idle members.
+                if (on.Length - i < ShortRun)
+                    continue;
                 var off = on[i..].IndexOf(true);
                 if (off < 0)
                     break;
