@@ -91,12 +91,13 @@ public sealed class DrawList
         Color color,
         bool additive,
         float? stretch = null
-    ) => AddSprite(paint, paint.ToScreen, sprite, area, part, color, additive, stretch);
+    ) => AddSprite(paint, paint.ToScreen, sprite, area, part, color.AsVector(), additive, stretch);
 
     /// <summary>
     /// Draws a whole sprite placed and turned within what <paramref name="paint"/> places, as though by a paint made so
     /// with <see cref="Paint.Place"/>: the placing is worked out in registers rather than written to a paint and read
-    /// back, which matters for the thousands of particles in a frame.
+    /// back, which matters for the thousands of particles in a frame. So is the colour, whose channels come as one
+    /// vector (<see cref="Color.AsVector"/>).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void AddTurned(
@@ -105,7 +106,7 @@ public sealed class DrawList
         in Turn turn,
         Sprite sprite,
         Rect area,
-        Color color,
+        Vector4 color,
         bool additive
     ) =>
         AddSprite(
@@ -127,7 +128,7 @@ public sealed class DrawList
         Sprite sprite,
         Rect area,
         Rect part,
-        Color color,
+        Vector4 color,
         bool additive,
         float? stretch
     )
@@ -294,10 +295,13 @@ struct Paint(Matrix3x2 toScreen, Color tint, float flash, Rect clip)
         return MathF.Sqrt(acrossSquared > downSquared ? acrossSquared : downSquared) * Screen.Density;
     }
 
-    public readonly Vector4 Shade(Color color, bool additive = false)
+    public readonly Vector4 Shade(Color color, bool additive = false) => Shade(color.AsVector(), additive);
+
+    /// <summary>The same for a colour's channels as one vector, which is never stored in parts on the way.</summary>
+    public readonly Vector4 Shade(Vector4 color, bool additive)
     {
         // The processor's own bounds, which differ from the library's clamp only for NaN.
-        var straight = Vector4.MinNative(Vector4.MaxNative((color * Tint).AsVector(), Vector4.Zero), Vector4.One);
+        var straight = Vector4.MinNative(Vector4.MaxNative(color * Tint.AsVector(), Vector4.Zero), Vector4.One);
         return (straight * straight.W) with { W = additive ? 0 : straight.W };
     }
 

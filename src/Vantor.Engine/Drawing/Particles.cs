@@ -132,7 +132,7 @@ public sealed class Particles : Drawn
                 particle.Travel = (1 - MathF.Exp(-Drag * particle.Age)) / Drag;
         }
 
-        var endColor = EndColor ?? Color.WithAlpha(0);
+        var (startColor, endColor) = (Color.AsVector(), (EndColor ?? Color.WithAlpha(0)).AsVector());
         foreach (ref readonly var particle in alive)
         {
             var (age, t) = (particle.Age, particle.T);
@@ -141,8 +141,11 @@ public sealed class Particles : Drawn
             var place = Vector2.Transform(course.Origin, fromWorld) + course.Offset;
             place += course.Up * travel + Gravity * (age * age / 2);
             var size = course.Size * float.Lerp(1, Growth, t);
-            var color = Color.Lerp(Color, endColor, t * t);
-            color = color.WithAlpha(t < FadeIn ? color.A * t / FadeIn : color.A);
+            // The sums of Color.Lerp, on the channels as one vector.
+            var shade = t * t;
+            var color = Vector4.MultiplyAddEstimate(startColor, new Vector4(1 - shade), endColor * shade);
+            if (t < FadeIn)
+                color = color.WithElement(3, color.W * t / FadeIn);
             var turn = Spin > 0 ? Turn.By(course.Angle + course.AngleSpeed * age) : course.Turn;
             list.AddTurned(paint, ToPixels(place), turn, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
         }
