@@ -33,10 +33,15 @@ sealed class ContactKeys(int capacity)
 
     public bool Contains(ulong key) => count > 0 && slots[Find(key)] == key;
 
+    /// <summary>Fetches the line where a search for the key begins, some contacts before it is made.</summary>
+    public void FetchAhead(ulong key) => Prefetch.Element(in slots[Start(key)]);
+
+    int Start(ulong key) => (int)(key * 0x9E3779B97F4A7C15 >> shift);
+
     int Find(ulong key)
     {
         var mask = slots.Length - 1;
-        var slot = (int)(key * 0x9E3779B97F4A7C15 >> shift);
+        var slot = Start(key);
         while (slots[slot] != key && slots[slot] != Empty)
             slot = (slot + 1) & mask;
         return slot;

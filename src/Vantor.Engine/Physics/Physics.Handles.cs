@@ -36,6 +36,26 @@ public static partial class Physics
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool IsLive(int handle) => live[handle];
 
+    /// <summary>Fetches what telling a contact will read: its key's slots, and its hearers.</summary>
+    static void FetchAhead(Contact contact)
+    {
+        var key = contact.Key;
+        keys.FetchAhead(key);
+        lastKeys.FetchAhead(key);
+        FetchHearers(contact.First);
+        FetchHearers(contact.Second);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void FetchHearers(int handle)
+    {
+        // Telling reads a hearer's header and its switches, which lie in its first bytes.
+        const int HearerBytes = 56;
+        Prefetch.Fields(in stayHearers[handle], HearerBytes);
+        if (hearers[handle] != stayHearers[handle])
+            Prefetch.Fields(in hearers[handle], HearerBytes);
+    }
+
     /// <summary>Tells one side of a contact, through its sole hearer while that is known.</summary>
     static void Tell(int handle, Callback callback, int otherHandle)
     {

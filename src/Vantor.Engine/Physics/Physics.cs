@@ -8,6 +8,12 @@ public static partial class Physics
     public const int LayerCount = 16;
     const int UsualContacts = 1024;
 
+    // How many contacts ahead of the one being told their keys' slots and hearers are fetched: a crowd's contacts
+    // name objects all over the heap, and its key sets outgrow the nearest cache. With fewer contacts than the
+    // least here, what telling reads stays close at hand and fetching it ahead only costs.
+    const int FetchedAhead = 8;
+    const int FetchedFrom = 4096;
+
     static readonly TriggerLayer[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new TriggerLayer())];
     static readonly List<(int First, int Second)> meetings = [];
     static List<Contact> contacts = new(UsualContacts);
@@ -83,8 +89,11 @@ public static partial class Physics
         var allLive = switchedOff;
         // No callback adds a contact, so the list stays where it is.
         var found = CollectionsMarshal.AsSpan(contacts);
+        var fetched = found.Length >= FetchedFrom ? found.Length - FetchedAhead : 0;
         for (var i = 0; i < found.Length; i++)
         {
+            if (i < fetched)
+                FetchAhead(found[i + FetchedAhead]);
             var contact = found[i];
             if (switchedOff != allLive && (!IsLive(contact.First) || !IsLive(contact.Second)))
                 continue;
@@ -100,8 +109,13 @@ public static partial class Physics
         contacts.RemoveRange(kept, contacts.Count - kept);
 
         // Live on the last step, and not on this one.
-        foreach (var contact in lastContacts)
+        var last = CollectionsMarshal.AsSpan(lastContacts);
+        fetched = last.Length >= FetchedFrom ? last.Length - FetchedAhead : 0;
+        for (var i = 0; i < last.Length; i++)
         {
+            if (i < fetched)
+                keys.FetchAhead(last[i + FetchedAhead].Key);
+            var contact = last[i];
             if (keys.Contains(contact.Key))
                 continue;
             if (IsLive(contact.First))

@@ -14,6 +14,9 @@ public abstract partial class Behaviour
     /// <summary>The object that carries this behaviour.</summary>
     public SceneObject Owner => owner ?? NoOwner();
 
+    /// <summary>Where its owner is held, for fetching the object ahead of a call; null before it is attached.</summary>
+    internal ref readonly SceneObject? HeldOwner => ref owner;
+
     /// <summary>Switches this behaviour alone. Its routines go on; only deactivating the object ends them.</summary>
     public bool Enabled
     {

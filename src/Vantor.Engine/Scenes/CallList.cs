@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>The live behaviours that override one per-frame callback, in the order they became live.</summary>
@@ -7,6 +9,12 @@ sealed class CallList(Callback callback, Func<Behaviour.Traits, bool> handles, C
 
     /// <summary>Room for the behaviours of a busy play scene, whose pooled objects start one by one during play.</summary>
     const int UsualMembers = 8192;
+
+    const int BehavioursAhead = 12;
+    const int ObjectsAhead = 6;
+
+    // A behaviour's header and the engine's fields, with the first of its own.
+    const int BehaviourBytes = 80;
 
     readonly List<Behaviour?> members = new(UsualMembers);
     bool hasGaps;
@@ -37,7 +45,15 @@ sealed class CallList(Callback callback, Func<Behaviour.Traits, bool> handles, C
         if (hasGaps)
             CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
+        {
+            // A crowd's behaviours and their objects lie all over the heap: each is fetched some calls ahead, and
+            // its object once the behaviour has come.
+            if (i + BehavioursAhead < count)
+                Prefetch.Fields(in CollectionsMarshal.AsSpan(members)[i + BehavioursAhead], BehaviourBytes);
+            if (i + ObjectsAhead < count && members[i + ObjectsAhead] is { } next)
+                Prefetch.Object(in next.HeldOwner);
             members[i]?.Call(callback);
+        }
     }
 
     void CloseGaps()

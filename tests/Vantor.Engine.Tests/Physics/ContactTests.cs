@@ -162,6 +162,31 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void EachSideOfAPackedCrowdHearsEveryBeginStayAndEndOnce()
+    {
+        // Ten thousand contacts at once, more than a crowd needs before physics reads its contacts ahead.
+        const int Side = 100;
+        var shots = Enumerable.Range(0, Side).Select(i => Round($"s{i}", Shots)).ToList();
+        var targets = Enumerable.Range(0, Side).Select(i => Round($"t{i}", Targets)).ToList();
+        Scene.Holding(shots.Concat(targets));
+        Step();
+        Heard.Clear();
+
+        Step();
+        shots.ForEach(shot => shot.At(0, 5));
+        Step();
+        foreach (var kind in new[] { "stay", "end" })
+        {
+            var expected =
+                from shot in shots
+                from target in targets
+                from line in new[] { $"{shot.Name} {kind} {target.Name}", $"{target.Name} {kind} {shot.Name}" }
+                select line;
+            Assert.Equal(expected.Order(), Heard.Where(what => what.Contains($" {kind} ")).Order());
+        }
+    }
+
+    [Fact]
     public void SwitchingOnEveryTriggerThatExistsOnALayerGrowsNothing()
     {
         // Layers of their own, which no other test has grown; the first crowd warms what is not the layer's own.
