@@ -10,6 +10,8 @@ sealed class CallList(Callback callback, Func<Behaviour.Traits, bool> handles, C
     /// <summary>Room for the behaviours of a busy play scene, whose pooled objects start one by one during play.</summary>
     const int UsualMembers = 8192;
 
+    // Fewer members than this, and what their calls read stays close at hand, where fetching it ahead only costs.
+    const int FetchedFrom = 4096;
     const int BehavioursAhead = 12;
     const int ObjectsAhead = 6;
 
@@ -44,7 +46,14 @@ sealed class CallList(Callback callback, Func<Behaviour.Traits, bool> handles, C
     {
         if (hasGaps)
             CloseGaps();
-        for (int i = 0, count = members.Count; i < count; i++)
+        var count = members.Count;
+        if (count < FetchedFrom)
+        {
+            for (var i = 0; i < count; i++)
+                members[i]?.Call(callback);
+            return;
+        }
+        for (var i = 0; i < count; i++)
         {
             // A crowd's behaviours and their objects lie all over the heap: each is fetched some calls ahead, and
             // its object once the behaviour has come.

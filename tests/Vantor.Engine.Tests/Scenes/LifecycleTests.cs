@@ -116,6 +116,35 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ACrowdIsCalledOnceAFrameInOrderAndOneSwitchedOffDuringTheFrameIsPassedOver()
+    {
+        // More behaviours than a crowd needs before its calls fetch ahead.
+        const int Count = 5000,
+            SwitchedOff = 4321;
+        var (called, armed) = (new List<int>(), false);
+        var crowd = new Hooks[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            var index = i;
+            crowd[i] = new Hooks
+            {
+                EachFrame = () =>
+                {
+                    called.Add(index);
+                    if (armed && index == 10)
+                        crowd[SwitchedOff].Enabled = false;
+                },
+            };
+            Scene.Place(crowd[i]);
+        }
+        Step();
+        (called, armed) = ([], true);
+
+        Step();
+        Assert.Equal(Enumerable.Range(0, Count).Where(i => i != SwitchedOff), called);
+    }
+
+    [Fact]
     public void AListenerLetsGoOfTheMethodOfABehaviourOnceItIsDestroyedAndOfNothingElse()
     {
         var (gone, replaced, kept) = (Scene.Place(new Hooks()), Scene.Place(new Hooks()), Scene.Place(new Hooks()));
