@@ -61,7 +61,8 @@ public partial class SceneObject(string name = "")
 
     bool Shown => ActiveSelf && (Look != LookKind.None || children.Count > 0);
 
-    internal ReadOnlySpan<Behaviour> Behaviours => behaviours;
+    /// <summary>This object's behaviours, in the order attached.</summary>
+    public ReadOnlySpan<Behaviour> Behaviours => behaviours;
 
     /// <summary>Counts the behaviours attached anywhere, so that what is counted from them can tell that it is old.</summary>
     internal static int BehavioursAdded { get; private set; }

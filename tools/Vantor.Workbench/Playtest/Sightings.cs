@@ -12,7 +12,7 @@ public sealed class Sightings
     /// <summary>Half the field's width and height, in world units.</summary>
     static readonly Vector2 view = new(2.4f, Field.Top);
 
-    readonly SortedSet<string> seen = new(StringComparer.Ordinal);
+    readonly HashSet<string> seen = new(StringComparer.Ordinal);
     readonly Dictionary<(string Kind, int Number), string> kinds = [];
     readonly Dictionary<string, string> kindsByName = new(StringComparer.Ordinal);
     int frames;
@@ -39,8 +39,8 @@ public sealed class Sightings
     }
 
     // Only what is switched on can be in view, and most of a run's objects wait switched off in their pools. By index,
-    // and with each kind's name made once: an enumerator or a text for every actor at every look would swell the game's
-    // own garbage in a bench.
+    // and with each kind's name made once and only for what is in view: an enumerator or a text for every actor at
+    // every look would swell the game's own garbage in a bench.
     void Look(SceneObject place)
     {
         var children = place.Children;
@@ -49,21 +49,51 @@ public sealed class Sightings
             var child = children[i];
             if (!child.IsActive)
                 continue;
-            if (Actor(child) is ({ IsActive: true } actor, var kind) && IsInView(actor))
-                seen.Add(kind);
+            if (Actor(child) is { IsActive: true } actor && IsInView(actor))
+                seen.Add(KindOf(actor));
             Look(child);
         }
     }
 
-    (Behaviour, string)? Actor(SceneObject thing) =>
-        thing.Get<EnemyControl>() is { } enemy ? (enemy, KindNumbered("enemy ", enemy.idEnemy))
-        : thing.Get<CaptianControl>() is { } captain ? (captain, Kind(captain, "Captain", "captain "))
-        : thing.Get<NPCMain1Controll>() is { } subBoss ? (subBoss, Kind(subBoss, "SubBoss", "sub-boss "))
-        : thing.Get<StoneController>() is { } stone ? (stone, KindNumbered("stone ", stone.typeStone))
-        : thing.Get<TrapController>() is { } trap ? (trap, KindNumbered("trap ", trap.type))
-        : thing.Get<BigRocket>() is { } rocket ? (rocket, "rocket")
-        : thing.Get<Boss>() is { } boss ? (boss, Kind(boss, "Boss", "boss "))
-        : null;
+    /// <summary>
+    /// The behaviour that makes a thing an actor: of those it carries, the one whose kind comes first in the order
+    /// below. One pass over its behaviours, which are few, rather than a search for each kind.
+    /// </summary>
+    static Behaviour? Actor(SceneObject thing)
+    {
+        var (actor, rank) = ((Behaviour?)null, int.MaxValue);
+        foreach (var behaviour in thing.Behaviours)
+        {
+            if (RankOf(behaviour) is var each && each < rank)
+                (actor, rank) = (behaviour, each);
+        }
+        return actor;
+    }
+
+    static int RankOf(Behaviour behaviour) =>
+        behaviour switch
+        {
+            EnemyControl => 0,
+            CaptianControl => 1,
+            NPCMain1Controll => 2,
+            StoneController => 3,
+            TrapController => 4,
+            BigRocket => 5,
+            Boss => 6,
+            _ => int.MaxValue,
+        };
+
+    string KindOf(Behaviour actor) =>
+        actor switch
+        {
+            EnemyControl enemy => KindNumbered("enemy ", enemy.idEnemy),
+            CaptianControl captain => Kind(captain, "Captain", "captain "),
+            NPCMain1Controll subBoss => Kind(subBoss, "SubBoss", "sub-boss "),
+            StoneController stone => KindNumbered("stone ", stone.typeStone),
+            TrapController trap => KindNumbered("trap ", trap.type),
+            BigRocket => "rocket",
+            _ => Kind(actor, "Boss", "boss "),
+        };
 
     string KindNumbered(string kind, int number)
     {
