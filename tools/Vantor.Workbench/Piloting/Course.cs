@@ -19,23 +19,30 @@ static class Course
     const float CruisingHeight = -2.5f;
     const float LeastRange = 1;
 
-    const int Greatest = 1;
-    const int Least = -1;
-
     // Lent to each choice in turn, so that choosing piles up no garbage.
     static readonly Sighting[] near = new Sighting[AttentionSpan];
     static readonly List<Sighting> pickups = [];
     static readonly List<Sighting> targets = [];
 
     static readonly Rect Airspace = new(new(-2.2f, -3.6f), new(2.2f, 2.5f));
-    static readonly Vector2[] Moves =
-    [
-        Vector2.Zero,
-        .. from length in (float[])[0.25f, 0.7f, 1.5f]
-        from heading in Enumerable.Range(0, Headings)
-        let angle = heading * MathF.Tau / Headings
-        select new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * length,
-    ];
+    static readonly Vector2[] Moves = MovesOf([0.25f, 0.7f, 1.5f]);
+
+    /// <summary>Staying put, then each length of move in every heading.</summary>
+    // Plain loops: a query would have a dozen methods compiled at the pilot's first glance.
+    static Vector2[] MovesOf(float[] lengths)
+    {
+        var moves = new Vector2[1 + lengths.Length * Headings];
+        var at = 1;
+        foreach (var length in lengths)
+        {
+            for (var heading = 0; heading < Headings; heading++)
+            {
+                var angle = heading * MathF.Tau / Headings;
+                moves[at++] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * length;
+            }
+        }
+        return moves;
+    }
 
     public static Vector2 Choose(Vector2 ship, Vector2 lastChoice, Glance glance)
     {
@@ -96,8 +103,11 @@ static class Course
             if (pickup.At(PickupLead).Y < HighestPickup)
                 pickups.Add(pickup);
         }
-        if (pickups.FindIndex(pickup => pickup.Weight >= 1) is >= 0 and var prize)
-            return pickups[prize].At(PickupLead);
+        foreach (var pickup in pickups)
+        {
+            if (pickup.Weight >= 1)
+                return pickup.At(PickupLead);
+        }
 
         targets.Clear();
         foreach (var target in glance.Targets)
@@ -106,34 +116,38 @@ static class Course
                 targets.Add(target);
         }
         if (targets.Count > 0)
-        {
-            var best = Best(
-                targets,
-                ship,
-                static (target, ship) => target.Weight / (1 + MathF.Abs(Lead(target, ship) - ship.X)),
-                Greatest
-            );
-            return new(Lead(best, ship), CruisingHeight);
-        }
+            return new(Lead(MostWorthwhile(targets, ship), ship), CruisingHeight);
         if (pickups.Count == 0)
             return new(0, CruisingHeight);
-        var lowest = Best(pickups, ship, static (coin, _) => coin.Shape.Centre.Y, Least).At(PickupLead);
+        var lowest = Lowest(pickups).At(PickupLead);
         return new(lowest.X, MathF.Max(CruisingHeight, lowest.Y - CoinReach));
     }
 
-    /// <summary>
-    /// The earliest of those with the greatest (1) or least (-1) key, as MaxBy and MinBy find it, without their
-    /// enumerators; the key is given the ship rather than closing over it, which would make a closure at every look.
-    /// </summary>
-    static Sighting Best(List<Sighting> sightings, Vector2 ship, Func<Sighting, Vector2, float> key, int side)
+    // The two below keep the earliest of equals, as MaxBy and MinBy do, with no enumerator or delegate to call.
+
+    /// <summary>The target most worth flying under: the weightiest for how far the ship would have to go.</summary>
+    static Sighting MostWorthwhile(List<Sighting> targets, Vector2 ship)
     {
-        var (best, bestKey) = (sightings[0], key(sightings[0], ship));
-        for (var i = 1; i < sightings.Count; i++)
+        var (best, bestWorth) = (targets[0], Worth(targets[0], ship));
+        for (var i = 1; i < targets.Count; i++)
         {
-            if (key(sightings[i], ship) is var each && Math.Sign(each.CompareTo(bestKey)) == side)
-                (best, bestKey) = (sightings[i], each);
+            if (Worth(targets[i], ship) is var each && each.CompareTo(bestWorth) > 0)
+                (best, bestWorth) = (targets[i], each);
         }
         return best;
+    }
+
+    static float Worth(Sighting target, Vector2 ship) => target.Weight / (1 + MathF.Abs(Lead(target, ship) - ship.X));
+
+    static Sighting Lowest(List<Sighting> pickups)
+    {
+        var lowest = pickups[0];
+        for (var i = 1; i < pickups.Count; i++)
+        {
+            if (pickups[i].Shape.Centre.Y.CompareTo(lowest.Shape.Centre.Y) < 0)
+                lowest = pickups[i];
+        }
+        return lowest;
     }
 
     /// <summary>Where a shot fired now would meet the target.</summary>

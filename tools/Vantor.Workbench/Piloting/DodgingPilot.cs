@@ -65,7 +65,20 @@ public sealed class DodgingPilot
             return run.support;
         var skill = SkillRankController.Current;
         var isBusy = glance.ShowsLeader || glance.Targets.Count >= Crowd;
-        return isBusy && !skill.IsCoolingDown ? skill.slot.GetAllInTree<Button>().FirstOrDefault() : null;
+        return isBusy && !skill.IsCoolingDown ? FirstButton(skill.slot) : null;
+    }
+
+    /// <summary>The first button in the tree, switched on or not, found with no enumerator.</summary>
+    static Button? FirstButton(SceneObject place)
+    {
+        if (place.Get<Button>() is { } button)
+            return button;
+        for (var i = 0; i < place.Children.Count; i++)
+        {
+            if (FirstButton(place.Children[i]) is { } below)
+                return below;
+        }
+        return null;
     }
 
     /// <summary>It goes by the level's open quests, and otherwise uses a power-up once a run, when it is needed.</summary>

@@ -20,7 +20,18 @@ sealed class Glance
     public List<Sighting> Pickups { get; } = [];
 
     /// <summary>A boss, sub-boss or captain is in view.</summary>
-    public bool ShowsLeader => Targets.Exists(target => target.Weight > 1);
+    public bool ShowsLeader
+    {
+        get
+        {
+            foreach (var target in Targets)
+            {
+                if (target.Weight > 1)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public void Clear()
     {
@@ -61,7 +72,6 @@ sealed class Eyes
     readonly Queue<Glance> pending = new();
     Glance? sunkIn;
     readonly List<Trigger> found = [];
-    readonly List<(Trigger, Sighting)> seenNow = [];
     readonly Dictionary<float, float> markedAt = [];
 
     // Its own, so that looking draws nothing from the game's chance.
@@ -77,16 +87,24 @@ sealed class Eyes
         // The glance returned last time has been acted on; its lists take the new one, so that looking piles up no garbage.
         var glance = sunkIn ?? new Glance();
         glance.Clear();
-        foreach (var (trigger, seen) in See(FieldLayer.EnemyShots))
-            glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
-        foreach (var (trigger, seen) in See(FieldLayer.GamePlay))
+        foreach (var trigger in See(FieldLayer.EnemyShots))
         {
+            if (IsInView(trigger, out var seen))
+                glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
+        }
+        foreach (var trigger in See(FieldLayer.GamePlay))
+        {
+            if (!IsInView(trigger, out var seen))
+                continue;
             glance.Dangers.Add(seen with { Weight = DangerOf(trigger.Tag) });
             if (WorthOf(trigger.Owner) is > 0 and var worth)
                 glance.Targets.Add(seen with { Weight = worth });
         }
-        foreach (var (trigger, seen) in See(FieldLayer.Pickups))
-            glance.Pickups.Add(seen with { Weight = trigger.Tag == ListTag.TAG_ITEMGOLD ? CoinWeight : 1 });
+        foreach (var trigger in See(FieldLayer.Pickups))
+        {
+            if (IsInView(trigger, out var seen))
+                glance.Pickups.Add(seen with { Weight = trigger.Tag == ListTag.TAG_ITEMGOLD ? CoinWeight : 1 });
+        }
         NoteWarnings(glance);
 
         pending.Enqueue(glance);
@@ -149,18 +167,20 @@ sealed class Eyes
         return false;
     }
 
-    /// <summary>What of a layer is on the screen, in a list kept for the next look rather than an iterator each time.</summary>
-    List<(Trigger, Sighting)> See(int layer)
+    /// <summary>What of a layer may be on the screen, in a list kept for the next look rather than an iterator each time.</summary>
+    List<Trigger> See(int layer)
     {
         Physics.OverlapCircle(Field.Centre, Field.Max.Length(), layer, found);
-        seenNow.Clear();
-        foreach (var trigger in found)
-        {
-            var shape = trigger.Place();
-            if (shape.Bounds.Overlaps(Field))
-                seenNow.Add((trigger, Track(trigger, shape)));
-        }
-        return seenNow;
+        return found;
+    }
+
+    /// <summary>Tracks a trigger that is on the screen.</summary>
+    bool IsInView(Trigger trigger, out Sighting seen)
+    {
+        var shape = trigger.Place();
+        var isInView = shape.Bounds.Overlaps(Field);
+        seen = isInView ? Track(trigger, shape) : default;
+        return isInView;
     }
 
     /// <summary>Walked by hand, only through what is switched on: the scenes' search would make iterators at every look.</summary>
