@@ -16,10 +16,19 @@ public readonly struct LooseJson(JsonElement element)
 
     public bool? Flag => element.ValueKind is JsonValueKind.True or JsonValueKind.False ? element.GetBoolean() : null;
 
-    public List<LooseJson> Items =>
-        element.ValueKind == JsonValueKind.Array
-            ? [.. element.EnumerateArray().Select(item => new LooseJson(item))]
-            : [];
+    public List<LooseJson> Items
+    {
+        get
+        {
+            if (element.ValueKind != JsonValueKind.Array)
+                return [];
+            // A plain loop: a query over these values would have its own methods compiled as the first reply is read.
+            var items = new List<LooseJson>(element.GetArrayLength());
+            foreach (var item in element.EnumerateArray())
+                items.Add(new(item));
+            return items;
+        }
+    }
 
     public LooseJson this[string member] =>
         IsObject && element.TryGetProperty(member, out var found) ? new(found) : default;

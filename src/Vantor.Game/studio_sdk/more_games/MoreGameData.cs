@@ -27,7 +27,12 @@ public sealed record MoreGameData(
             Reward: entry["8"].Number
         );
 
-    static string Shortened(string text) => string.Concat(text.EnumerateRunes().Take(LongestText));
+    // A text short enough and of whole characters is already itself shortened, and reading it rune by rune would
+    // compile the query's methods as the first list arrives.
+    static string Shortened(string text) =>
+        text.Length <= LongestText && !text.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')
+            ? text
+            : string.Concat(text.EnumerateRunes().Take(LongestText));
 }
 
 public sealed class MoreGameResponse(LooseJson data) : AdList<MoreGameData>(data, MoreGameData.Read);
