@@ -51,8 +51,11 @@ public partial class SceneObject(string name = "")
 
     internal List<SceneObject> ChildList => children;
 
-    /// <summary>Whether each child in <see cref="ChildList"/> is switched on itself and has anything to draw.</summary>
-    internal ReadOnlySpan<bool> ChildrenShown
+    /// <summary>
+    /// Whether each child in <see cref="Children"/> is switched on itself and has anything to draw, or children that
+    /// may. Kept beside the children, so that a walk over what is shown passes the rest without fetching them.
+    /// </summary>
+    public ReadOnlySpan<bool> ChildrenShown
     {
         // Read for every object drawn, from within a walk too large for the compiler to inline it by its own choice.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -72,6 +72,7 @@ sealed class Eyes
     readonly Queue<Glance> pending = new();
     Glance? sunkIn;
     readonly List<Trigger> found = [];
+    readonly List<SceneObject> shown = [];
     readonly Dictionary<float, float> markedAt = [];
 
     // Its own, so that looking draws nothing from the game's chance.
@@ -183,17 +184,14 @@ sealed class Eyes
         return isInView;
     }
 
-    /// <summary>Walked by hand, only through what is switched on: the scenes' search would make iterators at every look.</summary>
+    /// <summary>Notes where the rocket markers are that are shown.</summary>
     void NoteRocketMarkers(SceneObject place)
     {
-        var children = place.Children;
-        for (var i = 0; i < children.Count; i++)
+        Shown.Below(place, shown);
+        foreach (var thing in shown)
         {
-            if (!children[i].IsActive)
-                continue;
-            if (children[i].Get<TrapRocketController>() is { IsActive: true } marker)
+            if (thing.Get<TrapRocketController>() is { IsActive: true } marker)
                 markedAt[marker.Position.X] = Time.Now;
-            NoteRocketMarkers(children[i]);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class Sightings
     static readonly Vector2 view = new(2.4f, Field.Top);
 
     readonly HashSet<string> seen = new(StringComparer.Ordinal);
+    readonly List<SceneObject> shown = [];
     readonly Dictionary<(string Kind, int Number), string> kinds = [];
     readonly Dictionary<string, string> kindsByName = new(StringComparer.Ordinal);
     int frames;
@@ -35,23 +36,18 @@ public sealed class Sightings
     public void Step()
     {
         if (frames++ % FramesBetweenLooks == 0)
-            Look(Scenes.Current);
+            Look();
     }
 
-    // Only what is switched on can be in view, and most of a run's objects wait switched off in their pools. By index,
-    // and with each kind's name made once and only for what is in view: an enumerator or a text for every actor at
-    // every look would swell the game's own garbage in a bench.
-    void Look(SceneObject place)
+    // Only what is shown can be in view. Each kind's name is made once, and only for what is in view: a text for every
+    // actor at every look would swell the game's own garbage in a bench.
+    void Look()
     {
-        var children = place.Children;
-        for (var i = 0; i < children.Count; i++)
+        Shown.Below(Scenes.Current, shown);
+        foreach (var thing in shown)
         {
-            var child = children[i];
-            if (!child.IsActive)
-                continue;
-            if (Actor(child) is { IsActive: true } actor && IsInView(actor))
+            if (Actor(thing) is { IsActive: true } actor && IsInView(actor))
                 seen.Add(KindOf(actor));
-            Look(child);
         }
     }
 
