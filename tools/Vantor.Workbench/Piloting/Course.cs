@@ -23,6 +23,7 @@ static class Course
     static readonly Sighting[] near = new Sighting[AttentionSpan];
     static readonly List<Sighting> pickups = [];
     static readonly List<Sighting> targets = [];
+    static readonly Rect[] reaches = new Rect[AttentionSpan];
 
     static readonly Rect Airspace = new(new(-2.2f, -3.6f), new(2.2f, 2.5f));
     static readonly Vector2[] Moves = MovesOf([0.25f, 0.7f, 1.5f]);
@@ -50,6 +51,7 @@ static class Course
         const float HeightCost = 0.6f;
         var wish = Wish(ship, glance);
         var nearest = Nearest(glance.Dangers, ship);
+        var reach = Reaches(nearest);
         var (best, leastCost) = (Vector2.Zero, float.PositiveInfinity);
         // A plain loop, since this runs at every glance of every run.
         for (var i = 0; i < Moves.Length + 2; i++)
@@ -60,7 +62,7 @@ static class Course
                 : wish;
             point = Vector2.Clamp(point, Airspace.Min, Airspace.Max);
             var cost =
-                DangerCost * Danger(ship, point, nearest)
+                DangerCost * Danger(ship, point, nearest, reach)
                 + MathF.Abs(point.X - wish.X)
                 + HeightCost * MathF.Abs(point.Y - wish.Y)
                 + Steadiness * Vector2.Distance(point, lastChoice);
@@ -162,10 +164,40 @@ static class Course
     static float Remoteness(Sighting danger, Vector2 ship) =>
         danger.Shape.DistanceTo(ship - danger.Velocity * 2 * Eyes.Lag) / MathF.Sqrt(danger.Weight);
 
+    /// <summary>
+    /// Around where each danger goes within the horizon, the box outside which no place is a close call. Beyond the
+    /// berth from a shape's upright box, a place is beyond it from the shape; the slack is for rounding.
+    /// </summary>
+    static ReadOnlySpan<Rect> Reaches(ReadOnlySpan<Sighting> dangers)
+    {
+        const float Slack = 0.01f;
+        var margin = new Vector2(ShipRadius + Berth + Slack);
+        for (var i = 0; i < dangers.Length; i++)
+        {
+            var (bounds, velocity) = (dangers[i].Shape.Bounds, dangers[i].Velocity);
+            var (first, last) = (velocity * (Eyes.Lag + Horizon / Moments), velocity * (Eyes.Lag + Horizon));
+            reaches[i] = new(
+                bounds.Min + Vector2.Min(first, last) - margin,
+                bounds.Max + Vector2.Max(first, last) + margin
+            );
+        }
+        return reaches.AsSpan(0, dangers.Length);
+    }
+
     /// <summary>The close calls of flying to a point and staying there, if everything keeps its course. Sooner is worse.</summary>
-    static float Danger(Vector2 ship, Vector2 point, ReadOnlySpan<Sighting> dangers)
+    static float Danger(Vector2 ship, Vector2 point, ReadOnlySpan<Sighting> dangers, ReadOnlySpan<Rect> reaches)
     {
         const float StartSeconds = 0.05f;
+        // Only the dangers whose reach the way crosses are measured at each moment: the others add nothing.
+        var (low, high) = (Vector2.Min(ship, point), Vector2.Max(ship, point));
+        var crossed = 0;
+        for (var i = 0; i < dangers.Length; i++)
+        {
+            if (!IsApart(low, high, reaches[i]))
+                crossed |= 1 << i;
+        }
+        if (crossed == 0)
+            return 0;
         var travelSeconds = StartSeconds + Vector2.Distance(ship, point) / Hand.TopSpeed;
         var total = 0f;
         for (var moment = 1; moment <= Moments; moment++)
@@ -173,8 +205,11 @@ static class Course
             var seconds = moment * Horizon / Moments;
             var place = Vector2.Lerp(ship, point, MathF.Min(1, seconds / travelSeconds));
             var urgency = 1 - 0.7f * moment / Moments;
-            foreach (ref readonly var danger in dangers)
+            for (var i = 0; i < dangers.Length; i++)
             {
+                if ((crossed & 1 << i) == 0)
+                    continue;
+                ref readonly var danger = ref dangers[i];
                 var gap = danger.Shape.DistanceTo(place - danger.Velocity * (Eyes.Lag + seconds)) - ShipRadius;
                 if (gap >= Berth)
                     continue;
@@ -184,4 +219,8 @@ static class Course
         }
         return total;
     }
+
+    // Only when surely apart: a comparison with a NaN is false, and leaves the danger to be measured.
+    static bool IsApart(Vector2 low, Vector2 high, Rect reach) =>
+        high.X < reach.Min.X || low.X > reach.Max.X || high.Y < reach.Min.Y || low.Y > reach.Max.Y;
 }
