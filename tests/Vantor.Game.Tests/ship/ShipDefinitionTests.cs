@@ -62,7 +62,9 @@ public sealed class ShipDefinitionTests : GameTest
     public void AShipFiresFromOnePageAtMostBesideTheFields(int number)
     {
         var field = ((Sprite)"field/fx/glow").Texture;
-        var pages = ShipDefinitions.Of(number).Pools.Select(pool => ShotTemplates.SpriteOf(pool).Texture);
+        var pages = Enum.GetValues<ShotPool>()
+            .Where(ShipDefinitions.Of(number).FiresFrom)
+            .Select(pool => ShotTemplates.SpriteOf(pool).Texture);
 
         Assert.InRange(pages.Where(page => page != field).Distinct().Count(), 0, 1);
     }

@@ -29,7 +29,7 @@ public sealed partial class MyPlaneController
     public readonly Beam laser = BuildLaser();
 
     /// <summary>Ship 9's beams, two of which any ship can borrow.</summary>
-    public readonly Beam[] laser9 = [.. ShipDefinitions.BeamPoints.Select(BuildAngelBeam)];
+    public readonly Beam[] laser9 = BuildAngelBeams();
 
     /// <summary>The red edges of a hit.</summary>
     public readonly SceneObject effectHPLost = Overlay("overlays/hit-flash", new(0.4f, fadeSeconds: 0.34f));
@@ -79,6 +79,16 @@ public sealed partial class MyPlaneController
         var beam = Beam.Build("beam-laser", ListTag.TAG_DAN3, new(0, 0.5f));
         beam.Owner.AddChild(LaserControll.Between(beam.strip, beam.tip)).SetSiblingIndex(0);
         return beam;
+    }
+
+    // A plain loop: a query over the points, which are values, would have its methods compiled as a fight loads.
+    static Beam[] BuildAngelBeams()
+    {
+        var points = ShipDefinitions.BeamPoints;
+        var beams = new Beam[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            beams[i] = BuildAngelBeam(points[i]);
+        return beams;
     }
 
     static Beam BuildAngelBeam(Muzzle muzzle)

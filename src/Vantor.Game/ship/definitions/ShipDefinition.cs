@@ -29,14 +29,32 @@ public sealed record ShipDefinition
     public ShotTemplate[] Shots { get; init; } = [];
 
     /// <summary>
-    /// The pools that a run of it fires from: its own shots, with what its shells burst into, and those that its volleys
-    /// borrow from other ships.
+    /// Whether a run of it fires from a pool: one of its own shots, with what its shells burst into, or one that its
+    /// volleys borrow from another ship.
     /// </summary>
-    public IEnumerable<ShotPool> Pools =>
-        Shots
-            .Select(shot => shot.Pool)
-            .Concat(Guns.Volleys.Concat(WingGuns.Volleys).SelectMany(volley => volley.Shots).Select(shot => shot.Pool))
-            .Distinct();
+    public bool FiresFrom(ShotPool pool)
+    {
+        // Plain loops: queries over the shots, which are values, would have their methods compiled as a fight loads.
+        foreach (var shot in Shots)
+        {
+            if (shot.Pool == pool)
+                return true;
+        }
+        return Volleys(Guns, pool) || Volleys(WingGuns, pool);
+    }
+
+    static bool Volleys(Armament guns, ShotPool pool)
+    {
+        foreach (var volley in guns.Volleys)
+        {
+            foreach (var shot in volley.Shots)
+            {
+                if (shot.Pool == pool)
+                    return true;
+            }
+        }
+        return false;
+    }
 }
 
 /// <summary>An engine, in pixels of the ship's picture from its centre, y down. One off the centre line has a twin.</summary>

@@ -32,8 +32,11 @@ public sealed class ObjectPoolerManager : SharedBehaviour<ObjectPoolerManager>
 
     protected override void OnStart()
     {
-        foreach (var pool in Enum.GetValues<ShotPool>().Where(IsNeeded))
-            poolers[pool] = MakePooler(() => ShotTemplates.Build(pool), SizeOf(pool));
+        foreach (var pool in Enum.GetValues<ShotPool>())
+        {
+            if (IsNeeded(pool))
+                poolers[pool] = MakePooler(() => ShotTemplates.Build(pool), SizeOf(pool));
+        }
         // Some ships' shots are on pages of their own, which the play scene leaves to the pools to load.
         Art.Preload([.. poolers.Values.Select(pooler => ShotTemplates.PictureOf(pooler.PooledObjects[0]))]);
         DanDichPooler.Initialize();
@@ -43,8 +46,8 @@ public sealed class ObjectPoolerManager : SharedBehaviour<ObjectPoolerManager>
     // whatever the player flies.
     static bool IsNeeded(ShotPool pool) =>
         !ShipDefinitions.IsBrought(pool)
-        || ShipDefinitions.Of(Constants.currentPlane).Pools.Contains(pool)
-        || (Constants.IsTutorial && ShipDefinitions.Of(Ships.DarkBuster).Pools.Contains(pool));
+        || ShipDefinitions.Of(Constants.currentPlane).FiresFrom(pool)
+        || (Constants.IsTutorial && ShipDefinitions.Of(Ships.DarkBuster).FiresFrom(pool));
 
     // The volleys that fly out widest and fastest are given the room that their ships fill at the top of their levels.
     static int SizeOf(ShotPool pool) =>

@@ -79,14 +79,19 @@ public sealed class SubPlane1Control(int idBulletSP) : Behaviour
     static Clip Hover(string name, SceneObject craft, float seconds) =>
         new Clip(name, seconds).MoveY(craft, -0.025f, 0.025f, -0.025f);
 
+    // Muzzle by muzzle: a query over the muzzles, which are values, would have its methods compiled as a fight loads.
     static IEnumerable<Beam> StormBeams()
     {
-        foreach (var muzzle in Muzzle.Pair(0.13f, 0.16f, 4).Prepend(new(0, 0.2f)))
-        {
-            var beam = Beam.Build("beam-storm", ListTag.TAG_DANTA26, muzzle);
-            beam.strip.Add(new Bullet6());
-            yield return beam;
-        }
+        yield return StormBeam(new(0, 0.2f));
+        foreach (var muzzle in Muzzle.Pair(0.13f, 0.16f, 4))
+            yield return StormBeam(muzzle);
+    }
+
+    static Beam StormBeam(Muzzle muzzle)
+    {
+        var beam = Beam.Build("beam-storm", ListTag.TAG_DANTA26, muzzle);
+        beam.strip.Add(new Bullet6());
+        return beam;
     }
 
     void KeepStation()
