@@ -60,10 +60,12 @@ static class DrawOrder
         return layers.AsSpan(0, layerCount);
     }
 
-    static Layer LayerFor(int order)
+    // Asked for by most objects that draw, and most often answered by the layer found last, without a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Layer LayerFor(int order) => found is { } last && last.Order == order ? last : FindLayer(order);
+
+    static Layer FindLayer(int order)
     {
-        if (found?.Order == order)
-            return found;
         var at = orders.AsSpan(0, layerCount).IndexOf(order);
         return found = at >= 0 ? layers[at] : AddLayer(order);
     }
