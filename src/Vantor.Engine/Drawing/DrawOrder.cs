@@ -171,6 +171,11 @@ static class DrawOrder
             return;
         Write(ref paints[depth + 1], across, down, moved, tint, flash, clip);
 
+        // The loop fetches two children ahead, which leaves the second to be fetched while the first is visited: most
+        // parents in a fight have only a few.
+        if (children.Length > 1)
+            Prefetch.Object(in children[1]);
+
         // The switches lie in one flat run, so the children that are off or draw nothing are passed over unread.
         var on = node.ChildrenShown;
         for (var i = 0; i < on.Length; i++)
