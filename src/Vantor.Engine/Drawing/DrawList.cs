@@ -365,19 +365,29 @@ readonly record struct Turn(Vector2 Across, Vector2 Down)
 
         // Within a half turn the library's remainder leaves the angle as it is, and taking it costs more than the
         // sine: the rest is the library's own, exact values near the right angles and the sine and cosine elsewhere.
-        var (sin, cos) = radians switch
-        {
-            > -RightAngleMargin and < RightAngleMargin => (0f, 1f),
-            > MathF.PI / 2 - RightAngleMargin and < MathF.PI / 2 + RightAngleMargin => (1f, 0f),
-            < -MathF.PI + RightAngleMargin or > MathF.PI - RightAngleMargin => (0f, -1f),
-            > -MathF.PI / 2 - RightAngleMargin and < -MathF.PI / 2 + RightAngleMargin => (-1f, 0f),
-            _ => MathF.SinCos(radians),
-        };
+        // Most turns lie well clear of every right angle, which one rounding tells without the chain of tests, whose
+        // branches on the angle's sign the processor cannot foresee.
+        var quarters = radians * (2 / MathF.PI);
+        var (sin, cos) =
+            MathF.Abs(quarters - MathF.Round(quarters)) >= ClearOfRightAngles
+                ? MathF.SinCos(radians)
+                : radians switch
+                {
+                    > -RightAngleMargin and < RightAngleMargin => (0f, 1f),
+                    > MathF.PI / 2 - RightAngleMargin and < MathF.PI / 2 + RightAngleMargin => (1f, 0f),
+                    < -MathF.PI + RightAngleMargin or > MathF.PI - RightAngleMargin => (0f, -1f),
+                    > -MathF.PI / 2 - RightAngleMargin and < -MathF.PI / 2 + RightAngleMargin => (-1f, 0f),
+                    _ => MathF.SinCos(radians),
+                };
         return new(new(cos, sin), new(-sin, cos));
     }
 
     // A thousandth of a degree, within which the library's turn takes a right angle's exact sine and cosine.
     const float RightAngleMargin = 0.001f * MathF.PI / 180f;
+
+    // Twice that margin in quarter turns: so far from the nearest right angle, no rounding of the tests brings a turn
+    // within the margin.
+    const float ClearOfRightAngles = 2 * RightAngleMargin * (2 / MathF.PI);
 
     /// <summary>
     /// The same as <see cref="By"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees, is known,

@@ -60,10 +60,12 @@ static class DrawOrder
         return layers.AsSpan(0, layerCount);
     }
 
-    static Layer LayerFor(int order)
+    // Asked for by most objects that draw, and most often answered by the layer found last, without a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Layer LayerFor(int order) => found is { } last && last.Order == order ? last : FindLayer(order);
+
+    static Layer FindLayer(int order)
     {
-        if (found?.Order == order)
-            return found;
         var at = orders.AsSpan(0, layerCount).IndexOf(order);
         return found = at >= 0 ? layers[at] : AddLayer(order);
     }
@@ -168,6 +170,11 @@ static class DrawOrder
         if (children.IsEmpty)
             return;
         Write(ref paints[depth + 1], across, down, moved, tint, flash, clip);
+
+        // The loop fetches two children ahead, which leaves the second to be fetched while the first is visited: most
+        // parents in a fight have only a few.
+        if (children.Length > 1)
+            Prefetch.Object(in children[1]);
 
         // The switches lie in one flat run, so the children that are off or draw nothing are passed over unread.
         var on = node.ChildrenShown;

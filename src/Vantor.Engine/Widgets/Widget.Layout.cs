@@ -101,10 +101,16 @@ public partial class Widget
 
     bool Fills(int axis) => axis == 0 ? FillsWidth && Width is null : FillsHeight && Height is null;
 
+    // Asked for every widget drawn, whose layout is almost always fresh: that is told in place, without a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void EnsureLayout()
     {
-        if (freshAtChange == layoutChanges)
-            return;
+        if (freshAtChange != layoutChanges)
+            LayOut();
+    }
+
+    void LayOut()
+    {
         var top = this;
         while (top.ParentWidget is { } parent)
             top = parent;

@@ -5,14 +5,29 @@ public sealed class PaintTests
     // A placing that turns, stretches unevenly and moves, so that every element of the product counts.
     static readonly Paint outer = new(new Matrix3x2(0.8f, -0.6f, 1.2f, 0.9f, 240.5f, 401.25f), Color.White, 0, default);
 
+    // Either side of where the library's turn takes exact values, of where a turn is taken to be clear of them, and of
+    // the margin kept from them.
+    static readonly float[] offsets =
+    [
+        0.0001f,
+        0.0005f,
+        0.001f,
+        0.0015f,
+        0.002f,
+        0.0025f,
+        0.0099f,
+        0.01f,
+        0.0101f,
+        0.5f,
+    ];
+
     public static TheoryData<float> Headings()
     {
         var headings = new TheoryData<float>();
         foreach (var right in new[] { -360f, -270, -180, -90, 0, 90, 180, 270, 360 })
         {
-            // Either side of where the library's turn takes exact values, and of the margin kept from them.
             headings.Add(right);
-            foreach (var off in new[] { 0.0001f, 0.0005f, 0.001f, 0.0015f, 0.0099f, 0.01f, 0.0101f, 0.5f })
+            foreach (var off in offsets)
             {
                 headings.Add(right + off);
                 headings.Add(right - off);
