@@ -29,11 +29,14 @@ public static class Art
     /// <summary>A sprite as a PNG file, or null when there is none of that name. Safe from any thread.</summary>
     public static byte[]? Png(string name)
     {
-        // One at a time, since each decodes a whole page.
-        using var turn = copying.EnterScope();
-        using var pixels = sprites.GetValueOrDefault(name)?.CopyPixels();
-        using var file = pixels?.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-        return file?.ToArray();
+        if (!sprites.TryGetValue(name, out var sprite))
+            return null;
+        SKBitmap pixels;
+        // One copy at a time, since each decodes a whole page; the encoding, most of the work, runs side by side.
+        lock (copying)
+            pixels = sprite.CopyPixels();
+        using (pixels)
+            return Texture.EncodePng(pixels);
     }
 
     /// <summary>Has the renderer load the sprites whose names start so, rather than stall when they first show.</summary>

@@ -63,8 +63,26 @@ public sealed class Texture
     }
 
     /// <summary>The picture as a PNG file: for one read from a PNG file, its own bytes, as encoding decodes it first.</summary>
-    public byte[] EncodePng() =>
-        encoded is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? [.. encoded] : Encode(SKEncodedImageFormat.Png, 100);
+    public byte[] EncodePng()
+    {
+        if (encoded is [0x89, (byte)'P', (byte)'N', (byte)'G', ..])
+            return [.. encoded];
+        byte[] bytes = [];
+        ReadPixels(pixels => bytes = EncodePng(pixels) ?? []);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Pixels as a PNG file, or null when they cannot be encoded. Every PNG is lossless, so this takes the quick filter
+    /// and packing: the default takes three times as long for files a sixth smaller, and served pictures wait on it.
+    /// </summary>
+    internal static byte[]? EncodePng(SKBitmap pixels)
+    {
+        const int Packing = 3;
+        using var view = pixels.PeekPixels();
+        using var file = view.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, Packing));
+        return file?.ToArray();
+    }
 
     /// <summary>Starts decoding a baked page or a picture on a worker, for the next <see cref="ReadPixels"/>.</summary>
     public void DecodeAhead()
@@ -110,16 +128,5 @@ public sealed class Texture
         )
             Log.Error($"Cannot read the coverage in {path}");
         return coverage;
-    }
-
-    byte[] Encode(SKEncodedImageFormat format, int quality)
-    {
-        byte[] bytes = [];
-        ReadPixels(pixels =>
-        {
-            using var data = pixels.Encode(format, quality);
-            bytes = data.ToArray();
-        });
-        return bytes;
     }
 }
