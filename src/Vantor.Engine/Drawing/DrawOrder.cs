@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
 
@@ -166,7 +165,7 @@ static class DrawOrder
         }
 
         // Most of what is drawn has no children, and needs no paint of its own for them.
-        var children = CollectionsMarshal.AsSpan(node.ChildList);
+        var children = node.ChildSpan;
         if (children.IsEmpty)
             return;
         Write(ref paints[depth + 1], across, down, moved, tint, flash, clip);

@@ -176,7 +176,7 @@ public partial class SceneObject
         }
         if (triggersBelow > triggersHere)
         {
-            foreach (var child in children)
+            foreach (var child in ChildSpan)
                 child.Moved();
         }
     }

@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Vantor.Engine;
 
 /// <summary>
@@ -9,22 +6,9 @@ namespace Vantor.Engine;
 /// </summary>
 public partial class SceneObject(string name = "")
 {
-    // A fight holds some twenty thousand objects, most of them leaves without behaviours of their own, so the list
-    // starts as a shared empty one, never written, and an object gets its own at its first child.
-    static readonly List<SceneObject> noChildren = [];
-
-    List<SceneObject> children = noChildren;
-
     // Exactly as long as there are behaviours, and replaced rather than written when one is added, which happens as
     // objects are built: most objects carry one or two, and a list would add an object and spare room to each.
     Behaviour[] behaviours = [];
-
-    // Whether the walk that draws need visit each child, beside it in the same order: the child is switched on, and
-    // draws itself or has children that may. A walk over the children so passes the rest (most of a pool, spent
-    // particles) without reading them. The switches are a plain array as long as the children's room, which grows
-    // only when theirs does; this object's place among its parent's children lets it write its own.
-    bool[] childrenShown = [];
-    int siblingIndex;
 
     static Stack<SceneObject>? spareStack;
 
@@ -39,8 +23,6 @@ public partial class SceneObject(string name = "")
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => children;
-
     /// <summary>The object's own switch, whatever its ancestors' are.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
@@ -49,20 +31,7 @@ public partial class SceneObject(string name = "")
 
     public bool IsDestroyed { get; private set; }
 
-    internal List<SceneObject> ChildList => children;
-
-    /// <summary>
-    /// Whether each child in <see cref="Children"/> is switched on itself and has anything to draw, or children that
-    /// may. Kept beside the children, so that a walk over what is shown passes the rest without fetching them.
-    /// </summary>
-    public ReadOnlySpan<bool> ChildrenShown
-    {
-        // Read for every object drawn, from within a walk too large for the compiler to inline it by its own choice.
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => childrenShown.AsSpan(0, children.Count);
-    }
-
-    bool Shown => ActiveSelf && (Look != LookKind.None || children.Count > 0);
+    bool Shown => ActiveSelf && (Look != LookKind.None || childCount > 0);
 
     /// <summary>This object's behaviours, in the order attached.</summary>
     public ReadOnlySpan<Behaviour> Behaviours => behaviours;
@@ -105,54 +74,13 @@ public partial class SceneObject(string name = "")
         child.Detach();
         child.Parent = this;
         AddToTriggersBelow(child.triggersBelow);
-        child.siblingIndex = children.Count;
-        OwnChildList();
-        children.Add(child);
-        InsertSwitch(child.siblingIndex, child.Shown);
+        child.siblingIndex = childCount;
+        InsertChild(child.siblingIndex, child);
         RefreshShown();
         child.RefreshShape();
         OnChildrenChanged();
         child.RefreshActivity();
         return child;
-    }
-
-    /// <summary>Makes room for children that play will move here, so that moving them grows nothing.</summary>
-    public SceneObject WithRoomFor(int children)
-    {
-        OwnChildList();
-        this.children.EnsureCapacity(children);
-        FitSwitches();
-        return this;
-    }
-
-    void OwnChildList()
-    {
-        if (children == noChildren)
-            children = [];
-    }
-
-    void FitSwitches()
-    {
-        if (childrenShown.Length < children.Capacity)
-            Array.Resize(ref childrenShown, children.Capacity);
-    }
-
-    // After the child has gone in at the index.
-    void InsertSwitch(int index, bool on)
-    {
-        FitSwitches();
-        Array.Copy(childrenShown, index, childrenShown, index + 1, children.Count - 1 - index);
-        childrenShown[index] = on;
-    }
-
-    // After the child has gone from the index.
-    void RemoveSwitch(int index) => Array.Copy(childrenShown, index + 1, childrenShown, index, children.Count - index);
-
-    /// <summary>Tells the parent whether to walk this object, once its switch, its look or its children change.</summary>
-    private protected void RefreshShown()
-    {
-        if (Parent is { } parent)
-            parent.childrenShown[siblingIndex] = Shown;
     }
 
     /// <summary>Builds a copy of a template under this object.</summary>
@@ -169,11 +97,9 @@ public partial class SceneObject(string name = "")
     {
         if (Parent is not { } parent)
             return;
-        var (from, to) = (siblingIndex, Math.Clamp(index, 0, parent.children.Count - 1));
-        parent.children.RemoveAt(from);
-        parent.RemoveSwitch(from);
-        parent.children.Insert(to, this);
-        parent.InsertSwitch(to, Shown);
+        var (from, to) = (siblingIndex, Math.Clamp(index, 0, parent.childCount - 1));
+        parent.RemoveChild(from);
+        parent.InsertChild(to, this);
         parent.NumberChildren(Math.Min(from, to), Math.Max(from, to) + 1);
         parent.OnChildrenChanged();
     }
@@ -192,7 +118,7 @@ public partial class SceneObject(string name = "")
     /// <summary>Hides the children now and destroys them at the end of the frame.</summary>
     public void DestroyChildren()
     {
-        foreach (var child in children.ToArray())
+        foreach (var child in ChildSpan.ToArray())
         {
             child.SetActive(false);
             child.Destroy();
@@ -223,7 +149,7 @@ public partial class SceneObject(string name = "")
             while (pending.TryPop(out var next))
             {
                 yield return next;
-                for (var i = next.children.Count - 1; i >= 0; i--)
+                for (var i = next.childCount - 1; i >= 0; i--)
                     pending.Push(next.children[i]);
             }
         }
@@ -262,7 +188,7 @@ public partial class SceneObject(string name = "")
                 return another = true;
             first = found;
         }
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if (child.FindActiveInTree(ref first, ref another))
                 return true;
@@ -311,9 +237,8 @@ public partial class SceneObject(string name = "")
         if (Parent is not { } parent)
             return;
         parent.AddToTriggersBelow(-triggersBelow);
-        parent.children.RemoveAt(siblingIndex);
-        parent.RemoveSwitch(siblingIndex);
-        parent.NumberChildren(siblingIndex, parent.children.Count);
+        parent.RemoveChild(siblingIndex);
+        parent.NumberChildren(siblingIndex, parent.childCount);
         parent.RefreshShown();
         parent.OnChildrenChanged();
         Parent = null;
@@ -321,7 +246,7 @@ public partial class SceneObject(string name = "")
 
     void NumberChildren(int from, int to)
     {
-        var all = CollectionsMarshal.AsSpan(children);
+        var all = children;
         for (var i = from; i < to; i++)
             all[i].siblingIndex = i;
     }
@@ -344,7 +269,7 @@ public partial class SceneObject(string name = "")
         if (!active)
             Activation++;
         Lifecycle.Changed.AddRange(behaviours);
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
         {
             if (child.ActiveSelf)
                 child.MarkActivity(active);

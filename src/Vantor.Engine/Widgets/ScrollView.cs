@@ -81,7 +81,7 @@ public sealed class ScrollView : Widget
         if (least <= 0)
             return 0;
         var itemStart = float.PositiveInfinity;
-        foreach (var child in Content.ChildList)
+        foreach (var child in Content.ChildSpan)
         {
             if (child is Widget { ActiveSelf: true } item && StartOf(item) is var start && start >= least)
                 itemStart = MathF.Min(itemStart, start);

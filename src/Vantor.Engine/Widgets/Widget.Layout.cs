@@ -68,7 +68,7 @@ public partial class Widget
         if (Flow != Flow.Stack)
             return MeasureLine(room, shareOut: false);
         var content = Vector2.Zero;
-        foreach (var child in ChildList)
+        foreach (var child in ChildSpan)
         {
             if (InFlow(child) is { } widget)
                 content = Vector2.Max(content, widget.Measure(room));
@@ -129,7 +129,7 @@ public partial class Widget
     {
         var (along, across) = (Along, 1 - Along);
         var (used, thickness, fillers) = (-Gap, 0f, 0);
-        foreach (var child in ChildList)
+        foreach (var child in ChildSpan)
         {
             if (InFlow(child) is not { } widget)
                 continue;
@@ -146,7 +146,7 @@ public partial class Widget
 
         var share = MathF.Max(0, room[along] - used) / Math.Max(1, fillers);
         var longest = 0f;
-        foreach (var child in ChildList)
+        foreach (var child in ChildSpan)
         {
             if (InFlow(child) is not { } widget || !widget.Fills(along))
                 continue;
@@ -169,7 +169,7 @@ public partial class Widget
         var along = Along;
         var spare = Flow == Flow.Stack ? 0 : box.Size[along] - MeasureLine(box.Size, shareOut: true)[along];
         var cursor = box.Min[along] + spare * ContentAnchor[along];
-        foreach (var child in ChildList)
+        foreach (var child in ChildSpan)
         {
             if (child is not Widget { ActiveSelf: true } widget)
                 continue;

@@ -53,6 +53,41 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ChildrenKeepTheirOrderAndPlacesThroughAddsMovesAndRemovalsPastTheirFirstRoom()
+    {
+        var (parent, other) = (Scene.AddChild(new SceneObject("parent")), Scene.AddChild(new SceneObject("other")));
+        var all = Enumerable.Range(0, 11).Select(i => parent.AddChild(new SceneObject($"c{i}"))).ToList();
+        List<string> expected = [.. all.Select(child => child.Name)];
+        void Move(int child, int to, int expectedAt)
+        {
+            all[child].SetSiblingIndex(to);
+            expected.Remove(all[child].Name);
+            expected.Insert(expectedAt, all[child].Name);
+        }
+
+        Move(3, 0, 0);
+        Move(0, int.MaxValue, 10);
+        Move(7, -2, 0);
+        Move(9, 5, 5);
+        other.AddChild(all[4]);
+        expected.Remove("c4");
+        other.AddChild(all[10]);
+        expected.Remove("c10");
+        parent.AddChild(all[4]);
+        expected.Add("c4");
+
+        Assert.Equal(expected, parent.Children.Select(child => child.Name));
+        Assert.Equal(expected.Count, parent.Children.Count);
+        Assert.Equal(expected[^1], parent.Children[^1].Name);
+        Assert.Equal(["c10"], other.Children.Select(child => child.Name));
+        Assert.Throws<ArgumentOutOfRangeException>(() => parent.Children[expected.Count]);
+        // Each child knows its own place: moving one to where it stands changes nothing.
+        foreach (var child in parent.Children.ToList())
+            child.SetSiblingIndex(parent.Children.ToList().IndexOf(child));
+        Assert.Equal(expected, parent.Children.Select(child => child.Name));
+    }
+
+    [Fact]
     public void EveryWakeOfALoadedScenePrecedesEveryStartEvenWhenOneLeavesTheScene()
     {
         SceneObject? kept = null;
