@@ -97,7 +97,8 @@ public sealed class DrawList
     /// Draws a whole sprite placed and turned within what <paramref name="paint"/> places, as though by a paint made so
     /// with <see cref="Paint.Place"/>: the placing is worked out in registers rather than written to a paint and read
     /// back, which matters for the thousands of particles in a frame. So is the colour, whose channels come as one
-    /// vector (<see cref="Color.AsVector"/>).
+    /// vector (<see cref="Color.AsVector"/>). The copy is the one sharp at <paramref name="density"/>, real pixels per
+    /// pixel of the sprite, which a caller drawing many alike works out from what they share.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void AddTurned(
@@ -107,18 +108,13 @@ public sealed class DrawList
         Sprite sprite,
         Rect area,
         Vector4 color,
-        bool additive
-    ) =>
-        AddSprite(
-            paint,
-            Paint.Placing(paint.ToScreen, pixels, turn),
-            sprite,
-            area,
-            new(Vector2.Zero, Vector2.One),
-            color,
-            additive,
-            null
-        );
+        bool additive,
+        float density
+    )
+    {
+        if (TryPlace(Paint.Placing(paint.ToScreen, pixels, turn), paint.Clip, area, out var corners))
+            AddPlaced(paint, corners, sprite, new(Vector2.Zero, Vector2.One), color, additive, density);
+    }
 
     // The paint gives the tint, the flash and the clip; the placing may be its own or one worked out from it.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -137,9 +133,24 @@ public sealed class DrawList
         if (!TryPlace(toScreen, paint.Clip, area, out var corners))
             return;
         var partStretch = area.Size / (sprite.Size * part.Size);
-        ref readonly var level = ref sprite.LevelFor(
-            Paint.DensityOf(toScreen) * (stretch ?? Larger(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)))
-        );
+        var density =
+            Paint.DensityOf(toScreen) * (stretch ?? Larger(MathF.Abs(partStretch.X), MathF.Abs(partStretch.Y)));
+        AddPlaced(paint, corners, sprite, part, color, additive, density);
+    }
+
+    // A part of a sprite whose corners are placed, from the copy that is sharp at the density.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void AddPlaced(
+        in Paint paint,
+        in Corners corners,
+        Sprite sprite,
+        Rect part,
+        Vector4 color,
+        bool additive,
+        float density
+    )
+    {
+        ref readonly var level = ref sprite.LevelFor(density);
         var uv = new Rect(level.Uv.Min + part.Min * level.Uv.Size, level.Uv.Min + part.Max * level.Uv.Size);
         var shade = paint.Shade(color, additive);
         Write(level.Texture, paint.Clip, corners, uv, shade, shade);

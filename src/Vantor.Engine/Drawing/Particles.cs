@@ -88,11 +88,11 @@ public sealed class Particles : Drawn
         var heading = Direction + dice.Either() * Spread / 2;
         var speed = dice.Roll(Speed);
         var offset = new Vector2(dice.Either(), dice.Either()) * Area / 2;
-        var size = sprite.Size * dice.Roll(Size);
+        var scale = dice.Roll(Size);
         var up = Angles.Up(heading);
         if (Spin > 0)
-            return new(origin, offset, up, speed, size, default, dice.Either() * 180, dice.Either() * Spin);
-        return new(origin, offset, up, speed, size, Turn.Along(heading, up), 0, 0);
+            return new(origin, offset, up, speed, scale, default, dice.Either() * 180, dice.Either() * Spin);
+        return new(origin, offset, up, speed, scale, Turn.Along(heading, up), 0, 0);
     }
 
     // Its frame is large, and clearing it for every ring would cost more than a ring with a particle or two.
@@ -133,6 +133,10 @@ public sealed class Particles : Drawn
         }
 
         var (startColor, endColor) = (Color.AsVector(), (EndColor ?? Color.WithAlpha(0)).AsVector());
+        // A turn keeps lengths, so a particle's density is the ring's at the particle's own scale: without a root and
+        // a division for each particle. Where the ring is stretched unevenly, this is its longer axis, so a particle is
+        // never drawn from a copy blurrier than it wants.
+        var density = Paint.DensityOf(paint.ToScreen);
         foreach (ref readonly var particle in alive)
         {
             var (age, t) = (particle.Age, particle.T);
@@ -140,14 +144,16 @@ public sealed class Particles : Drawn
             var travel = course.Speed * particle.Travel;
             var place = Vector2.Transform(course.Origin, fromWorld) + course.Offset;
             place += course.Up * travel + Gravity * (age * age / 2);
-            var size = course.Size * float.Lerp(1, Growth, t);
+            var scale = course.Scale * float.Lerp(1, Growth, t);
+            var size = sprite.Size * scale;
             // The sums of Color.Lerp, on the channels as one vector.
             var shade = t * t;
             var color = Vector4.MultiplyAddEstimate(startColor, new Vector4(1 - shade), endColor * shade);
             if (t < FadeIn)
                 color = color.WithElement(3, color.W * t / FadeIn);
             var turn = Spin > 0 ? Turn.By(course.Angle + course.AngleSpeed * age) : course.Turn;
-            list.AddTurned(paint, ToPixels(place), turn, sprite, Rect.Around(Vector2.Zero, size), color, Additive);
+            var area = Rect.Around(Vector2.Zero, size);
+            list.AddTurned(paint, ToPixels(place), turn, sprite, area, color, Additive, density * MathF.Abs(scale));
         }
     }
 
@@ -195,15 +201,15 @@ public sealed class Particles : Drawn
 
     /// <summary>
     /// The rest of what a particle's seed decides, rolled at its birth rather than at each drawing: where it starts
-    /// and heads, how fast it goes, its size at birth and, with spin, its angle and turning speed; without spin, the
-    /// turn of its heading.
+    /// and heads, how fast it goes, its sprite's scale at birth and, with spin, its angle and turning speed; without
+    /// spin, the turn of its heading.
     /// </summary>
     readonly record struct Course(
         Vector2 Origin,
         Vector2 Offset,
         Vector2 Up,
         float Speed,
-        Vector2 Size,
+        float Scale,
         Turn Turn,
         float Angle,
         float AngleSpeed
