@@ -401,6 +401,33 @@ readonly record struct Turn(Vector2 Across, Vector2 Down)
     const float ClearOfRightAngles = 2 * RightAngleMargin * (2 / MathF.PI);
 
     /// <summary>
+    /// The same as <see cref="By"/> to within a millionth over a half turn either way, for what spins, such as
+    /// particles, which is never held at a right angle: a short series in place of the library's sine, with no call and
+    /// no branch on the angle.
+    /// </summary>
+    public static Turn Spinning(float degrees)
+    {
+        // The angle in whole turns about the nearest, then in quarter turns and the rest, an eighth of a turn at most
+        // either way, over which the series need only a few terms.
+        var turns = -degrees / 360;
+        turns -= MathF.Round(turns);
+        var quarters = MathF.Round(turns * 4);
+        var x = (turns - quarters / 4) * (2 * MathF.PI);
+        var x2 = x * x;
+        var sin = x * (1 + x2 * (-1f / 6 + x2 * (1f / 120 + x2 * (-1f / 5040))));
+        var cos = 1 + x2 * (-1f / 2 + x2 * (1f / 24 + x2 * (-1f / 720 + x2 * (1f / 40320))));
+
+        // Each quarter turn swaps the two and turns a sign, which the bits do without a branch.
+        var quarter = (int)quarters;
+        var odd = -(quarter & 1);
+        var (sinBits, cosBits) = (BitConverter.SingleToInt32Bits(sin), BitConverter.SingleToInt32Bits(cos));
+        var turnedSin = ((sinBits & ~odd) | (cosBits & odd)) ^ ((quarter & 2) << 30);
+        var turnedCos = ((cosBits & ~odd) | (sinBits & odd)) ^ (((quarter + 1) & 2) << 30);
+        (sin, cos) = (BitConverter.Int32BitsToSingle(turnedSin), BitConverter.Int32BitsToSingle(turnedCos));
+        return new(new(cos, sin), new(-sin, cos));
+    }
+
+    /// <summary>
     /// The same as <see cref="By"/> for a turn whose direction, <see cref="Angles.Up"/> of the same degrees, is known,
     /// which spares working out its sine and cosine again.
     /// </summary>

@@ -151,7 +151,7 @@ public sealed class Particles : Drawn
             var color = Vector4.MultiplyAddEstimate(startColor, new Vector4(1 - shade), endColor * shade);
             if (t < FadeIn)
                 color = color.WithElement(3, color.W * t / FadeIn);
-            var turn = Spin > 0 ? Turn.By(course.Angle + course.AngleSpeed * age) : course.Turn;
+            var turn = Spin > 0 ? Turn.Spinning(course.Angle + course.AngleSpeed * age) : course.Turn;
             var area = Rect.Around(Vector2.Zero, size);
             list.AddTurned(paint, ToPixels(place), turn, sprite, area, color, Additive, density * MathF.Abs(scale));
         }

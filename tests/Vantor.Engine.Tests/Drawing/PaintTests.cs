@@ -63,6 +63,27 @@ public sealed class PaintTests
             AssertLibraryTurn(degrees);
     }
 
+    // How far a spinning turn may stray from the library's within so many degrees either way. A float of degrees
+    // holds fewer digits of the angle the larger it grows, so both stray more far out.
+    [Theory]
+    [InlineData(180, 1e-6f)]
+    [InlineData(720, 2e-6f)]
+    [InlineData(4000, 2e-5f)]
+    public void ASpinningTurnStaysCloseToTheLibrarysAllRound(float degreesEitherWay, float allowed)
+    {
+        var worst = 0f;
+        for (var degrees = -degreesEitherWay; degrees <= degreesEitherWay; degrees += 0.0731f)
+        {
+            var (library, spinning) = (Turn.By(degrees), Turn.Spinning(degrees));
+            var off = Vector2.Max(
+                Vector2.Abs(library.Across - spinning.Across),
+                Vector2.Abs(library.Down - spinning.Down)
+            );
+            worst = MathF.Max(worst, MathF.Max(off.X, off.Y));
+        }
+        Assert.InRange(worst, 0, allowed);
+    }
+
     static void AssertLibraryTurn(float degrees)
     {
         var (library, turn) = (Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees)), Turn.By(degrees));
